@@ -1,0 +1,6 @@
+namespace Coachline.Content;
+
+/// <summary>Everything authored, made known to a run: resources by path and scenes by name.</summary>
+public static class GameContent
+{
+}

@@ -1,0 +1,6 @@
+namespace Coachline.Desktop;
+
+static class Program
+{
+    static int Main() => 0;
+}

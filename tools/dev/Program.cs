@@ -1,0 +1,6 @@
+namespace Coachline.Dev;
+
+static class Program
+{
+    static int Main() => 0;
+}
