@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Coachline.Engine;
+
+/// <summary>
+/// A picture for surfaces and screens. It is painted only when something first draws it, so a run without a display never pays
+/// for it. Pixels are R, G, B, A bytes with premultiplied alpha, top row first.
+/// </summary>
+public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IShared
+{
+    SKBitmap? pixels;
+
+    public int Width { get; } = width;
+    public int Height { get; } = height;
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>Tiles beyond its edges rather than stretching them.</summary>
+    public bool Repeats { get; init; } = true;
+
+    /// <summary>Keeps smaller versions of itself, so that it does not shimmer from afar.</summary>
+    public bool Mipmaps { get; init; } = true;
+
+    /// <summary>Grows with every <see cref="Edit"/>.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>What has been edited since the renderer last called <see cref="TakeChanges"/>.</summary>
+    SKRectI changed;
+
+    public static Texture White { get; } = new(1, 1, canvas => canvas.Clear(SKColors.White));
+
+    /// <summary>Paints the picture if that has not happened yet. Safe on any thread, so a loading screen can do it ahead.</summary>
+    public SKBitmap Pixels
+    {
+        get
+        {
+            lock (this)
+                return pixels ??= Paint();
+        }
+    }
+
+    /// <summary>A picture computed pixel by pixel from x and y.</summary>
+    public static Texture Computed(int width, int height, Func<int, int, Color> colorAt, bool repeats = true) =>
+        new(width, height, canvas =>
+        {
+            using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            var packed = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+            for (var i = 0; i < packed.Length; i++)
+                packed[i] = colorAt(i % width, i / width).Pack();
+            using var image = SKImage.FromBitmap(bitmap);
+            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        })
+        { Repeats = repeats };
+
+    /// <summary>Paints over a part of the picture, as an atlas does; only that part goes to the graphics card again.</summary>
+    public void Edit(SKRectI area, Action<SKCanvas> edit)
+    {
+        lock (this)
+        {
+            using var canvas = new SKCanvas(Pixels);
+            canvas.ClipRect(area);
+            edit(canvas);
+            changed = changed.IsEmpty ? area : SKRectI.Union(changed, area);
+            Version++;
+        }
+    }
+
+    public SKRectI TakeChanges()
+    {
+        lock (this)
+        {
+            var area = SKRectI.Intersect(changed, new SKRectI(0, 0, Width, Height));
+            changed = SKRectI.Empty;
+            return area;
+        }
+    }
+
+    SKBitmap Paint()
+    {
+        var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        paint?.Invoke(canvas);
+        return bitmap;
+    }
+}
+
+/// <summary>A picture that a camera draws, upright like any other texture: a mirror, the minimap.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height);
