@@ -1,0 +1,32 @@
+namespace Coachline.Game;
+
+/// <summary>Knows under which resource path everything authored is found. A missing resource is null.</summary>
+public static partial class RM
+{
+    public const string VehiclesPath = "Vehicles/Vehicle";
+    public const string CountriesPath = "Countries";
+    public const string CitiesPath = "Cities";
+    public const string CurrenciesPath = "Currencies";
+    public const string FlagsPath = "Textures/Flag/";
+
+    public static AssetVehicle[] GetAllVehicles() => [.. Resources.LoadAll<AssetVehicle>(VehiclesPath).OrderBy(model => model.id)];
+
+    public static AssetVehicle? GetVehicle(int assetId) => Array.Find(GetAllVehicles(), model => model.id == assetId);
+
+    public static Node? GetVehiclePrefab(AssetVehicle asset) => Resources.Load<Node>("Vehicles/VehiclePrefabs/" + asset.resourceName);
+
+    public static AssetCountry[] GetCountries() => [.. Resources.LoadAll<AssetCountry>(CountriesPath)];
+
+    public static AssetCity[] GetCities() => [.. Resources.LoadAll<AssetCity>(CitiesPath)];
+
+    public static AssetCity? GetCity(int cityId) => Array.Find(GetCities(), city => city.id == cityId);
+
+    public static AssetCurrency[] GetCurrencies() => [.. Resources.LoadAll<AssetCurrency>(CurrenciesPath)];
+
+    public static Texture? GetSkinTexture(string folderName, int id) =>
+        Resources.Load<Texture>(FormattableString.Invariant($"Vehicles/VehicleSkinTextures/{folderName}/{folderName}{id}"));
+
+    public static Sprite? GetFlag(string countryCode) => Resources.Load<Sprite>(FlagsPath + countryCode);
+
+    public static Texture? GetTexture(string countryCode, string resourcePath) => Resources.Load<Texture>(resourcePath + countryCode);
+}
