@@ -29,5 +29,5 @@ public static class Cities
         "海湾,伊斯坦布尔,萨潘贾,安卡拉",
     ];
 
-    public static string GetRandom() => list.RandomItem();
+    public static string GetRandom() => Rng.Pick(list);
 }

@@ -15,13 +15,13 @@ public static partial class RM
 
     public static Node? GetVehiclePrefab(AssetVehicle asset) => Resources.Load<Node>("Vehicles/VehiclePrefabs/" + asset.resourceName);
 
-    public static AssetCountry[] GetCountries() => [.. Resources.LoadAll<AssetCountry>(CountriesPath)];
+    public static AssetCountry[] GetCountries() => Resources.LoadAll<AssetCountry>(CountriesPath);
 
-    public static AssetCity[] GetCities() => [.. Resources.LoadAll<AssetCity>(CitiesPath)];
+    public static AssetCity[] GetCities() => Resources.LoadAll<AssetCity>(CitiesPath);
 
     public static AssetCity? GetCity(int cityId) => Array.Find(GetCities(), city => city.id == cityId);
 
-    public static AssetCurrency[] GetCurrencies() => [.. Resources.LoadAll<AssetCurrency>(CurrenciesPath)];
+    public static AssetCurrency[] GetCurrencies() => Resources.LoadAll<AssetCurrency>(CurrenciesPath);
 
     public static Texture? GetSkinTexture(string folderName, int id) =>
         Resources.Load<Texture>(FormattableString.Invariant($"Vehicles/VehicleSkinTextures/{folderName}/{folderName}{id}"));

@@ -5,10 +5,10 @@ public sealed class ResourcesLoader : Component
 {
     public List<string> paths = [];
 
-    public override void Wake()
+    protected override void Wake()
     {
-        Resources.UnloadUnused();
+        GC.Collect();
         foreach (var path in paths)
-            Log.Info($"Resources {path}: {Resources.LoadAll<object>(path).Count()}");
+            Log.Info($"Resources {path}: {Resources.LoadAll<object>(path).Length}");
     }
 }

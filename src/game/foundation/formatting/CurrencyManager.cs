@@ -14,10 +14,10 @@ public sealed class CurrencyManager : Singleton<CurrencyManager>
     public string testCountry = "CN";
     public AssetCurrency playerCurrency = null!;
 
-    public override void Wake()
+    protected override void Wake()
     {
         base.Wake();
-        SetCurreny(testMode ? testCountry : Device.Region);
+        SetCurreny(testMode ? testCountry : Device.Facts.Region);
     }
 
     public void SetCurreny(string region)

@@ -39,7 +39,7 @@ public sealed partial class Player
             decalIDs = [decalID],
             skinID = skinID,
             skinIDs = [skinID],
-            plateCC = Device.Region,
+            plateCC = Device.Facts.Region,
             fuel = 1,
         }));
         return true;

@@ -76,10 +76,13 @@ public sealed partial class Player
     static Player Load()
     {
         var profile = StoredJson.Load<Player>(PreferenceKey, stored => stored.IsWellFormed()) ?? NewProfile();
-        if (profile.DropUnknownRecords())
-            StoredJson.KeepAside(PreferenceKey);
-
         Cached = profile;
+        if (profile.DropUnknownRecords())
+        {
+            Preferences.KeepAside(PreferenceKey);
+            SavePlayer(profile);
+        }
+
         if (profile.Vehicles.Count == 0)
         {
             AddVehicle(RM.GetAllVehicles()[0].id, 0, 0, 0, 0);

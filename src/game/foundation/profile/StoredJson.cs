@@ -8,8 +8,6 @@ namespace Coachline.Game;
 /// <summary>Records kept as JSON text in the preferences. What cannot be read is kept under another key, never lost.</summary>
 public static class StoredJson
 {
-    public const string AsideSuffix = ".unreadable";
-
     static readonly JsonSerializerOptions Options = new()
     {
         IncludeFields = true,
@@ -23,7 +21,8 @@ public static class StoredJson
     /// <summary>The record under a key; none when the key is empty, or holds something else, which is then kept aside.</summary>
     public static T? Load<T>(string key, Predicate<T> isSound) where T : class
     {
-        var text = Preferences.GetString(key);
+        // A value of another type reads as the fallback, which is no record either.
+        var text = Preferences.GetString(key, absent: Preferences.Has(key) ? "null" : "");
         if (text.Length == 0)
             return null;
 
@@ -37,24 +36,8 @@ public static class StoredJson
             Log.Warning($"The stored \"{key}\" is not readable: {error.Message}");
         }
 
-        KeepAside(key);
+        Preferences.KeepAside(key);
         return null;
-    }
-
-    /// <summary>Copies a stored text to the first free key of "key.unreadable1", "key.unreadable2" and so on.</summary>
-    public static void KeepAside(string key)
-    {
-        var text = Preferences.GetString(key);
-        for (var slot = 1; ; slot++)
-        {
-            var asideKey = key + AsideSuffix + slot.ToString(CultureInfo.InvariantCulture);
-            if (Preferences.HasKey(asideKey) && Preferences.GetString(asideKey) != text)
-                continue;
-
-            Preferences.SetString(asideKey, text);
-            Preferences.Save();
-            return;
-        }
     }
 
     /// <summary>ISO 8601 local time with its offset; the zero date has none, since it means "never".</summary>
