@@ -3,4 +3,8 @@ namespace Coachline.Content;
 /// <summary>Everything authored, made known to a run: resources by path and scenes by name.</summary>
 public static class GameContent
 {
+    public static void Register(Run run)
+    {
+        Catalogue.Register(run);
+    }
 }

@@ -47,10 +47,6 @@ public static partial class StringExtensions
         string.Concat(text.Select(letter => TurkishLetters.IndexOf(letter) is >= 0 and var index ? PlainLetters[index] : letter))
             .ToUpperInvariant();
 
-    /// <summary>Counts a label up to an amount; unlike the plain count-up, it also separates negative numbers.</summary>
-    public static IEnumerable<Wait> UpdateTextAmount(Label text, int amount, string header, string footer, int startAmount) =>
-        BehaviourExtensions.CountUp(startAmount, amount, value => text.Text = header + value.AddSeparatorToInt(".") + footer);
-
     /// <summary>Fills each "{member}" or "{member:format}" from the object's property or field of that name.</summary>
     public static string ToString(this object source, string format, IFormatProvider? formatProvider = null) =>
         Placeholder().Replace(format, placeholder =>

@@ -63,7 +63,7 @@ public sealed partial class Player
             Change(profile => profile.TakeGiftsFrom(old));
         if (restoreMoney && old.Money > Instance.Money)
             AddMoney(old.Money - Instance.Money);
-        LoadingScreen.ins.LoadScene("Menu");
+        Scenes.Load("Menu");
     }
 
     static void Change(Action<Player> change)
