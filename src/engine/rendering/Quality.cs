@@ -1,0 +1,34 @@
+namespace Coachline.Engine;
+
+/// <summary>What one level of quality spends on the picture.</summary>
+/// <param name="ShadowMapSize">Texels along a side; 0 for no cast shadows.</param>
+/// <param name="DetailPixels">Things smaller than this on the screen are left out.</param>
+public sealed record QualityLevel(string Name, int ShadowMapSize, bool AntiAliasing, bool Bloom, int Lights, float DetailPixels);
+
+/// <summary>The level of quality at which the run is drawn.</summary>
+public static class Quality
+{
+    public static IReadOnlyList<QualityLevel> Levels { get; } =
+    [
+        new("Fastest", 0, false, false, 2, 10),
+        new("Fast", 0, true, false, 2, 8),
+        new("Simple", 1024, true, false, 3, 6),
+        new("Good", 1024, true, true, 4, 5),
+        new("Beautiful", 1536, true, true, 4, 4),
+        new("Fantastic", 2048, true, true, 4, 3),
+    ];
+
+    public static int Level
+    {
+        get => Run.Current.State<Choice>().Level;
+        set => Run.Current.State<Choice>().Level = Math.Clamp(value, 0, Levels.Count - 1);
+    }
+
+    /// <summary>The chosen level, as far as the scene allows it.</summary>
+    public static QualityLevel Current => Levels[Math.Clamp(SceneLighting.Current.QualityLimit, 0, Level)];
+
+    sealed class Choice
+    {
+        public int Level = Levels.Count - 1;
+    }
+}
