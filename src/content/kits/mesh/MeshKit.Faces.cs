@@ -37,46 +37,16 @@ public sealed partial class MeshKit
     /// <summary>A flat face, concave or not. Its front is the clockwise side, or the side toward <paramref name="facing"/>.</summary>
     public MeshKit Polygon(IReadOnlyList<Vector3> corners, Vector3? facing = null)
     {
-        var normal = Vector3.Zero;
-        for (var i = 2; i < corners.Count; i++)
-            normal += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
-        if (normal == Vector3.Zero)
-            return this;
-
-        var open = Enumerable.Range(0, corners.Count).ToList();
-        normal = Vector3.Normalize(normal);
+        var normal = Triangulation.Normal(corners);
         if (Vector3.Dot(normal, facing ?? normal) < 0)
-        {
-            open.Reverse();
-            normal = -normal;
-        }
+            (corners, normal) = ([.. corners.Reverse()], -normal);
 
         var first = batch.Vertices.Count;
         foreach (var corner in corners)
             AddVertex(corner, normal);
-        for (int at = 0, misses = 0; open.Count >= 3; at %= open.Count)
-        {
-            var (a, b, c) = (open[at], open[(at + 1) % open.Count], open[(at + 2) % open.Count]);
-            var isEar = IsEar(a, b, c);
-            if (isEar)
-                Connect(first + a, first + b, first + c);
-
-            // A whole round without an ear leaves only corners that lie in a line.
-            if (isEar || ++misses > open.Count)
-            {
-                open.Remove(b);
-                misses = 0;
-            }
-            else
-                at++;
-        }
+        foreach (var (a, b, c) in Triangulation.Of(corners))
+            Connect(first + a, first + b, first + c);
         return this;
-
-        float Turn(int a, int b, int c) => Vector3.Dot(Vector3.Cross(corners[b] - corners[a], corners[c] - corners[a]), normal);
-
-        bool IsEar(int a, int b, int c) => Turn(a, b, c) > 1e-10f && !open.Exists(p =>
-            corners[p] != corners[a] && corners[p] != corners[b] && corners[p] != corners[c]
-            && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
     }
 
     /// <summary>

@@ -3,6 +3,13 @@ namespace Coachline.Content;
 /// <summary>Flat outlines for the mesh kit to spin, loft and extrude.</summary>
 public static class Sections
 {
+    /// <summary>From x and y in turn, as they are read off a drawing.</summary>
+    public static Vector2[] Points(params double[] coordinates) =>
+        [.. coordinates.Chunk(2).Select(pair => new Vector2((float)pair[0], (float)pair[1]))];
+
+    /// <summary>The rectangle between two opposite corners.</summary>
+    public static Vector2[] Between(double x0, double y0, double x1, double y1) => Points(x0, y0, x1, y0, x1, y1, x0, y1);
+
     public static Vector2[] Circle(float radius, int sides) => Arc(default, radius, 0, 360, sides)[..^1];
 
     /// <summary>Degrees run from +x toward +y; both ends are included.</summary>

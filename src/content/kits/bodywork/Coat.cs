@@ -1,0 +1,31 @@
+namespace Coachline.Content;
+
+/// <summary>What a part of a vehicle is finished in.</summary>
+public sealed record Coat(Color Color, Finish Finish = default, Material? Material = null)
+{
+    /// <summary>Stands for the paint in a shared model, until a node or a parked copy is given a paint of its own.</summary>
+    public static readonly Material PaintSlot = new() { Name = "Paint" };
+
+    static readonly Material Glazing = Material.Glass(Color.White);
+
+    public static readonly Coat Paint = new(Color.White, Finish.Paint, PaintSlot);
+    public static readonly Coat TintedGlass = new(Color.Hex(0x0A141C, 0.62f), default, Glazing);
+    public static readonly Coat ClearGlass = new(Color.Hex(0x0E1E26, 0.42f), default, Glazing);
+    public static readonly Coat SolidGlass = new(Color.Hex(0x18242F), Finish.Glass);
+    public static readonly Coat Piano = new(Color.Hex(0x0A0C10), new Finish(1));
+    public static readonly Coat Rubber = new(Color.Hex(0x131417));
+    public static readonly Coat Plastic = new(Color.Hex(0x2B2E34), Finish.Plastic);
+    public static readonly Coat Graphite = new(Color.Hex(0x4A5059), Finish.Steel);
+    public static readonly Coat Silver = new(Color.Hex(0xC4CAD2), new Finish(0.7f, 0.45f));
+    public static readonly Coat Chrome = new(Color.Hex(0xE8ECF0), Finish.Chrome);
+    public static readonly Coat Gold = new(Color.Hex(0xE0B252), new Finish(0.9f, 0.6f));
+    public static readonly Coat Reflector = new(Color.Hex(0xB3141B), new Finish(0.8f, NightGlow: 0.15f));
+
+    public bool IsGlass => Material == Glazing;
+}
+
+/// <summary>Lets the mesh kit paint with a <see cref="Coat"/>.</summary>
+public static class Coating
+{
+    public static MeshKit Coat(this MeshKit kit, Coat coat) => kit.Use(coat.Material ?? Material.Plain).Paint(coat.Color, coat.Finish);
+}
