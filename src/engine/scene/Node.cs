@@ -169,7 +169,8 @@ public sealed partial class Node
         }
     }
 
-    internal void DestroyNow()
+    /// <summary>Destroys without waiting for the end of the frame.</summary>
+    public void DestroyNow()
     {
         if (IsDestroyed)
             return;
