@@ -1,0 +1,66 @@
+namespace Coachline.Engine;
+
+/// <summary>A screen, panel or dialog that is shown and hidden by name and category. Hidden, its node is inactive.</summary>
+public sealed class UIElement(string name, string category) : UiComponent
+{
+    const float EntranceSeconds = 0.22f;
+
+    float shownAt = float.NegativeInfinity;
+
+    public string Name { get; } = name;
+    public string Category { get; } = category;
+
+    /// <summary>Showing an element hides the others of its group, as one screen replaces another.</summary>
+    public string? Group { get; set; }
+
+    /// <summary>From where it glides in as it fades up, in canvas units.</summary>
+    public Vector2 EntersFrom { get; set; }
+
+    public BoundEvent OnShow { get; } = new();
+    public BoundEvent OnHide { get; } = new();
+
+    public bool IsVisible => Node.ActiveSelf;
+
+    public static void Show(string name, string category) => Find(name, category)?.Show();
+
+    public static void Hide(string name, string category) => Find(name, category)?.Hide();
+
+    public static bool IsShown(string name, string category) => Find(name, category)?.IsVisible == true;
+
+    /// <summary>Looks on the canvases first, since a scene's whole tree can be very large.</summary>
+    public static UIElement? Find(string name, string category) =>
+        Ui.System.Canvases.Select(canvas => canvas.Node).Concat(Scenes.Roots).SelectMany(Below)
+            .FirstOrDefault(element => element.Name == name && element.Category == category);
+
+    /// <summary>Does nothing when it is shown already.</summary>
+    public void Show()
+    {
+        if (IsVisible)
+            return;
+        if (Group is not null)
+        {
+            foreach (var other in Below(Node.Root).Where(other => other.Group == Group))
+                other.Hide();
+        }
+        shownAt = Ui.Now;
+        Node.SetActive(true);
+        OnShow.Invoke();
+    }
+
+    public void Hide()
+    {
+        if (!IsVisible)
+            return;
+        Node.SetActive(false);
+        OnHide.Invoke();
+    }
+
+    internal override void Adjust(ref UiLook look)
+    {
+        var left = 1 - Maths.Clamp01((Ui.Now - shownAt) / EntranceSeconds);
+        look.Opacity *= 1 - left * left;
+        look.Shift += EntersFrom * left * left * left;
+    }
+
+    static List<UIElement> Below(Node root) => root.GetAllInChildren<UIElement>(includeInactive: true);
+}
