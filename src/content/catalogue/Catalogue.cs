@@ -15,13 +15,25 @@ public static class Catalogue
         var currencies = Read<AssetCurrency>("currencies");
         var countries = Countries(currencies.ToDictionary(currency => currency.currency));
         foreach (var currency in currencies)
+        {
+            currency.icon = Coins.Of(currency.currency);
             Add(RM.CurrenciesPath, currency.id, () => currency);
+        }
+
         foreach (var country in countries.Values)
             Add(RM.CountriesPath, country.id, () => country);
         foreach (var row in Read<CityRow>("cities"))
             Add(RM.CitiesPath, row.id, () => City(row, countries[row.country]));
         foreach (var model in Read<AssetVehicle>("vehicles"))
             Add(RM.VehiclesPath, model.id, () => WithPicture(model));
+        Flags.Register();
+        Resources.Register("Managers/AvatarManager", () => new Node(nameof(AvatarManager)).With(new AvatarManager
+        {
+            dontDestroy = true,
+            avatarsFemale = Portraits.Female(),
+            avatarsMale = Portraits.Male(),
+            logos = Logos.All(),
+        }));
         Resources.Register(GameSettings.ResourcePath, () => AssetFiles.Json<GameSettings>("catalogue/settings.json"));
     }
 

@@ -20,6 +20,9 @@ public sealed class AssetCountry : AssetBase
     /// <summary>The other countries whose cities can be destinations from here.</summary>
     public List<AssetCountry> allowedCountries = [];
 
+    /// <summary>The name in the player's language.</summary>
+    public string DisplayName => Terms.Get("Country." + code);
+
     public Sprite? GetFlag() => RM.GetFlag(code);
 
     public bool CanReach(AssetCountry other) => other == this || allowedCountries.Contains(other);
