@@ -18,6 +18,10 @@ public sealed record DeviceFacts
     public int ProcessorCount { get; init; } = 8;
     public int MemoryMb { get; init; } = 16384;
     public int GraphicsMemoryMb { get; init; } = 4096;
+
+    /// <summary>The OpenGL version times ten.</summary>
+    public int ShaderLevel { get; init; } = 33;
+
     public bool IsOnline { get; init; } = true;
 
     /// <summary>Whether the developer's tools were asked for.</summary>

@@ -34,6 +34,9 @@ public sealed class Sky : Component
     public float Fogginess { get; set; }
     public float AtmosphereBrightness { get; set; } = 1;
 
+    /// <summary>0..1. Rain and snow dull the sky whatever its clouds.</summary>
+    public float Precipitation { get; set; }
+
     public Vector3 SunDirection => OnArc((Hour - Sunrise) / (Sunset - Sunrise));
     public Vector3 MoonDirection => Direction(-25 + 50 * NightProgress, 15 + 12 * MathF.Sin(MathF.PI * NightProgress));
 
@@ -73,7 +76,7 @@ public sealed class Sky : Component
     void Apply()
     {
         var mood = SkyMood.At(Hour);
-        var overcast = Maths.SmoothStep(0.55f, 1, CloudCoverage) * CloudOpacity;
+        var overcast = MathF.Max(Maths.SmoothStep(0.55f, 1, CloudCoverage) * CloudOpacity, Precipitation);
         var storm = Maths.Clamp01(2 * (1 - AtmosphereBrightness));
         var murk = Maths.Clamp01(MathF.Max(MathF.Max(0.75f * overcast, 0.9f * storm), Fogginess));
         var gloom = 1 - 0.3f * storm * (1 - 0.6f * mood.Night);

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Coachline.Engine;
@@ -9,6 +10,8 @@ namespace Coachline.Engine;
 public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IShared
 {
     SKBitmap? pixels;
+    SKRectI changed;
+    Func<Func<int, int, Color>>? compute;
 
     public int Width { get; } = width;
     public int Height { get; } = height;
@@ -22,9 +25,6 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IS
 
     /// <summary>Grows with every <see cref="Edit"/>.</summary>
     public int Version { get; private set; }
-
-    /// <summary>What has been edited since the renderer last called <see cref="TakeChanges"/>.</summary>
-    SKRectI changed;
 
     public static Texture White { get; } = new(1, 1, canvas => canvas.Clear(SKColors.White));
 
@@ -40,16 +40,12 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IS
 
     /// <summary>A picture computed pixel by pixel from x and y.</summary>
     public static Texture Computed(int width, int height, Func<int, int, Color> colorAt, bool repeats = true) =>
-        new(width, height, canvas =>
-        {
-            using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            var packed = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-            for (var i = 0; i < packed.Length; i++)
-                packed[i] = colorAt(i % width, i / width).Pack();
-            using var image = SKImage.FromBitmap(bitmap);
-            canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
-        })
-        { Repeats = repeats };
+        new(width, height) { Repeats = repeats, compute = () => (x, y) => Premultiplied(colorAt(x, y)) };
+
+    /// <summary>Four channels of data for a shader, stored as they are given and without mipmaps.</summary>
+    /// <param name="prepare">Does the work that all pixels share, and answers how to get each from x and y.</param>
+    public static Texture FromBytes(int width, int height, bool repeats, Func<Func<int, int, Color>> prepare) =>
+        new(width, height) { Repeats = repeats, Mipmaps = false, compute = prepare };
 
     /// <summary>Paints over a part of the picture, as an atlas does; only that part goes to the graphics card again.</summary>
     public void Edit(SKRectI area, Action<SKCanvas> edit)
@@ -64,6 +60,14 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IS
         }
     }
 
+    /// <summary>Lets go of pixels that can be painted again, once the graphics card has its copy.</summary>
+    public void ReleasePixels()
+    {
+        lock (this)
+            pixels = Version == 0 ? null : pixels;
+    }
+
+    /// <summary>The area edited since the last call.</summary>
     public SKRectI TakeChanges()
     {
         lock (this)
@@ -74,12 +78,20 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IS
         }
     }
 
+    static Color Premultiplied(Color color) => color.Shade(color.A);
+
     SKBitmap Paint()
     {
         var bitmap = new SKBitmap(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear(SKColors.Transparent);
         paint?.Invoke(canvas);
+        if (compute?.Invoke() is { } bytesAt)
+        {
+            var packed = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+            for (var i = 0; i < packed.Length; i++)
+                packed[i] = bytesAt(i % Width, i / Width).Pack();
+        }
         return bitmap;
     }
 }

@@ -1,0 +1,20 @@
+// The rows of DrawConstants.
+uniform vec4 draw[12];
+#define model mat4(draw[0], draw[1], draw[2], draw[3])
+#define tint draw[4]
+#define tiling draw[5]
+#define emission draw[6].rgb
+#define hasEmissionMap draw[6].a
+#define baseFinish draw[7].xy
+#define weathers draw[7].z
+#define hazeShare draw[7].w
+#define inverseScaleSquared draw[8].xyz
+#define bends draw[8].w
+#define toLightmapU draw[9]
+#define toLightmapV draw[10]
+#define lightmapUse draw[11].x
+#define groundHeight draw[11].y
+#define lampMask int(draw[11].z)
+#define blending draw[11].w
+#define TRANSPARENT 1.0
+#define ADDITIVE 2.0

@@ -1,0 +1,92 @@
+using System.Runtime.CompilerServices;
+using Raylib_cs;
+
+namespace Coachline.Desktop;
+
+/// <summary>The graphics card's copies of meshes and textures: made on first use, and freed once the original is collected.</summary>
+sealed unsafe class GpuStore
+{
+    readonly ConditionalWeakTable<object, IDisposable> copies = [];
+    readonly List<(WeakReference Original, IDisposable Copy)> owned = [];
+    int collections;
+
+    public void Bind(Mesh mesh) =>
+        ((VertexBuffer)(copies.TryGetValue(mesh, out var known) ? known : Keep(mesh, new VertexBuffer(mesh)))).Bind();
+
+    public void Bind(Texture texture, TextureSlot slot)
+    {
+        Rlgl.ActiveTextureSlot((int)slot);
+        if (texture is RenderTexture picture)
+            TargetOf(picture).Bind(slot);
+        else
+            ((Upload)(copies.TryGetValue(texture, out var known) ? known : Keep(texture, new Upload(texture)))).Bind(texture);
+    }
+
+    public RenderTarget TargetOf(RenderTexture texture) => (RenderTarget)(copies.TryGetValue(texture, out var known) ? known
+        : Keep(texture, new RenderTarget(texture.Width, texture.Height, TargetKind.Multisampled)));
+
+    public void Sweep()
+    {
+        if (collections == GC.CollectionCount(0))
+            return;
+        collections = GC.CollectionCount(0);
+        for (var i = owned.Count - 1; i >= 0; i--)
+        {
+            if (owned[i].Original.IsAlive)
+                continue;
+            owned[i].Copy.Dispose();
+            owned.RemoveAt(i);
+        }
+    }
+
+    IDisposable Keep(object original, IDisposable copy)
+    {
+        copies.Add(original, copy);
+        owned.Add((new WeakReference(original), copy));
+        return copy;
+    }
+
+    sealed class Upload : IDisposable
+    {
+        const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+        readonly uint id;
+        int version;
+
+        public Upload(Texture texture)
+        {
+            version = texture.Version;
+            texture.TakeChanges();
+            var pixels = texture.Pixels;
+            id = Rlgl.LoadTexture((void*)pixels.GetPixels(), texture.Width, texture.Height, Format, 1);
+            GC.KeepAlive(pixels);
+            texture.ReleasePixels();
+            MakeMipmaps(texture);
+            Rlgl.EnableTexture(id);
+            Gl.SetSampling(texture.Repeats, texture.Mipmaps);
+        }
+
+        public void Bind(Texture texture)
+        {
+            if (version != texture.Version)
+            {
+                version = texture.Version;
+                var area = texture.TakeChanges();
+                Gl.SetUploadRowLength(texture.Width);
+                Rlgl.UpdateTexture(id, area.Left, area.Top, area.Width, area.Height, Format, (void*)texture.Pixels.GetAddress(area.Left, area.Top));
+                Gl.SetUploadRowLength(0);
+                MakeMipmaps(texture);
+            }
+            Rlgl.EnableTexture(id);
+        }
+
+        public void Dispose() => Rlgl.UnloadTexture(id);
+
+        void MakeMipmaps(Texture texture)
+        {
+            int levels;
+            if (texture.Mipmaps)
+                Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Coachline.Desktop;
+
+/// <summary>The native window, with its graphics context. A process has at most one.</summary>
+public sealed unsafe class GameWindow : IClipboard, IDisposable
+{
+    const double ShortestFrame = 1 / 60.0;
+
+    readonly Stopwatch clock = Stopwatch.StartNew();
+    readonly InputPump input;
+    double frameStart;
+    bool wasMinimised;
+    bool? hadFocus;
+
+    /// <summary>Where no window can be had, it says so in one line and ends the process.</summary>
+    public GameWindow(int width, int height, bool visible = true)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnNativeWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (visible ? 0 : ConfigFlags.HiddenWindow));
+        Raylib.InitWindow(width, height, Device.ProductName);
+        Raylib.SetWindowMinSize(Math.Min(width, 640), Math.Min(height, 360));
+        Raylib.SetExitKey(KeyboardKey.Null);
+        input = new InputPump();
+        Renderer = new Renderer();
+    }
+
+    public Renderer Renderer { get; }
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public Vector2 Size => new(Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    /// <summary>Whether the processor draws the picture, for want of a graphics card.</summary>
+    public bool IsSoftware => Gl.IsSoftware;
+
+    string IClipboard.Text => Raylib.GetClipboardText_() ?? "";
+
+    /// <summary>Waits out the last frame, tells the run what has happened since, and answers the seconds that have passed.</summary>
+    public float BeginFrame(Run run)
+    {
+        if (frameStart + ShortestFrame - clock.Elapsed.TotalSeconds is > 0 and var spare)
+            Raylib.WaitTime(spare);
+        var seconds = clock.Elapsed.TotalSeconds - frameStart;
+        frameStart += seconds;
+
+        input.Pump(Input.Feed);
+        Device.ScreenSize = Size;
+
+        // Without a window manager the focus never arrives, though the keys do: only a change counts.
+        bool focused = Raylib.IsWindowFocused();
+        if (hadFocus is { } before && before != focused)
+            run.SetFocus(focused);
+        hadFocus = focused;
+        if (wasMinimised != Raylib.IsWindowMinimized())
+            run.SetPaused(wasMinimised = !wasMinimised);
+        return (float)seconds;
+    }
+
+    /// <summary>Draws the current run and shows it.</summary>
+    public void Show()
+    {
+        if (wasMinimised)
+            return;
+        Renderer.Draw();
+        Present();
+    }
+
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    /// <summary>Returns when all that was asked of the graphics card is done.</summary>
+    public void Finish() => Gl.Finish();
+
+    /// <summary>The window's own pixels, between drawing and presenting.</summary>
+    public SKBitmap ReadPixels() => Renderer.ReadBack((int)Size.X, (int)Size.Y);
+
+    public void Dispose()
+    {
+        if (Raylib.IsWindowReady())
+            Raylib.CloseWindow();
+    }
+
+    // After either of these failures the native library would go on without a context, and crash.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnNativeWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var text = new string(format);
+        var reason = text.Contains("Failed to initialize GLFW", StringComparison.Ordinal) ? "there is no display"
+            : text.Contains("Failed to initialize Window", StringComparison.Ordinal) ? "the graphics driver lacks OpenGL 3.3" : null;
+        if (reason is not null)
+        {
+            Console.Error.WriteLine($"{Device.ProductName} cannot open its window: {reason}.");
+            Environment.Exit(1);
+        }
+        if (text.Contains("Compile error", StringComparison.Ordinal) || text.Contains("Link error", StringComparison.Ordinal))
+            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+}

@@ -1,0 +1,94 @@
+using System.Runtime.InteropServices;
+
+namespace Coachline.Engine;
+
+/// <summary>One renderer in view, and which of the list's index ranges are its own.</summary>
+public readonly record struct DrawItem(MeshRenderer Renderer, float Order, int FirstRange, int RangeCount) : IComparable<DrawItem>
+{
+    public int CompareTo(DrawItem other) => Order.CompareTo(other.Order);
+}
+
+/// <summary>What a viewpoint sees, in the order to draw it: solid things from near to far, then blended things from far to near.</summary>
+public sealed class DrawList
+{
+    /// <summary>Decals lie flat on solid things, so they come before all else that is blended.</summary>
+    const float DecalOrder = -1e5f;
+
+    readonly List<DrawItem> solid = [];
+    readonly List<DrawItem> blended = [];
+    readonly List<IndexRange> ranges = [];
+
+    public ReadOnlySpan<DrawItem> Solid => CollectionsMarshal.AsSpan(solid);
+    public ReadOnlySpan<DrawItem> Blended => CollectionsMarshal.AsSpan(blended);
+    public int Triangles { get; private set; }
+
+    /// <summary>Stretches of the mesh's <see cref="MeshClusters.Indices"/>.</summary>
+    public ReadOnlySpan<IndexRange> RangesOf(DrawItem item) => CollectionsMarshal.AsSpan(ranges).Slice(item.FirstRange, item.RangeCount);
+
+    public void Collect(RenderWorld world, in Viewpoint view)
+    {
+        solid.Clear();
+        blended.Clear();
+        ranges.Clear();
+        Triangles = 0;
+        var isDark = world.Lighting.Night > 0;
+        foreach (var renderer in world.Renderers)
+        {
+            var material = renderer.Material;
+            if (renderer.Mesh is not { TriangleCount: > 0 } || (view.LayerMask >> renderer.Node.Layer & 1) == 0)
+                continue;
+            if (view.OnlyShadowCasters && (!renderer.CastsShadows || material.IsBlended || material.Unlit))
+                continue;
+            if (isDark || material is not { Surface: Surface.Additive, EmitsOnlyAtNight: true })
+                Consider(renderer, view);
+        }
+        CollectionsMarshal.AsSpan(solid).Sort();
+        CollectionsMarshal.AsSpan(blended).Sort();
+    }
+
+    void Consider(MeshRenderer renderer, in Viewpoint view)
+    {
+        var (bounds, material) = (renderer.WorldBounds, renderer.Material);
+        var (distance, size) = (view.DistanceTo(bounds), bounds.Size.Length());
+        if (distance > renderer.DrawDistance || distance < renderer.DrawFromDistance)
+            return;
+        if (!view.Resolves(size, distance) || !view.Sees(bounds, material.Bends))
+            return;
+
+        var first = ranges.Count;
+        AddRanges(renderer, view);
+        if (ranges.Count == first)
+            return;
+
+        // Wide things such as the ground touch the camera, yet lie behind nearly everything else.
+        var order = !material.IsBlended ? distance + 0.1f * size
+            : material.DepthBias > 0 ? DecalOrder + material.DepthBias
+            : -Vector3.Distance(bounds.Center, view.Eye);
+        (material.IsBlended ? blended : solid).Add(new DrawItem(renderer, order, first, ranges.Count - first));
+    }
+
+    void AddRanges(MeshRenderer renderer, in Viewpoint view)
+    {
+        var first = ranges.Count;
+        var clusters = MeshClusters.Of(renderer.Mesh!).Clusters;
+        ref readonly var placement = ref renderer.Node.WorldMatrix;
+        var scale = MathF.Max(1, placement.X.AsVector3().Length());
+        foreach (var cluster in clusters)
+        {
+            if (clusters.Length > 1)
+            {
+                var bounds = cluster.Bounds.Transformed(placement);
+                var distance = view.DistanceTo(bounds);
+                if (distance > renderer.DrawDistance || !view.Resolves(cluster.Detail * scale, distance)
+                    || !view.Sees(bounds, renderer.Material.Bends))
+                    continue;
+            }
+
+            Triangles += cluster.Range.Count / 3;
+            if (ranges.Count > first && ranges[^1] is var last && last.Start + last.Count == cluster.Range.Start)
+                ranges[^1] = last with { Count = last.Count + cluster.Range.Count };
+            else
+                ranges.Add(cluster.Range);
+        }
+    }
+}
