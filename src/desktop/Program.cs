@@ -2,5 +2,77 @@ namespace Coachline.Desktop;
 
 static class Program
 {
-    static int Main() => 0;
+    const int Failure = 1;
+    const int BadUsage = 2;
+
+    static int Main(string[] arguments)
+    {
+        if (arguments is ["--help" or "-h"])
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+
+        LaunchOptions options;
+        try
+        {
+            options = LaunchOptions.Parse(arguments);
+        }
+        catch (FormatException exception)
+        {
+            return Refuse($"{exception.Message}\n{LaunchOptions.Usage}", BadUsage);
+        }
+
+        using var folderLock = DataFolderLock.TryTake(options.DataFolder);
+        if (folderLock is null)
+            return Refuse($"{Device.ProductName} is already running on the data folder '{options.DataFolder}'.", Failure);
+
+        try
+        {
+            return Play(options);
+        }
+        catch (DisplayException exception)
+        {
+            return Refuse(exception.Message, Failure);
+        }
+    }
+
+    static int Play(LaunchOptions options)
+    {
+        using var window = new GameWindow(1280, 720);
+        var facts = options.Override(DeviceFacts.OfThisMachine());
+        using var run = new Run(new RunSettings
+        {
+            DataFolder = options.DataFolder,
+            Seed = Environment.TickCount,
+            Clock = TimeProvider.System,
+            Device = window.IsSoftware ? facts with { GraphicsMemoryMb = 0 } : facts,
+        });
+        Log.Written += entry =>
+        {
+            if (options.Developer || entry.Level > LogLevel.Info)
+                Console.Error.WriteLine(entry);
+        };
+        Device.ScreenSize = window.Size;
+        run.Provide<IClipboard>(new SystemClipboard());
+        run.Provide<IBrowser>(new SystemBrowser());
+        GameContent.Register(run);
+
+        if (Scenes.All.FirstOrDefault(scene => options.Scene is null ? scene.BuildIndex == 0 : scene.Name == options.Scene) is not { } first)
+            return Refuse($"There is no scene '{options.Scene}'. Try one of: {string.Join(", ", Scenes.All.Select(scene => scene.Name))}.", BadUsage);
+        Scenes.Load(first.Name);
+
+        while (!run.QuitRequested && !window.CloseRequested)
+        {
+            run.Step(window.BeginFrame(run));
+            window.Show();
+        }
+        return 0;
+    }
+
+    static int Refuse(string message, int exitCode)
+    {
+        Console.Error.WriteLine(message);
+        return exitCode;
+    }
 }

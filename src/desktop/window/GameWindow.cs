@@ -7,7 +7,7 @@ using SkiaSharp;
 namespace Coachline.Desktop;
 
 /// <summary>The native window, with its graphics context. A process has at most one.</summary>
-public sealed unsafe class GameWindow : IClipboard, IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     const double ShortestFrame = 1 / 60.0;
 
@@ -36,8 +36,6 @@ public sealed unsafe class GameWindow : IClipboard, IDisposable
 
     /// <summary>Whether the processor draws the picture, for want of a graphics card.</summary>
     public bool IsSoftware => Gl.IsSoftware;
-
-    string IClipboard.Text => Raylib.GetClipboardText_() ?? "";
 
     /// <summary>Waits out the last frame, tells the run what has happened since, and answers the seconds that have passed.</summary>
     public float BeginFrame(Run run)

@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace Coachline.Dev;
+
+/// <summary>Saves pictures of the current run through the real renderer, in a window that never shows.</summary>
+public sealed class Photographer : IDisposable
+{
+    readonly GameWindow window = new(320, 180, visible: false);
+
+    public Photographer(ShotOptions options) => Directory.CreateDirectory((Options = options).Folder);
+
+    public ShotOptions Options { get; }
+    public int Pictures { get; private set; }
+
+    public void Snap(string name)
+    {
+        using var picture = window.Renderer.Photograph();
+        using var file = File.Create(Path.Combine(Options.Folder, $"{name.Replace('/', '-')}.png"));
+        using var pixels = picture.PeekPixels();
+        pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+        Console.WriteLine($"{name}.png: {window.Renderer.MainView.Draws} draws, {window.Renderer.MainView.Triangles} triangles");
+        Pictures++;
+    }
+
+    public void Dispose() => window.Dispose();
+}
