@@ -6,5 +6,6 @@ public static class GameContent
     public static void Register(Run run)
     {
         Catalogue.Register(run);
+        QualityContent.Register(run);
     }
 }
