@@ -19,6 +19,9 @@ public sealed class ParticleEmitter : Component
     /// <summary>Specks born each second.</summary>
     public float Rate { get; set; } = 10;
 
+    /// <summary>Specks born all at once, each time it is enabled.</summary>
+    public int Burst { get; set; }
+
     public float Lifetime { get; set; } = 1;
 
     /// <summary>The size of the box around the node in which specks are born.</summary>
@@ -79,7 +82,11 @@ public sealed class ParticleEmitter : Component
         owed %= 1;
     }
 
-    protected override void OnEnabled() => RenderWorld.Current.Emitters.Add(this);
+    protected override void OnEnabled()
+    {
+        RenderWorld.Current.Emitters.Add(this);
+        owed = Burst;
+    }
 
     protected override void OnDisabled()
     {
