@@ -1,0 +1,35 @@
+using Brimlow.SocialApi;
+using xLib;
+
+namespace Coachline.Content;
+
+/// <summary>The platform services that need nothing but the game itself, and the resources that configure them.</summary>
+public static class ServicesContent
+{
+    const int Rivals = 249;
+    const double WeakestRival = 11_000;
+    const double StrongestRival = 40_000_000;
+
+    static readonly Dictionary<string, string> Reminders = new()
+    {
+        ["gift-ready"] = "ReminderGiftReady",
+        ["driver-returned"] = "ReminderDriverReturned",
+    };
+
+    /// <summary>The company points of the leaderboard's other companies; each has the same share more than the one below it.</summary>
+    static readonly int[] RivalScores =
+        [.. Enumerable.Range(0, Rivals).Select(i => (int)(WeakestRival * Math.Pow(StrongestRival / WeakestRival, i / (Rivals - 1.0))))];
+
+    public static void Register(Run run)
+    {
+        run.Provide<IChannel>(new HouseChannel());
+        run.Provide<IPushService>(new LocalPush(Reminders));
+        run.Provide<IGameService>(new LocalGameService(RivalScores, () => Player.Instance.Name, text => ReminderTray.ins?.Show(text)));
+        HouseNetworks.Provide(run);
+
+        Resources.Register(MnIdPlatform.ResourcePath, () =>
+            AssetFiles.Text("services/InfoIdPlatform.xml").Replace("{service}", $"https://{SocialBase.brimlowUrl}"));
+        Resources.Register(Settings.ResourcePath, () => new Settings { clientAndroidID = "coachline-desktop", gameCode = "coachline" });
+        Resources.Register("Managers/MnAdvert", AdvertManager.Build);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Coachline.Game;
+
+/// <summary>Shows the local push service's reminders as they fall due, one after the other.</summary>
+public sealed class ReminderTray : Singleton<ReminderTray>
+{
+    const float PollSeconds = 1;
+
+    public FloatingCard card = null!;
+    public Label message = null!;
+
+    /// <summary>In any other scene a reminder waits: nobody would read it behind a loading screen.</summary>
+    public string[] scenes = [];
+
+    float nextPoll;
+
+    public void Show(string text)
+    {
+        message.Text = text;
+        card.Show();
+    }
+
+    protected override void Frame()
+    {
+        if (card.IsShown || Array.IndexOf(scenes, Scenes.CurrentName) < 0)
+            nextPoll = Time.UnscaledNow + PollSeconds;
+        if (Time.UnscaledNow < nextPoll)
+            return;
+        nextPoll = Time.UnscaledNow + PollSeconds;
+        if (Run.Current.HasFocus && Run.Current.FindService<IPushService>() is LocalPush push && push.TakeDue() is { } text)
+            Show(text);
+    }
+}

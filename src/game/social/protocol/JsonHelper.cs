@@ -1,0 +1,57 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Brimlow.SocialApi;
+
+/// <summary>Reads the service's records by member name. What cannot be read comes back as null.</summary>
+public static class JsonHelper
+{
+    static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        AllowDuplicateProperties = false,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        NumberHandling = JsonNumberHandling.AllowReadingFromString,
+        Converters = { new AnyValueAsText() },
+    };
+
+    public static string FixJson(string value) => $$"""{"Items":{{value}}}""";
+
+    public static T[]? FromJson<T>(string json) => Read<Wrapper<T>>(json)?.Items;
+
+    public static string ToJson<T>(T[] array) => Write(new Wrapper<T> { Items = array });
+
+    internal static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    internal static T? Read<T>(string json) where T : class
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Options);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>Carries an array as a member.</summary>
+    public sealed class Wrapper<T>
+    {
+        public T[]? Items;
+    }
+
+    /// <summary>A text member takes null as the empty text, and a number or an object as its JSON.</summary>
+    sealed class AnyValueAsText : JsonConverter<string>
+    {
+        public override bool HandleNull => true;
+
+        public override string Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.TokenType is JsonTokenType.String or JsonTokenType.Null
+                ? reader.GetString() ?? ""
+                : JsonElement.ParseValue(ref reader).GetRawText();
+
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+    }
+}
