@@ -7,5 +7,6 @@ public static class GameContent
     {
         Catalogue.Register(run);
         QualityContent.Register(run);
+        ServicesContent.Register(run);
     }
 }

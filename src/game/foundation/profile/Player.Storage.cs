@@ -1,3 +1,5 @@
+using Brimlow.SocialApi;
+
 namespace Coachline.Game;
 
 public sealed partial class Player
@@ -46,12 +48,14 @@ public sealed partial class Player
         Preferences.SetString(PreferenceKey, json);
         Preferences.Save();
         Cached = profile;
+        BrimlowSocial.Instance?.SaveGameStatus(profile.CompanyLevel, profile.Money, json);
     }
 
     /// <summary>Forgets the profile, and with it every other preference of the game.</summary>
     public static void DeletePlayer()
     {
         Cached = null;
+        BrimlowSocial.ForgetAccount();
         Preferences.DeleteAll();
     }
 
