@@ -1,0 +1,74 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace Coachline.Engine;
+
+sealed partial class PhysicsWorld
+{
+    /// <summary>In metres: how far beyond a box's face a neighbour is looked for that makes the face a mere joint.</summary>
+    const float JointReach = 0.1f;
+
+    void FindContacts(Collider collider)
+    {
+        var bounds = collider.Entry!.Bounds;
+        tree.Find(bounds, nearby);
+        foreach (var other in nearby)
+        {
+            if (other.IsTrigger || !AreApart(collider, other) || (IsFree(other) && other.Id < collider.Id))
+                continue;
+            pieces.Clear();
+            other.CollectPieces(Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * JointReach)), pieces);
+            foreach (var piece in pieces)
+                Collide(collider, other, piece);
+        }
+    }
+
+    void Collide(Collider collider, Collider other, in Piece piece)
+    {
+        var (own, shape) = (collider.Shape, piece.Shape);
+        var offset = shape.Center - own.Center;
+        if (!NarrowPhase.MprEpa(own, shape, JQuaternion.Identity, offset, out var onOwn, out var onOther, out var normal, out var depth, 0)
+            || depth < 0)
+            return;
+
+        if (shape.IsTriangle)
+        {
+            // Only the face pushes, never an edge, or a body would trip over the lines between triangles.
+            var face = Vector3.Dot(shape.FaceNormal, offset) > 0 ? shape.FaceNormal : -shape.FaceNormal;
+            if (Vector3.Dot(face, normal) < 0.7f)
+                return;
+            normal = face;
+        }
+        else if (IsJoint(piece, own.Center + (Vector3)onOther, -(Vector3)normal))
+        {
+            return;
+        }
+
+        var manifold = new CollisionManifold();
+        manifold.BuildManifold(own, shape, JQuaternion.Identity, JQuaternion.Identity, default, offset, onOwn, onOther, normal);
+
+        var (body, otherBody) = (collider.Body!, other.Body is { IsActive: true } ? other.Body : null);
+        var (ownKey, otherKey) = ((ulong)collider.Id << 32, (ulong)other.Id << 32 | (uint)piece.Index);
+        Solver.GetOrCreateArbiter(ownKey, otherKey, body.Solver, otherBody?.Solver ?? Solver.NullBody, out var arbiter);
+        arbiter.Handle.Data.Friction = MathF.Min(collider.Friction, other.Friction);
+        JVector origin = own.Center;
+        for (var i = 0; i < manifold.Count; i++)
+            Solver.RegisterContact(arbiter, origin + manifold.ManifoldA[i], origin + manifold.ManifoldB[i], normal);
+
+        var point = own.Center + (Vector3)onOwn;
+        var closing = Vector3.Dot(body.VelocityAt(point) - (otherBody?.VelocityAt(point) ?? default), normal);
+        contacts.Note(collider, other, point, -(Vector3)normal, MathF.Max(0, closing));
+    }
+
+    /// <summary>Whether another piece of the same scenery lies against this one just where it would push.</summary>
+    bool IsJoint(in Piece piece, Vector3 point, Vector3 push)
+    {
+        var probe = Convex.Sphere(point + push * (1.5f * JointReach), JointReach / 2);
+        foreach (var neighbour in pieces)
+        {
+            if (neighbour.Index != piece.Index && neighbour.Shape.Overlaps(probe))
+                return true;
+        }
+        return false;
+    }
+}
