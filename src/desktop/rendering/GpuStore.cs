@@ -10,6 +10,8 @@ sealed unsafe class GpuStore
     readonly List<(WeakReference Original, IDisposable Copy)> owned = [];
     int collections;
 
+    public bool Holds(object original) => copies.TryGetValue(original, out _);
+
     public void Bind(Mesh mesh) =>
         ((VertexBuffer)(copies.TryGetValue(mesh, out var known) ? known : Keep(mesh, new VertexBuffer(mesh)))).Bind();
 

@@ -15,17 +15,22 @@ public sealed class Renderer
     readonly PresentPass present = new();
     readonly WorldPass world;
     readonly OverlayPass overlay;
+    readonly Prefetch prefetch;
     RenderTarget? picture;
     RenderTarget? photograph;
     long pictures;
 
-    internal Renderer() => (world, overlay) = (new WorldPass(store), new OverlayPass(store));
+    internal Renderer() => (world, overlay, prefetch) = (new WorldPass(store), new OverlayPass(store), new Prefetch(store));
 
     /// <summary>What the main camera drew last.</summary>
     public DrawCounts MainView { get; private set; }
 
     /// <summary>Draws into the window, which must be of the device's screen size.</summary>
-    public void Draw() => Draw(null);
+    public void Draw()
+    {
+        prefetch.Advance();
+        Draw(null);
+    }
 
     /// <summary>Draws a picture of the device's screen size, however large the window is.</summary>
     public SKBitmap Photograph()

@@ -14,7 +14,11 @@ public sealed class Photographer : IDisposable
 
     public void Snap(string name)
     {
+        if (Options.Gizmos)
+            RenderWorld.Current.DrawingOverlay += Gizmos.DrawAll;
         using var picture = window.Renderer.Photograph();
+        RenderWorld.Current.DrawingOverlay -= Gizmos.DrawAll;
+
         using var file = File.Create(Path.Combine(Options.Folder, $"{name.Replace('/', '-')}.png"));
         using var pixels = picture.PeekPixels();
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));

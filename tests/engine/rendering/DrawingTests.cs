@@ -1,0 +1,116 @@
+namespace Coachline.Tests;
+
+public class DrawingTests
+{
+    static readonly Model Crate = Model.Draw(kit => kit.Box(Vector3.Zero, new Vector3(4)));
+
+    [Theory]
+    [InlineData(0, 50, 0, true)]
+    [InlineData(0, -50, 0, false)]
+    [InlineData(0, 600, 0, false)]
+    [InlineData(-400, 300, 0, false)]
+    [InlineData(-400, 300, 3, true)]
+    [InlineData(280, 300, 3, false)]
+    public void Things_are_culled_where_they_are_drawn_not_where_they_stand(float x, float z, float bend, bool seen)
+    {
+        using var game = TestGame.Bare();
+        game.Spawn(new WorldBend { BendX = bend });
+        Scenes.Add(Crate.ToNode("Crate").At(x, 0, z));
+
+        Assert.Equal(seen ? 1 : 0, Collect(game).Solid.Length);
+    }
+
+    [Fact]
+    public void Solids_are_drawn_from_near_to_far_and_glass_from_far_to_near_after_decals()
+    {
+        using var game = TestGame.Bare();
+        var glass = Material.Glass(Color.White);
+        (string, float, Material)[] things =
+        [
+            ("far", 30, Material.Plain), ("near", 10, Material.Plain), ("near glass", 10, glass), ("far glass", 30, glass),
+            ("decal", 5, new Material { Surface = Surface.Transparent, DepthBias = 1 }),
+        ];
+        foreach (var (name, z, material) in things)
+            Scenes.Add(new Node(name).At(0, 0, z).With(new MeshRenderer(Mesh.Quad, material)));
+
+        var list = Collect(game);
+
+        DrawItem[] order = [.. list.Solid, .. list.Blended];
+        Assert.Equal(["near", "far", "decal", "far glass", "near glass"], order.Select(item => item.Renderer.Node.Name));
+    }
+
+    [Fact]
+    public void A_merged_piece_sheds_what_is_behind_the_camera_and_small_things_far_away()
+    {
+        using var game = TestGame.Bare();
+        Scenes.Add(Model.Draw(kit =>
+        {
+            kit.Box(new Vector3(0, 0, 20), new Vector3(0.3f)).Box(new Vector3(0, 0, 300), new Vector3(10));
+            for (var i = 0; i < 20; i++)
+                kit.Box(new Vector3(i, 0, 300), new Vector3(0.3f)).Box(new Vector3(i, 0, -100), new Vector3(10));
+        }).ToNode("Piece"));
+
+        Assert.Equal(2 * Crate.TriangleCount, Collect(game).Triangles);
+    }
+
+    [Fact]
+    public void Merging_keeps_mirrored_faces_outward_and_leaves_what_moves_alone()
+    {
+        var moving = Crate.ToNode("Barrier").With(new Movable());
+        var root = new Node("Piece", Crate.ToNode("Left").At(-5, 0, 0).Scaled(-1, 1, 1), Crate.ToNode("Right").At(5, 0, 0), moving).At(0, 0, 99);
+
+        var mesh = Assert.Single(StaticGeometry.Merge(root)).Mesh!;
+
+        Assert.Equal(Bounds.Around(Vector3.Zero, new Vector3(14, 4, 4)), mesh.Bounds);
+        Assert.All(mesh.Indices.Chunk(3), corners =>
+        {
+            var (a, b, c) = (mesh.Positions[corners[0]], mesh.Positions[corners[1]], mesh.Positions[corners[2]]);
+            Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), mesh.Normals[corners[0]]) > 0);
+        });
+        Assert.True(moving.Require<MeshRenderer>().Enabled);
+    }
+
+    [Fact]
+    public void A_lightmap_holds_a_pool_under_each_lamp_at_night_and_shade_under_a_roof()
+    {
+        var piece = Lightmaps.Bake(new Node(
+            "Piece",
+            Model.Draw(kit => kit.Floor(Vector3.Zero, 100, 100).Box(new Vector3(0, 4, -30), new Vector3(12, 1, 12))).ToNode("Ground"),
+            new Node("Lamp").At(10, 8, 20).With(new Light { Kind = LightKind.Baked })));
+        var data = piece.Require<PrefabLightmapData>();
+        var (day, night) = (data.m_Lightmaps[0], data.m_Lightmaps_night[0]);
+
+        Assert.Equal([0, 0, 0, 255], At(day, 10, 20));
+        Assert.InRange(At(night, 10, 20)[0], 180, 255);
+        Assert.Equal(0, At(night, -20, 20)[0]);
+        Assert.InRange(At(day, 0, -30)[3], 0, 140);
+
+        byte[] At(Texture map, float x, float z)
+        {
+            var mapping = data.m_RendererInfo[0].lightmapOffsetScale;
+            var (column, row) = ((int)((x * mapping.X + mapping.Z) * map.Width), (int)((z * mapping.Y + mapping.W) * map.Height));
+            return map.Pixels.GetPixelSpan().Slice(4 * (row * map.Width + column), 4).ToArray();
+        }
+    }
+
+    [Fact]
+    public void Wrapping_weather_keeps_up_with_its_emitter()
+    {
+        using var game = TestGame.Bare();
+        var snow = game.Spawn(new ParticleEmitter { Rate = 100, Lifetime = 3, Volume = new Vector3(10), Wraps = true });
+        snow.Advance(3);
+
+        snow.Node.Position = new Vector3(0, 0, 500);
+        snow.Advance(0.01f);
+
+        Assert.InRange(snow.Particles.Length, 290, 301);
+        Assert.All(snow.Particles.ToArray(), flake => Assert.InRange(flake.Position.Z, 495, 505));
+    }
+
+    static DrawList Collect(TestGame game)
+    {
+        var list = new DrawList();
+        list.Collect(RenderWorld.Current, Viewpoint.Of(game.Spawn(new Camera()), new Vector2(1280, 720), detailPixels: 3));
+        return list;
+    }
+}

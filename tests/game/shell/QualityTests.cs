@@ -1,0 +1,61 @@
+namespace Coachline.Tests;
+
+public class QualityTests
+{
+    static readonly DeviceFacts Phone = new()
+    {
+        Platform = DevicePlatform.Android, ProcessorCount = 8, GraphicsMemoryMb = 2048, MemoryMb = 4096, ShaderLevel = 45,
+    };
+
+    [Theory]
+    [InlineData(new float[] { 0, 1, 2 }, null, 1)]
+    [InlineData(new float[] { 0, 5, 1 }, null, 2)]
+    [InlineData(new float[] { 3, 4, 5 }, null, 0)]
+    [InlineData(new float[] { 0, 1, 2 }, 0, 0)]
+    [InlineData(new float[] { 0, 1, 2 }, 99, 2)]
+    [InlineData(new float[] { 0, 1, 2 }, -7, 0)]
+    public void The_tier_is_the_stored_one_or_the_last_earned_and_always_in_the_list(float[] thresholds, int? stored, int tier)
+    {
+        using var game = TestGame.Unopened(new RunSettings { Device = Phone });
+        if (stored is { } choice)
+            Preferences.SetInt("xQuality", choice);
+
+        var quality = game.Spawn(Tiers(thresholds));
+
+        Assert.Equal((1.75f, tier, tier), (quality.scoreSystem, quality.valueCurrent, Quality.Level));
+    }
+
+    [Fact]
+    public void Only_a_choice_other_than_the_automatic_tier_is_remembered()
+    {
+        using var game = TestGame.Unopened(new RunSettings { Device = Phone with { Platform = DevicePlatform.Linux } });
+        var quality = game.Spawn(Tiers([0, 1, 2]));
+        var changes = 0;
+        AutoQuality.onRefresh += () => changes++;
+
+        quality.SetValue(0);
+        quality.SetValue(0);
+        Assert.Equal((1, 0, quality.maxQualityForPcs), (changes, Preferences.GetInt("xQuality", -1), Quality.Level));
+
+        quality.SetValue("no such tier");
+        Assert.Equal((1, false), (quality.valueCurrent, Preferences.Has("xQuality")));
+    }
+
+    [Theory]
+    [InlineData(0, 320, false)]
+    [InlineData(1, 420, true)]
+    [InlineData(2, Outdoors.ViewDistance, true)]
+    public void A_scene_thins_itself_out_for_the_tier(int tier, float viewDistance, bool keepsExtras)
+    {
+        using var game = TestGame.Unopened();
+        game.Spawn(Tiers([0, 1, 2])).SetValue(tier);
+        var (camera, extra) = (new Camera { Far = Outdoors.ViewDistance }, new Node("Extra").With(new LowQualityDisabler()));
+
+        Scenes.Add(new Node("Scene", Outdoors.Build(out _), extra).With(camera));
+        game.Step();
+
+        Assert.Equal((viewDistance, keepsExtras, keepsExtras), (camera.Far, !extra.IsDestroyed, Quality.Current.ShadowMapSize > 0));
+    }
+
+    static AutoQuality Tiers(float[] thresholds) => new() { infoQuality = [.. thresholds.Select(score => new InfoQuality($"{score}", new(score)))] };
+}
