@@ -37,7 +37,8 @@ public static class Outdoors
         var winding = new CurvedWorldAutoValue
         {
             controller = bend,
-            trigger = new Node("CurvedWorldTrigger"),
+            trigger = new Node("CurvedWorldTrigger")
+                .With(new BoxCollider { Size = new Vector3(60, 20, 2), IsTrigger = true }, new CurvedWorldTrigger()),
             effectSpeedMultiplier = 4.8f,
             minStraightTime = 4,
             maxStraightTime = 10,

@@ -11,6 +11,16 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const double ShortestFrame = 1 / 60.0;
 
+    /// <summary>What the native library logs when it cannot open a window, and what that means.</summary>
+    static readonly (string Sign, string? Reason)[] Failures =
+    [
+        ("Failed to initialize GLFW", "there is no display"),
+        ("Error: 65542", "the system has no OpenGL driver"),
+        ("Error: 65543", "the graphics driver lacks OpenGL 3.3"),
+        ("Error: 65545", "the graphics driver offers no usable picture format"),
+        ("Failed to initialize Window", "the window system refused it"),
+    ];
+
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly InputPump input;
     double frameStart;
@@ -81,19 +91,18 @@ public sealed unsafe class GameWindow : IDisposable
             Raylib.CloseWindow();
     }
 
-    // After either of these failures the native library would go on without a context, and crash.
+    // After any of the known failures the native library would go on without a context, and crash.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnNativeWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var text = new string(format);
-        var reason = text.Contains("Failed to initialize GLFW", StringComparison.Ordinal) ? "there is no display"
-            : text.Contains("Failed to initialize Window", StringComparison.Ordinal) ? "the graphics driver lacks OpenGL 3.3" : null;
+        var text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var reason = Raylib.IsWindowReady() ? null : Array.Find(Failures, failure => text.Contains(failure.Sign)).Reason;
         if (reason is not null)
         {
             Console.Error.WriteLine($"{Device.ProductName} cannot open its window: {reason}.");
             Environment.Exit(1);
         }
-        if (text.Contains("Compile error", StringComparison.Ordinal) || text.Contains("Link error", StringComparison.Ordinal))
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+        if (text.Contains("Compile error") || text.Contains("Link error"))
+            Console.Error.WriteLine(text);
     }
 }
