@@ -23,9 +23,15 @@ public sealed record Hull(float Length, float Width, float Height)
 
     public float Bottom => Nose[0].X;
 
+    /// <summary>Facets from the middle of an end to its corner.</summary>
+    int Across => Math.Max(1, Steps - 2);
+
     public float HalfWidthAt(float y) => Width / 2 - Read(Flank, y) - RoofInset(y);
 
     public float FrontAt(float y) => Length / 2 - Read(Nose, y) - RoofInset(y);
+
+    /// <summary>The nose at a distance from the middle.</summary>
+    public float FrontAt(float x, float y) => Read([.. Ring(y).Take(Steps + Across + 1).Select(p => new Vector2(p.X, p.Z))], MathF.Abs(x));
 
     public float RearAt(float y) => Read(Tail, y) + RoofInset(y) - Length / 2;
 
@@ -58,8 +64,8 @@ public sealed record Hull(float Length, float Width, float Height)
 
         IEnumerable<Vector2> End(Vector2 plan)
         {
-            var (radius, across) = (MathF.Min(plan.X, half * 0.9f), Math.Max(1, Steps - 2));
-            return Enumerable.Range(0, across).Select(i => new Vector2((half - radius) * i / across, 0))
+            var radius = MathF.Min(plan.X, half * 0.9f);
+            return Enumerable.Range(0, Across).Select(i => new Vector2((half - radius) * i / Across, 0))
                 .Concat(Sections.Arc(new Vector2(half - radius, radius), radius, -90, 0, Steps))
                 .Select(point => point with { Y = point.Y + plan.Y * point.X * point.X / (half * half) });
         }

@@ -116,7 +116,7 @@ public sealed partial class MeshKit
         return uv / TileSize;
     }
 
-    static Color Unpack(uint rgba) =>
+    internal static Color Unpack(uint rgba) =>
         new((rgba & 0xFF) / 255f, (rgba >> 8 & 0xFF) / 255f, (rgba >> 16 & 0xFF) / 255f, (rgba >> 24) / 255f);
 
     /// <summary>Puts the kit back where it stood when disposed.</summary>
