@@ -63,15 +63,15 @@ public abstract partial class CoachDesign
         body.Parts.Coat(Coat.Chrome).Cylinder(mouth, tip, 0.06f).Coat(Coat.Rubber).Cylinder(mouth, tip - Vector3.UnitZ * 0.004f, 0.048f);
     }
 
-    /// <summary>The maker's mark: a chevron in a ring.</summary>
+    /// <summary>The maker's mark: a road running into a hexagon.</summary>
     protected static void Badge(Bodywork body, Elevation view, float y, Coat coat, int layer = 2)
     {
         if (body.IsCoarse)
             return;
 
-        body.Overlay(view, Circle(0.105f, 14).Moved(0, y), coat, layer);
-        body.Overlay(view, Circle(0.085f, 14).Moved(0, y), Coat.Piano, layer + 1);
-        body.Overlay(view, Points(0, 0.06, 0.06, -0.045, 0, -0.015, -0.06, -0.045).Moved(0, y), coat, layer + 2);
+        body.Overlay(view, Circle(0.1f, 6).Scaled(1.45f, 0.85f).Moved(0, y), coat, layer);
+        body.Overlay(view, Circle(0.078f, 6).Scaled(1.55f, 0.82f).Moved(0, y), Coat.Piano, layer + 1);
+        body.Overlay(view, Points(-0.06, -0.055, 0.01, -0.055, 0.055, 0.055, 0.035, 0.055).Moved(0, y), coat, layer + 2);
     }
 
     /// <summary>A streamlined pod on the roof, with cooling fans in its top.</summary>
@@ -110,7 +110,7 @@ public abstract partial class CoachDesign
     protected void HangingMirrors(Bodywork body, float y)
     {
         var (root, steps) = (new Vector3(Hull.HalfWidthAt(y) - 0.06f, y, Hull.PillarAt(y) + 0.1f), body.IsCoarse ? 2 : 5);
-        var head = new Vector3(HalfWidth + 0.17f, y - 0.52f, Hull.FrontAt(y - 0.5f) + 0.18f);
+        var head = new Vector3(HalfWidth + 0.13f, y - 0.48f, Hull.FrontAt(y - 0.5f) + 0.04f);
         body.Parts.Mirrored(() => body.Parts
             .Coat(Coat.Paint).Extrude(Circle(0.05f, steps + 3).Scaled(1.25f, 0.8f),
                 Curves.Bend(root, head with { Y = y + 0.06f }, head + new Vector3(0, 0.16f, 0.02f), steps))

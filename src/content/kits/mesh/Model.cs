@@ -20,6 +20,25 @@ public sealed class Model(ModelPart[] parts) : IShared
         return kit.Build();
     }
 
+    /// <summary>The same meshes, with one material exchanged for another.</summary>
+    public Model Swapped(Material from, Material to) =>
+        new(Array.ConvertAll(parts, part => part.Material == from ? part with { Material = to } : part));
+
+    /// <summary>Turns the parts of one material into plain ones of a colour, so that they join the others in one draw.</summary>
+    public Model Flattened(Material material, Color color) => Draw(kit =>
+    {
+        foreach (var part in parts)
+            kit.Add(new Model([part]).Swapped(material, Material.Plain), part.Material == material ? color : null);
+    });
+
+    /// <summary>With texture coordinates made anew from each vertex's position and normal.</summary>
+    public Model WithUvs(Func<Vector3, Vector3, Vector2> uvAt) => new(Array.ConvertAll(parts, part =>
+    {
+        var mesh = part.Mesh;
+        Vector2[] uvs = [.. mesh.Positions.Zip(mesh.Normals, uvAt)];
+        return part with { Mesh = new Mesh(mesh.Positions, mesh.Normals, uvs, mesh.Colors, mesh.Indices, mesh.Finishes) };
+    }));
+
     /// <summary>A node with one renderer for each part.</summary>
     public Node ToNode(string name, bool castsShadows = true) => new Node(name).With(
         [.. parts.Select(part => new MeshRenderer(part.Mesh, part.Material) { CastsShadows = castsShadows && !part.Material.IsBlended })]);

@@ -1,0 +1,104 @@
+using static Coachline.Content.Sections;
+
+namespace Coachline.Content;
+
+/// <summary>A place and a turn, measured from the driver's eye.</summary>
+readonly record struct CabMount(Vector3 Position, Quaternion Rotation)
+{
+    public Node Hold(Node node)
+    {
+        node.LocalRotation = Rotation;
+        return node.At(Position);
+    }
+}
+
+/// <summary>The driver's workplace as it is seen from anywhere; the cockpit adds the instruments that work.</summary>
+static class Cab
+{
+    public const float WheelRadius = 0.225f;
+
+    const float PanelTilt = 20, PanelHeight = -0.585f, PanelStandoff = 0.058f;
+    const uint Dash = 0x30343B, DashTop = 0x24272D, Leather = 0x1B1C20, Skin = 0xD9A07C, Shirt = 0xEEF3F8;
+
+    /// <summary>The console from above, wrapped round the driver from left to right.</summary>
+    static readonly Vector3[] Console = Points(-0.56, 0.76, -0.31, 0.94, 0.31, 0.94, 0.72, 0.77, 0.92, 0.53).AtY(0);
+
+    /// <summary>The steering wheel turns about its own Y.</summary>
+    public static readonly CabMount Wheel = new(new Vector3(0, -0.52f, 0.54f), Rotations.Euler(-42, 0, 0));
+
+    /// <summary>The faces of the console, each looking along its own -Z.</summary>
+    public static readonly CabMount LeftPanel = Panel(0), Cluster = Panel(1), ScreenPanel = Panel(2), RightPanel = Panel(3);
+
+    public static void Draw(MeshKit kit, CoachDesign design)
+    {
+        DrawLedge(kit, design);
+        using var cab = kit.At(design.Eye);
+        var body = Points(0.1, -0.72, 0, -0.45, -0.2, -0.47, -0.3, -0.7, -0.3, -1.27, 0, -1.27, 0.05, -0.9, 0.17, -0.79, 0.17, -0.735);
+        var brow = Points(0.07, -0.455, 0.075, -0.43, 0.03, -0.41, -0.1, -0.41, -0.24, -0.48, -0.36, -0.68, -0.28, -0.68, -0.1, -0.46);
+        kit.Paint(Dash, Finish.Plastic).Extrude(body, Console).Paint(DashTop).Extrude(brow, Curves.Rounded(Console, 0.08f));
+        kit.Paint(Color.Hex(design.Upholstery), Finish.Plastic).Extrude(Rectangle(0.08f, 0.016f).Moved(0.14f, -0.728f), Console);
+        kit.Paint(Leather).Cylinder(Wheel.Position - Wheel.Rotation.Rotate(new(0, 0.05f, 0)), new(0, -0.95f, 0.88f), 0.055f, 8, endRadius: 0.08f);
+
+        kit.Paint(Leather).Box(new(0, -1.08f, -0.05f), new(0.36f, 0.38f, 0.4f));
+        kit.Paint(Color.Hex(design.Upholstery).Shade(0.7f)).RoundedBox(new(0, -0.84f, 0), new(0.52f, 0.14f, 0.52f), 0.06f)
+            .RoundedBox(new(0, -0.46f, -0.34f), new(0.5f, 0.76f, 0.13f), 0.06f).RoundedBox(new(0, 0.02f, -0.37f), new(0.28f, 0.22f, 0.11f), 0.05f);
+    }
+
+    public static void DrawSteeringWheel(MeshKit kit, int steps)
+    {
+        kit.Paint(Leather, Finish.Plastic).Tube(Arc(default, WheelRadius, 0, 360, steps).AtY(0), 0.019f, steps / 4, caps: false);
+        kit.Paint(Dash, Finish.Plastic).RoundedBox(new(0, -0.015f, -0.035f), new(0.17f, 0.06f, 0.13f), 0.03f, steps / 12);
+        kit.Mirrored(() =>
+        {
+            kit.Paint(Dash, Finish.Plastic).Beam(new(0.07f, -0.02f, -0.015f), new(WheelRadius - 0.008f, 0, -0.01f), 0.052f, 0.02f);
+            kit.Coat(Coat.Silver).Beam(new(0.04f, -0.02f, -0.08f), new(0.1f, 0, -0.196f), 0.03f, 0.016f);
+            foreach (var x in new[] { 0.115f, 0.15f })
+                kit.Coat(Coat.Graphite).Box(new(x, -0.003f, -0.013f), new(0.026f, 0.012f, 0.03f));
+        });
+        kit.Coat(Coat.Chrome).Polygon(Points(0, 0, 0.028, -0.05, 0, -0.036, -0.028, -0.05).AtY(0.017f), Vector3.UnitY);
+    }
+
+    /// <summary>The driver as others see him, in shirt, tie and cap, with both hands on the wheel.</summary>
+    public static void DrawDriver(MeshKit kit)
+    {
+        const uint Uniform = 0x1C2B4A;
+        kit.Paint(Skin).Sphere(new(0, -0.01f, -0.09f), new Vector3(0.088f, 0.115f, 0.1f), 8).Box(new(0, -0.025f, 0.012f), new(0.025f, 0.04f, 0.03f));
+        kit.Cylinder(new(0, -0.2f, -0.13f), new(0, -0.08f, -0.11f), 0.048f, 6, caps: false);
+        kit.Paint(Uniform).Cylinder(new(0, 0.045f, -0.09f), new(0, 0.12f, -0.095f), 0.096f, 8, endRadius: 0.118f);
+        kit.Coat(Coat.Piano).Box(new(0, 0.048f, 0.03f), new(0.14f, 0.012f, 0.08f));
+        kit.Paint(Shirt).RoundedBox(new(0, -0.48f, -0.15f), new(0.39f, 0.62f, 0.23f), 0.09f);
+        kit.Paint(Uniform).Box(new(0, -0.38f, -0.032f), new(0.05f, 0.3f, 0.01f));
+        kit.Mirrored(() =>
+        {
+            var hand = Wheel.Position + Wheel.Rotation.Rotate(new(WheelRadius, 0.01f, 0.03f));
+            kit.Paint(Shirt).Tube([new(0.2f, -0.24f, -0.14f), new(0.27f, -0.52f, 0.14f), hand - Vector3.UnitZ * 0.05f], 0.046f, 5);
+            kit.Paint(Skin).Sphere(hand, 0.045f, 5).Paint(Leather).Box(new(0.036f, 0.005f, 0), new(0.022f, 0.012f, 0.02f));
+            kit.Paint(Uniform).Tube([new(0.1f, -0.72f, -0.1f), new(0.14f, -0.72f, 0.4f), new(0.14f, -1.22f, 0.62f)], 0.075f, 5);
+        });
+        using (kit.At(Wheel.Position, Wheel.Rotation))
+            DrawSteeringWheel(kit, steps: 16);
+    }
+
+    /// <summary>The shelf under the windscreen, from pillar to pillar.</summary>
+    static void DrawLedge(MeshKit kit, CoachDesign design)
+    {
+        const int Slices = 14;
+        var (top, floor) = (design.ScreenBase - 0.06f, design.CabFloor - 0.1f);
+        var half = design.Hull.HalfWidthAt(top) - 0.03f;
+        kit.Paint(DashTop).Use(Material.Plain).Loft([.. Enumerable.Range(0, Slices + 1).Select(slice =>
+        {
+            var x = half * MathF.Sin(MathF.PI * (slice / (float)Slices - 0.5f));
+            var glass = design.Hull.FrontAt(x, top) - 0.04f;
+            var edge = MathF.Min(design.Eye.Z + 1.14f, glass - 0.06f);
+            return Points(glass, top - 0.03, edge + 0.04, top + 0.04, edge, top, edge + 0.03, top - 0.22, edge + 0.05, floor, glass - 0.01, floor + 0.2).AtX(x);
+        })]);
+    }
+
+    static CabMount Panel(int index)
+    {
+        var (from, to) = (Console[index], Console[index + 1]);
+        var yaw = Maths.Heading(to - from) - 90;
+        var position = (from + to) / 2 + Rotations.Euler(0, yaw, 0).Rotate(new Vector3(0, PanelHeight, -PanelStandoff));
+        return new CabMount(position, Rotations.Euler(PanelTilt, yaw, 0));
+    }
+}

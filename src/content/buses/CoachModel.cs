@@ -1,0 +1,52 @@
+namespace Coachline.Content;
+
+/// <summary>The meshes of one design, made once for the process. All are in the coach's own space.</summary>
+sealed class CoachModel
+{
+    static readonly Coat Headlining = new(Color.Hex(0xBDBAB3), new Finish(NightGlow: 0.02f));
+    static readonly Coat PillarTrim = new(Color.Hex(0x2A2D33));
+
+    readonly Func<Vector3, Vector3, Vector2> mapping;
+
+    CoachModel(CoachDesign design)
+    {
+        mapping = Liveries.Mapping(design);
+        var body = design.Style(design.Hull);
+        var skin = body.Skin;
+        Surface = new Shell().Add(skin);
+        Doors = [.. design.Doors.Select(door => Leaf(skin.Cut(Elevation.Right, design.Outline(door))))];
+        Flaps = [.. new[] { Elevation.Right, Elevation.Left }.Select(side => Leaf(skin.Cut(side, design.HoldOutline())))];
+        Lamps = Enum.GetValues<LampCircuit>().ToDictionary(circuit => circuit, circuit => Model.Draw(body.Lit(circuit).Draw));
+        Body = Painted(kit => skin.Draw(kit.Add(body.Parts.Build())));
+        Interior = Model.Draw(kit =>
+        {
+            Saloon.Draw(kit, design);
+            Cab.Draw(kit, design);
+            kit.ShadeCorners(0.35f, 0.4f);
+            skin.Lining(Behind).Draw(kit);
+            Saloon.DrawUnderside(kit, design);
+        });
+        Luggage = Model.Draw(kit => Saloon.DrawLuggage(kit, design));
+    }
+
+    /// <summary>The skin before the doors were taken out, for finding where things are fitted.</summary>
+    public Shell Surface { get; }
+
+    public Model Body { get; }
+    public Model Interior { get; }
+    public Model Luggage { get; }
+    public Model[] Doors { get; }
+
+    /// <summary>The right and the left flap of the hold.</summary>
+    public Model[] Flaps { get; }
+
+    public Dictionary<LampCircuit, Model> Lamps { get; }
+
+    public static CoachModel Of(CoachDesign design) => SharedCache.Get(design.Id, () => new CoachModel(design));
+
+    static Coat Behind(Coat outside) => outside == Coat.Paint ? Headlining : PillarTrim;
+
+    Model Leaf(Shell panel) => Painted(panel.Add(panel.Lining(_ => PillarTrim)).Draw);
+
+    Model Painted(Action<MeshKit> draw) => Model.Draw(draw).WithUvs(mapping);
+}

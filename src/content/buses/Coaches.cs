@@ -1,0 +1,30 @@
+namespace Coachline.Content;
+
+/// <summary>The five coaches, made known to a run with everything that can be bought for them.</summary>
+public static class Coaches
+{
+    /// <summary>A cheap model of one draw that faces +Z, for terminals and lay-bys.</summary>
+    public static Model Parked(int id, Color color) => Model.Cached((nameof(Parked), id, color), kit =>
+    {
+        var design = CoachDesign.WithId(id);
+        var body = design.Style(design.Hull.Coarse);
+        var paint = Coat.Paint with { Color = color, Material = null };
+        body.Skin.Recoated(coat => coat == Coat.Paint ? paint : coat.IsGlass ? Coat.SolidGlass : coat).Draw(kit);
+        kit.Add(body.Parts.Build().Flattened(Coat.PaintSlot, color));
+        Saloon.DrawUnderside(kit, design);
+        foreach (var center in design.WheelCenters())
+            using (kit.At(center, yaw: center.X < 0 ? 180 : 0))
+                CoachWheels.DrawPlain(kit, CoachDesign.WheelRadius, 0.3f);
+    });
+
+    /// <summary>The outside of a coach in one piece, wearing a skin.</summary>
+    public static Model Dressed(CoachDesign design, int skin) => Model.Draw(kit =>
+    {
+        var model = CoachModel.Of(design);
+        foreach (var part in model.Doors.Concat(model.Flaps).Append(model.Body).Append(model.Interior))
+            kit.Add(part);
+        foreach (var (index, center) in design.WheelCenters().Index())
+            using (kit.At(center, yaw: center.X < 0 ? 180 : 0))
+                kit.Add(CoachWheels.Wheel(0, isRear: index >= 2));
+    }).Swapped(Coat.PaintSlot, new Material { Name = "Paint", Texture = Liveries.Skin(design, skin) });
+}
