@@ -31,10 +31,12 @@ public sealed record LaunchOptions
         ["--dev", .. var rest] => Parse(rest) with { Developer = true },
         ["--data-dir", [not '-', ..] folder, .. var rest] => Parse(rest) with { DataFolder = Path.GetFullPath(folder) },
         ["--scene", [not '-', ..] scene, .. var rest] => Parse(rest) with { Scene = scene },
-        ["--region", { Length: 2 } code, .. var rest] when code.All(char.IsAsciiLetter) => Parse(rest) with { Region = code.ToUpperInvariant() },
+        ["--region", { Length: 2 } code, .. var rest] when code.All(char.IsAsciiLetter) =>
+            Parse(rest) with { Region = code.ToUpperInvariant() },
         ["--language", var name, .. var rest] when Terms.Languages.Contains(name.ToUpperInvariant()) =>
             Parse(rest) with { Language = name.ToUpperInvariant() },
-        ["--data-dir" or "--scene" or "--region" or "--language", ..] => throw new FormatException($"{arguments[0]} needs a valid value."),
+        ["--data-dir" or "--scene" or "--region" or "--language", ..] =>
+            throw new FormatException($"{arguments[0]} needs a valid value."),
         _ => throw new FormatException($"Unknown option '{arguments[0]}'."),
     };
 

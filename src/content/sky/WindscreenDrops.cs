@@ -11,8 +11,14 @@ public static class WindscreenDrops
     /// <summary>Tiles; one tile suits about a metre of glass.</summary>
     public static Texture Texture { get; } = new(Size, Size, Paint);
 
-    public static Material NewMaterial() =>
-        new() { Name = "WindscreenDrops", Surface = Surface.Transparent, Texture = Texture, TwoSided = true, Emission = new Color(0.3f, 0.3f, 0.33f) };
+    public static Material NewMaterial() => new()
+    {
+        Name = "WindscreenDrops",
+        Surface = Surface.Transparent,
+        Texture = Texture,
+        TwoSided = true,
+        Emission = new Color(0.3f, 0.3f, 0.33f),
+    };
 
     static void Paint(SKCanvas canvas)
     {
@@ -26,7 +32,8 @@ public static class WindscreenDrops
             // A drop is a lens: it shows the dark ground at its top and the bright sky at its foot.
             using var lens = SKShader.CreateLinearGradient(
                 new SKPoint(x, y - radius), new SKPoint(x, y + radius),
-                [new SKColor(20, 28, 38, 150), new SKColor(170, 190, 210, 40), new SKColor(255, 255, 255, 220)], SKShaderTileMode.Clamp);
+                [new SKColor(20, 28, 38, 150), new SKColor(170, 190, 210, 40), new SKColor(255, 255, 255, 220)],
+                SKShaderTileMode.Clamp);
             paint.Shader = lens;
             canvas.DrawOval(x, y, radius, radius * 1.25f, paint);
         }

@@ -44,9 +44,12 @@ static unsafe class Gl
 
     public static void Clear(bool color) => ((delegate* unmanaged<int, void>)ClearBuffers)(0x100 | (color ? ColorBit : 0));
 
-    public static void SetClockwiseFront(bool clockwise) => ((delegate* unmanaged<uint, void>)FrontFace)(clockwise ? 0x900u : 0x901u);
+    public static void SetClockwiseFront(bool clockwise) =>
+        ((delegate* unmanaged<uint, void>)FrontFace)(clockwise ? 0x900u : 0x901u);
 
-    /// <summary>Pushes triangles away from the eye by their slope and by steps of depth; negative values pull them nearer.</summary>
+    /// <summary>
+    /// Pushes triangles away from the eye by their slope and by steps of depth; negative values pull them nearer.
+    /// </summary>
     public static void SetDepthOffset(float slope, float steps)
     {
         ((delegate* unmanaged<uint, void>)(slope == 0 ? Disable : Enable))(0x8037);
@@ -78,7 +81,8 @@ static unsafe class Gl
         var offsets = stackalloc nint[ranges.Length];
         for (var i = 0; i < ranges.Length; i++)
             (counts[i], offsets[i]) = (ranges[i].Count, ranges[i].Start * sizeof(ushort));
-        ((delegate* unmanaged<uint, int*, uint, nint*, int, void>)MultiDrawElements)(Triangles, counts, UnsignedShort, offsets, ranges.Length);
+        ((delegate* unmanaged<uint, int*, uint, nint*, int, void>)MultiDrawElements)(
+            Triangles, counts, UnsignedShort, offsets, ranges.Length);
     }
 
     /// <summary>From the framebuffer bound for reading to the one bound for drawing.</summary>
@@ -96,13 +100,16 @@ static unsafe class Gl
         return id;
     }
 
-    public static void DeleteRenderbuffer(uint id) => ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
+    public static void DeleteRenderbuffer(uint id) =>
+        ((delegate* unmanaged<int, uint*, void>)Find("glDeleteRenderbuffers"))(1, &id);
 
     /// <summary>R, G, B, A bytes of the bound framebuffer, bottom row first.</summary>
     public static void ReadPixels(int width, int height, nint into) =>
-        ((delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)Find("glReadPixels"))(0, 0, width, height, 0x1908, UnsignedByte, into);
+        ((delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)Find("glReadPixels"))(
+            0, 0, width, height, 0x1908, UnsignedByte, into);
 
-    static void SetTextureParameter(uint name, int value) => ((delegate* unmanaged<uint, uint, int, void>)TexParameter)(Texture2D, name, value);
+    static void SetTextureParameter(uint name, int value) =>
+        ((delegate* unmanaged<uint, uint, int, void>)TexParameter)(Texture2D, name, value);
 
     static nint Find(string name)
     {

@@ -3,7 +3,9 @@ using Raylib_cs;
 
 namespace Coachline.Desktop;
 
-/// <summary>The graphics card's copies of meshes and textures: made on first use, and freed once the original is collected.</summary>
+/// <summary>
+/// The graphics card's copies of meshes and textures: made on first use, and freed once the original is collected.
+/// </summary>
 sealed unsafe class GpuStore
 {
     readonly ConditionalWeakTable<object, IDisposable> copies = [];
@@ -75,7 +77,8 @@ sealed unsafe class GpuStore
                 version = texture.Version;
                 var area = texture.TakeChanges();
                 Gl.SetUploadRowLength(texture.Width);
-                Rlgl.UpdateTexture(id, area.Left, area.Top, area.Width, area.Height, Format, (void*)texture.Pixels.GetAddress(area.Left, area.Top));
+                var corner = (void*)texture.Pixels.GetAddress(area.Left, area.Top);
+                Rlgl.UpdateTexture(id, area.Left, area.Top, area.Width, area.Height, Format, corner);
                 Gl.SetUploadRowLength(0);
                 MakeMipmaps(texture);
             }

@@ -37,7 +37,8 @@ sealed class LightmapFinder
         (PlacedLightmap? Lightmap, float Offset) best = (null, 0.5f);
         foreach (var lightmap in placed)
         {
-            var offset = MathF.Max(MathF.Abs(Vector4.Dot(place, lightmap.ToU) - 0.5f), MathF.Abs(Vector4.Dot(place, lightmap.ToV) - 0.5f));
+            var offset =
+                MathF.Max(MathF.Abs(Vector4.Dot(place, lightmap.ToU) - 0.5f), MathF.Abs(Vector4.Dot(place, lightmap.ToV) - 0.5f));
             if (offset <= best.Offset)
                 best = (lightmap, offset);
         }

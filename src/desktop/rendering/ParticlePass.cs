@@ -52,14 +52,17 @@ sealed class ParticlePass
             var size = (emitter.Size + emitter.Growth * particle.Age) / 2;
             var radius = MathF.Max(size, pixelAngle * distance);
             var life = particle.Age / emitter.Lifetime;
-            var fade = Maths.Clamp01(8 * life) * Maths.Clamp01((emitter.Growth > 0 ? 1.2f : 8) * (1 - life)) * MathF.Sqrt(size / radius);
+            var fade =
+                Maths.Clamp01(8 * life) * Maths.Clamp01((emitter.Growth > 0 ? 1.2f : 8) * (1 - life)) * MathF.Sqrt(size / radius);
             var color = emitter.Color.WithAlpha(emitter.Color.A * fade).Pack();
 
             var trail = (particle.Velocity - eyeVelocity / 2) * (emitter.Streak / 2);
             var across = Vector3.Cross(trail == default ? Vector3.UnitY : trail, place).Normalized() * radius;
             var along = Vector3.Cross(place / distance, across) + trail;
-            var (a, c) = (new Vertex(place - across - along, -Vector2.One, color), new Vertex(place + across + along, Vector2.One, color));
-            var (b, d) = (new Vertex(place + across - along, new(1, -1), color), new Vertex(place - across + along, new(-1, 1), color));
+            var (a, c) =
+                (new Vertex(place - across - along, -Vector2.One, color), new Vertex(place + across + along, Vector2.One, color));
+            var (b, d) =
+                (new Vertex(place + across - along, new(1, -1), color), new Vertex(place - across + along, new(-1, 1), color));
             vertices.AddRange(a, b, c, a, c, d);
         }
     }

@@ -17,7 +17,8 @@ static class Pipeline
     {
         Rlgl.DisableDepthMask();
         Rlgl.EnableColorBlend();
-        Rlgl.SetBlendFactorsSeparate(Gl.One, Gl.OneMinusSourceAlpha, keepsAlpha ? Gl.One : Gl.Zero, Gl.OneMinusSourceAlpha, Gl.Add, Gl.Add);
+        Rlgl.SetBlendFactorsSeparate(
+            Gl.One, Gl.OneMinusSourceAlpha, keepsAlpha ? Gl.One : Gl.Zero, Gl.OneMinusSourceAlpha, Gl.Add, Gl.Add);
         Rlgl.SetBlendMode(BlendMode.CustomSeparate);
     }
 

@@ -6,7 +6,9 @@ sealed class Prefetch(GpuStore store)
     readonly System.Collections.Concurrent.ConcurrentQueue<object> prepared = new();
     readonly WeakReference<Node?> knownRoot = new(null);
 
-    /// <summary>Call once for each picture. Painting and sorting happen on a worker, and one result is uploaded per call.</summary>
+    /// <summary>
+    /// Call once for each picture. Painting and sorting happen on a worker, and one result is uploaded per call.
+    /// </summary>
     public void Advance()
     {
         // A new main camera means a new scene.
@@ -28,8 +30,10 @@ sealed class Prefetch(GpuStore store)
     {
         var renderers = Scenes.FindAll<MeshRenderer>(includeInactive: true);
         var textures = renderers.SelectMany(each => new[] { each.Material.Texture, each.Material.EmissionTexture })
-            .Concat(RenderWorld.Current.Lightmaps).OfType<Texture>().Where(each => each is not RenderTexture && !store.Holds(each)).ToHashSet();
-        var meshes = renderers.Select(each => each.Mesh).OfType<Mesh>().Where(each => each.TriangleCount > 0 && !store.Holds(each)).ToHashSet();
+            .Concat(RenderWorld.Current.Lightmaps).OfType<Texture>()
+            .Where(each => each is not RenderTexture && !store.Holds(each)).ToHashSet();
+        var meshes = renderers.Select(each => each.Mesh).OfType<Mesh>()
+            .Where(each => each.TriangleCount > 0 && !store.Holds(each)).ToHashSet();
         Task.Run(() =>
         {
             foreach (var texture in textures)

@@ -83,7 +83,8 @@ public sealed class Renderer
             MainView = world.Draw(camera, target, quality);
 
             // In daylight no lamp outshines its surroundings.
-            var bloom = quality.Bloom && camera.Background is null ? lighting.Bloom * (lighting.Indoors ? 0.6f : lighting.Night) : 0;
+            var bloom = quality.Bloom && camera.Background is null
+                ? lighting.Bloom * (lighting.Indoors ? 0.6f : lighting.Night) : 0;
             if (bloom > 0)
                 present.SpreadGlow(target);
             BeginOutput(output);
@@ -98,7 +99,9 @@ public sealed class Renderer
         overlay.Draw(overlayList, size);
     }
 
-    /// <summary>Of the cameras that are due, only the latest is drawn, so that mirrors and maps never add up to a hitch.</summary>
+    /// <summary>
+    /// Of the cameras that are due, only the latest is drawn, so that mirrors and maps never add up to a hitch.
+    /// </summary>
     void DrawTextures(QualityLevel quality, bool everyOne)
     {
         (Camera? Camera, long Overdue) latest = (null, -1);
@@ -106,9 +109,11 @@ public sealed class Renderer
         {
             if (camera.Target is null)
                 continue;
-            if (!lastDrawn.TryGetValue(camera, out var last) || camera.RefreshInterval == 1 || (everyOne && camera.RefreshInterval > 0))
+            if (!lastDrawn.TryGetValue(camera, out var last) || camera.RefreshInterval == 1
+                || (everyOne && camera.RefreshInterval > 0))
                 DrawTexture(camera, quality);
-            else if (camera.RefreshInterval > 0 && pictures - last.Value - camera.RefreshInterval is var overdue && overdue > latest.Overdue)
+            else if (camera.RefreshInterval > 0 && pictures - last.Value - camera.RefreshInterval is var overdue
+                && overdue > latest.Overdue)
                 latest = (camera, overdue);
         }
         if (latest.Camera is not null)

@@ -22,7 +22,8 @@ struct SceneConstants
 
     /// <summary>
     /// The one conversion between the engine's pictures and OpenGL's: depth runs from -1 rather than 0, and the top row comes
-    /// first in memory, as in every other texture. That also turns the engine's clockwise fronts into OpenGL's anticlockwise ones.
+    /// first in memory, as in every other texture. That also turns the engine's clockwise fronts into OpenGL's anticlockwise
+    /// ones.
     /// </summary>
     public static Matrix4x4 ToOpenGl { get; } = Matrix4x4.CreateScale(1, -1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 

@@ -33,7 +33,8 @@ sealed class SceneLights
         var direction = sun?.Node.Forward ?? DefaultSunlight;
         if (Sunlight == default || Maths.Angle(direction, Sunlight) > 0.15f)
             Sunlight = direction;
-        SunColor = sun is not null ? SceneConstants.Linear(sun.Color) * sun.Intensity : world.Lighting.Indoors ? default : DefaultSunColor;
+        SunColor = sun is not null ? SceneConstants.Linear(sun.Color) * sun.Intensity
+            : world.Lighting.Indoors ? default : DefaultSunColor;
         SunCastsShadows = sun?.Shadows != LightShadows.None && SunColor.Y > 0.12f;
     }
 

@@ -36,7 +36,8 @@ sealed unsafe partial class ShaderProgram
 
     public void SetScene(in SceneConstants rows) => Set(sceneLocation, rows);
 
-    static string Source(string file) => Include().Replace(AssetFiles.Text($"shaders/{file}"), match => Source(match.Groups[1].Value));
+    static string Source(string file) =>
+        Include().Replace(AssetFiles.Text($"shaders/{file}"), match => Source(match.Groups[1].Value));
 
     [GeneratedRegex(@"#include (\S+)")]
     private static partial Regex Include();

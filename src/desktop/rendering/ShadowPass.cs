@@ -33,7 +33,8 @@ sealed class ShadowPass(GpuStore store)
             var cuts = material is { Surface: Surface.Cutout, Texture: not null };
             if (cuts)
                 store.Bind(material.Texture!, TextureSlot.ColorMap);
-            (cuts ? cutout : solid).Use(new Rows(model * toClip, new Vector4(material.Tiling, material.Offset.X, material.Offset.Y)));
+            var tiling = new Vector4(material.Tiling, material.Offset.X, material.Offset.Y);
+            (cuts ? cutout : solid).Use(new Rows(model * toClip, tiling));
             Pipeline.Faces(material.TwoSided, mirrored: model.GetDeterminant() < 0);
             store.Bind(item.Renderer.Mesh!);
             Gl.Draw(list.RangesOf(item));

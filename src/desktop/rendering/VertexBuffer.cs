@@ -61,7 +61,8 @@ sealed unsafe class VertexBuffer : IDisposable
         for (var i = 0; i < attributes.Length; i++)
         {
             var packed = attributes[i] == 0;
-            Rlgl.SetVertexAttribute((uint)i, packed ? 4 : attributes[i], packed ? Gl.UnsignedByte : Gl.Float, packed, stride, offset);
+            Rlgl.SetVertexAttribute(
+                (uint)i, packed ? 4 : attributes[i], packed ? Gl.UnsignedByte : Gl.Float, packed, stride, offset);
             Rlgl.EnableVertexAttribute((uint)i);
             offset += sizeof(float) * Math.Max(1, attributes[i]);
         }

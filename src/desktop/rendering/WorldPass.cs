@@ -119,7 +119,9 @@ sealed class WorldPass(GpuStore store)
         };
     }
 
-    /// <summary>Only baked things take a lightmap's shade; a moving thing takes just the lamp light of the place it is in.</summary>
+    /// <summary>
+    /// Only baked things take a lightmap's shade; a moving thing takes just the lamp light of the place it is in.
+    /// </summary>
     void Light(MeshRenderer renderer, RenderWorld world, ref DrawConstants rows)
     {
         var bounds = renderer.WorldBounds;
@@ -138,7 +140,8 @@ sealed class WorldPass(GpuStore store)
         if (programs.TryGetValue(features, out var program))
             return program;
 
-        program = programs[features] = new ShaderProgram("surface.vert", "surface.frag", features.ToString().ToUpperInvariant().Split(", "));
+        program = programs[features] =
+            new ShaderProgram("surface.vert", "surface.frag", features.ToString().ToUpperInvariant().Split(", "));
         program.SetScene(scene);
         return program;
     }

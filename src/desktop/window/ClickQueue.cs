@@ -40,7 +40,8 @@ sealed unsafe partial class ClickQueue
     private static partial nint glXGetCurrentDisplay();
 
     [LibraryImport("libX11.so.6")]
-    private static partial int XCheckIfEvent(nint display, void* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> test, nint argument);
+    private static partial int XCheckIfEvent(
+        nint display, void* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> test, nint argument);
 
     [StructLayout(LayoutKind.Explicit)]
     struct ButtonEvent

@@ -47,7 +47,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether the processor draws the picture, for want of a graphics card.</summary>
     public bool IsSoftware => Gl.IsSoftware;
 
-    /// <summary>Waits out the last frame, tells the run what has happened since, and answers the seconds that have passed.</summary>
+    /// <summary>
+    /// Waits out the last frame, tells the run what has happened since, and answers the seconds that have passed.
+    /// </summary>
     public float BeginFrame(Run run)
     {
         if (frameStart + ShortestFrame - clock.Elapsed.TotalSeconds is > 0 and var spare)

@@ -5,12 +5,14 @@ namespace Coachline.Desktop;
 /// <summary>Reports the keyboard, the mouse and the first gamepad to the engine.</summary>
 sealed class InputPump
 {
+    static readonly Key[] Namesakes =
+        [Key.Up, Key.Down, Key.Left, Key.Right, Key.Home, Key.End, Key.Space, Key.Escape, Key.Tab, Key.Backspace, Key.Delete];
+
     static readonly (Key Key, KeyboardKey Native, KeyboardKey Twin)[] Keys =
     [
         .. Enumerable.Range(0, 26).Select(i => (Key.A + i, KeyboardKey.A + i, KeyboardKey.A + i)),
         .. Enumerable.Range(0, 10).Select(i => (Key.Digit0 + i, KeyboardKey.Zero + i, KeyboardKey.Kp0 + i)),
-        .. new[] { Key.Up, Key.Down, Key.Left, Key.Right, Key.Home, Key.End, Key.Space, Key.Escape, Key.Tab, Key.Backspace, Key.Delete }
-            .Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString()), Enum.Parse<KeyboardKey>(key.ToString()))),
+        .. Namesakes.Select(key => (key, Enum.Parse<KeyboardKey>($"{key}"), Enum.Parse<KeyboardKey>($"{key}"))),
         (Key.Enter, KeyboardKey.Enter, KeyboardKey.KpEnter),
         (Key.Shift, KeyboardKey.LeftShift, KeyboardKey.RightShift),
         (Key.Control, KeyboardKey.LeftControl, KeyboardKey.RightControl),

@@ -51,10 +51,13 @@ public sealed class Camera : Component
     public Matrix4x4 Projection(float aspect) =>
         (Orthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * aspect, 2 * OrthographicSize, Near, Far)
-            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(Math.Clamp(FieldOfView, 1, 170) * Maths.ToRadians, aspect, Near, Far))
+            : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(
+                Math.Clamp(FieldOfView, 1, 170) * Maths.ToRadians, aspect, Near, Far))
         * Matrix4x4.CreateTranslation(LensShift.X, LensShift.Y, 0);
 
-    /// <summary>Pixels from the top left of a picture of that size; Z is metres ahead of the camera, negative behind it.</summary>
+    /// <summary>
+    /// Pixels from the top left of a picture of that size; Z is metres ahead of the camera, negative behind it.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point, Vector2 size)
     {
         var seen = Vector3.Transform(point, View);

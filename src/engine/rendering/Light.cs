@@ -18,7 +18,9 @@ public enum LightShadows
     Soft,
 }
 
-/// <summary>Shines along its node's +Z, or all round. Of the point and spot lights, the few nearest the camera are drawn.</summary>
+/// <summary>
+/// Shines along its node's +Z, or all round. Of the point and spot lights, the few nearest the camera are drawn.
+/// </summary>
 public sealed class Light : Component
 {
     public LightKind Kind { get; set; }

@@ -30,14 +30,16 @@ public sealed class LightmapBaker
     public LightmapBaker(Node root, IReadOnlyList<MeshRenderer> merged)
     {
         lamps = [.. root.GetAllInChildren<Light>(includeInactive: true).Where(light => light.Kind == LightKind.Baked)
-            .Select(light => new Lamp(root.InverseTransformPoint(light.Node.Position), light.Color, light.Intensity, light.Range))];
-        shelters = [.. merged.Where(each => each is { CastsShadows: true, Material: { IsBlended: false } }).Select(each => each.Mesh!)];
+            .Select(it => new Lamp(root.InverseTransformPoint(it.Node.Position), it.Color, it.Intensity, it.Range))];
+        shelters =
+            [.. merged.Where(each => each is { CastsShadows: true, Material: { IsBlended: false } }).Select(each => each.Mesh!)];
 
         var all = merged.Aggregate(new Bounds(-Vector3.One, Vector3.One), (bounds, each) => bounds.Including(each.Mesh!.Bounds));
         var lit = lamps.Aggregate(default(Bounds), (bounds, lamp) => bounds.Including(lamp.Position));
         origin = new Vector2(MathF.Max(all.Min.X, lit.Min.X - Margin), all.Min.Z);
         var size = new Vector2(MathF.Min(all.Max.X, lit.Max.X + Margin), all.Max.Z) - origin;
-        (width, height) = (Math.Clamp((int)(size.X / TexelSize), 2, MostTexels), Math.Clamp((int)(size.Y / TexelSize), 2, MostTexels));
+        (width, height) =
+            (Math.Clamp((int)(size.X / TexelSize), 2, MostTexels), Math.Clamp((int)(size.Y / TexelSize), 2, MostTexels));
         texel = size / new Vector2(width, height);
         ScaleOffset = new Vector4(1 / size.X, 1 / size.Y, -origin.X / size.X, -origin.Y / size.Y);
     }
@@ -70,7 +72,8 @@ public sealed class LightmapBaker
         foreach (var (position, color, intensity, range) in lamps)
         {
             var middle = ToTexels(position);
-            var (left, top, right, bottom) = TexelsWithin(middle - new Vector2(range) / texel, middle + new Vector2(range) / texel);
+            var (left, top, right, bottom) =
+                TexelsWithin(middle - new Vector2(range) / texel, middle + new Vector2(range) / texel);
             var power = new Vector3(color.R * color.R, color.G * color.G, color.B * color.B) * intensity;
             var heightSquared = MathF.Max(position.Y * position.Y, 4);
             for (var y = top; y <= bottom; y++)
@@ -95,8 +98,9 @@ public sealed class LightmapBaker
         var cover = new float[width * height];
         foreach (var mesh in shelters)
         {
-            for (var i = 0; i < mesh.Indices.Length; i += 3)
-                Cover(cover, mesh.Positions[mesh.Indices[i]], mesh.Positions[mesh.Indices[i + 1]], mesh.Positions[mesh.Indices[i + 2]]);
+            var (points, indices) = (mesh.Positions, mesh.Indices);
+            for (var i = 0; i < indices.Length; i += 3)
+                Cover(cover, points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]);
         }
 
         for (var pass = 0; pass < 2; pass++)
@@ -123,7 +127,9 @@ public sealed class LightmapBaker
         }
     }
 
-    /// <summary>A running mean along rows or columns. What spills over the end of a row lands where the shade fades out.</summary>
+    /// <summary>
+    /// A running mean along rows or columns. What spills over the end of a row lands where the shade fades out.
+    /// </summary>
     static float[] Blurred(float[] source, int stride)
     {
         var blurred = new float[source.Length];

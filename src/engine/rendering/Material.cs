@@ -37,7 +37,9 @@ public sealed class Material : IShared
     /// <summary>Added to each vertex's <see cref="Finish.Metal"/>.</summary>
     public float Metal { get; set; }
 
-    /// <summary>Light of its own, times <see cref="EmissionTexture"/> or else its textures and vertex colours. Above 1 it blooms.</summary>
+    /// <summary>
+    /// Light of its own, times <see cref="EmissionTexture"/> or else its textures and vertex colours. Above 1 it blooms.
+    /// </summary>
     public Color Emission { get; set; } = Color.Black;
 
     public Texture? EmissionTexture { get; set; }

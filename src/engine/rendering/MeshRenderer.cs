@@ -21,7 +21,9 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
     /// <summary>Metres from the camera within which it is left out, for a simple stand-in of a detailed model.</summary>
     public float DrawFromDistance { get; set; }
 
-    /// <summary>Which of <see cref="RenderWorld.Lightmaps"/> lights it; with -1 it takes the lamp light of the ground below.</summary>
+    /// <summary>
+    /// Which of <see cref="RenderWorld.Lightmaps"/> lights it; with -1 it takes the lamp light of the ground below.
+    /// </summary>
     public int LightmapIndex { get; set; } = -1;
 
     /// <summary>Takes the mesh's own X and Z to the lightmap: scaled by X and Y, then moved by Z and W.</summary>
@@ -35,7 +37,8 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
                 return Bounds.Empty;
 
             if (placedMesh != Mesh || placedVersion != Node.TransformVersion)
-                (placedMesh, placedVersion, placedBounds) = (Mesh, Node.TransformVersion, Mesh.Bounds.Transformed(Node.WorldMatrix));
+                (placedMesh, placedVersion, placedBounds) =
+                    (Mesh, Node.TransformVersion, Mesh.Bounds.Transformed(Node.WorldMatrix));
             return placedBounds;
         }
     }

@@ -27,7 +27,9 @@ public sealed class ParticleEmitter : Component
     /// <summary>The size of the box around the node in which specks are born.</summary>
     public Vector3 Volume { get; set; }
 
-    /// <summary>A speck that the moving box leaves behind comes in again on its other side, so weather keeps up with a vehicle.</summary>
+    /// <summary>
+    /// A speck that the moving box leaves behind comes in again on its other side, so weather keeps up with a vehicle.
+    /// </summary>
     public bool Wraps { get; set; }
 
     /// <summary>In the node's space.</summary>
@@ -94,7 +96,8 @@ public sealed class ParticleEmitter : Component
         count = 0;
     }
 
-    static Vector3 Spread(Random random) => new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One;
+    static Vector3 Spread(Random random) =>
+        new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One;
 
     void Move(ref Particle particle, float seconds, Vector3 origin)
     {

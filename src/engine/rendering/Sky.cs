@@ -1,16 +1,22 @@
 namespace Coachline.Engine;
 
-/// <summary>The open sky at a date and hour, with its weather. It aims the sun or moon and colours the scene's lighting.</summary>
+/// <summary>
+/// The open sky at a date and hour, with its weather. It aims the sun or moon and colours the scene's lighting.
+/// </summary>
 public sealed class Sky : Component
 {
     const float Sunrise = 5.6f;
     const float Sunset = 19.6f;
 
-    /// <summary>Degrees above the horizon at noon, and the least from which light is let fall so that shadows stay short.</summary>
+    /// <summary>
+    /// Degrees above the horizon at noon, and the least from which light is let fall so that shadows stay short.
+    /// </summary>
     const float HighestSun = 56;
     const float LowestLight = 13;
 
-    /// <summary>The headings of sunrise and sunset. The sun passes behind a driver bound for +Z and sets ahead, on the left.</summary>
+    /// <summary>
+    /// The headings of sunrise and sunset. The sun passes behind a driver bound for +Z and sets ahead, on the left.
+    /// </summary>
     const float SunriseHeading = 35;
     const float SunsetHeading = 328;
 
@@ -85,17 +91,20 @@ public sealed class Sky : Component
         lighting.Horizon = Greyed(mood.Horizon, 0.8f * murk).Shade(gloom);
         lighting.Zenith = Color.Lerp(mood.Zenith, lighting.Horizon.Shade(0.8f + 0.15f * Fogginess), murk);
         lighting.SunGlow = mood.Glow.Shade(1 - 0.8f * murk);
-        lighting.SkyLight = Greyed(mood.Fill, 0.6f * murk * (1 - mood.Night)).Shade((1 + 0.16f * murk * (1 - mood.Night)) * gloom);
+        lighting.SkyLight = Greyed(mood.Fill, 0.6f * murk * (1 - mood.Night))
+            .Shade((1 + 0.16f * murk * (1 - mood.Night)) * gloom);
         lighting.GroundLight = lighting.SkyLight * new Color(0.8f, 0.73f, 0.62f);
         lighting.Night = mood.Night;
 
         var cloudLevel = Maths.Lerp(0.5f, 1, CloudBrightness);
         CloudLight = Color.Lerp(mood.Cloud, lighting.Horizon, 0.7f * murk).Shade(cloudLevel);
-        CloudShade = Color.Lerp(Color.Lerp(lighting.Zenith, lighting.Horizon, 0.55f), CloudLight, 0.25f).Shade(0.88f * cloudLevel);
+        CloudShade = Color.Lerp(Color.Lerp(lighting.Zenith, lighting.Horizon, 0.55f), CloudLight, 0.25f)
+            .Shade(0.88f * cloudLevel);
 
         // The table dims the light to nothing at the hours when it passes between sun and moon.
         var sunlit = Hour is > SkyMood.FirstLight and < SkyMood.LastLight;
-        light.Node.Rotation = Rotations.Look(-(sunlit ? OnArc((Hour - Sunrise) / (Sunset - Sunrise), LowestLight) : MoonDirection));
+        light.Node.Rotation =
+            Rotations.Look(-(sunlit ? OnArc((Hour - Sunrise) / (Sunset - Sunrise), LowestLight) : MoonDirection));
         light.Color = Greyed(mood.Light, 0.5f * murk);
         light.Intensity = mood.Intensity * (1 - 0.85f * murk);
     }

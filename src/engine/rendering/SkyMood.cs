@@ -47,6 +47,8 @@ readonly record struct SkyMood(
             Maths.Lerp(a.Night, b.Night, t));
     }
 
-    static SkyMood Row(float hour, uint zenith, uint horizon, uint glow, uint cloud, uint fill, uint light, float intensity, float night) =>
-        new(hour, Color.Hex(zenith), Color.Hex(horizon), Color.Hex(glow), Color.Hex(cloud), Color.Hex(fill), Color.Hex(light), intensity, night);
+    static SkyMood Row(
+        float hour, uint zenith, uint horizon, uint glow, uint cloud, uint fill, uint light, float intensity, float night) =>
+        new(hour, Color.Hex(zenith), Color.Hex(horizon), Color.Hex(glow), Color.Hex(cloud), Color.Hex(fill),
+            Color.Hex(light), intensity, night);
 }

@@ -1,9 +1,13 @@
 namespace Coachline.Engine;
 
-/// <summary>Keeps the renderers on and below its node out of <see cref="StaticGeometry.Merge"/>: they move, hide or change.</summary>
+/// <summary>
+/// Keeps the renderers on and below its node out of <see cref="StaticGeometry.Merge"/>: they move, hide or change.
+/// </summary>
 public sealed class Movable : Component;
 
-/// <summary>Joins the meshes of a template that never move, since a few large meshes draw far faster than many small ones.</summary>
+/// <summary>
+/// Joins the meshes of a template that never move, since a few large meshes draw far faster than many small ones.
+/// </summary>
 public static class StaticGeometry
 {
     /// <summary>
@@ -14,12 +18,14 @@ public static class StaticGeometry
     {
         Matrix4x4.Invert(root.WorldMatrix, out var toRoot);
         var merged = new List<MeshRenderer>();
-        foreach (var group in Find(root).ToList().GroupBy(r => (r.Material, r.Node.Layer, r.CastsShadows, r.DrawDistance, r.Tint)))
+        foreach (var group in Find(root).ToList()
+            .GroupBy(r => (r.Material, r.Node.Layer, r.CastsShadows, r.DrawDistance, r.Tint)))
         {
             foreach (var mesh in Combine(group.Select(renderer => (renderer.Mesh!, renderer.Node.WorldMatrix * toRoot))))
             {
                 var (material, layer, castsShadows, drawDistance, tint) = group.Key;
-                var renderer = new MeshRenderer(mesh, material) { CastsShadows = castsShadows, DrawDistance = drawDistance, Tint = tint };
+                var renderer =
+                    new MeshRenderer(mesh, material) { CastsShadows = castsShadows, DrawDistance = drawDistance, Tint = tint };
                 root.Containing(new Node($"Merged {material.Name}").OnLayer(layer).With(renderer));
                 merged.Add(renderer);
             }

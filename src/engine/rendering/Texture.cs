@@ -28,7 +28,9 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IS
 
     public static Texture White { get; } = new(1, 1, canvas => canvas.Clear(SKColors.White));
 
-    /// <summary>Paints the picture if that has not happened yet. Safe on any thread, so a loading screen can do it ahead.</summary>
+    /// <summary>
+    /// Paints the picture if that has not happened yet. Safe on any thread, so a loading screen can do it ahead.
+    /// </summary>
     public SKBitmap Pixels
     {
         get

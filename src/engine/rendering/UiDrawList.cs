@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Coachline.Engine;
 
-/// <summary>A corner of a flat triangle: pixels from the top left, a texture coordinate and a <see cref="Color.Pack"/>ed tint.</summary>
+/// <summary>
+/// A corner of a flat triangle: pixels from the top left, a texture coordinate and a <see cref="Color.Pack"/>ed tint.
+/// </summary>
 public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color);
 
 /// <summary>A run of vertices, three to a triangle, that share a texture and a clip rectangle.</summary>

@@ -57,7 +57,8 @@ public class DrawingTests
     public void Merging_keeps_mirrored_faces_outward_and_leaves_what_moves_alone()
     {
         var moving = Crate.ToNode("Barrier").With(new Movable());
-        var root = new Node("Piece", Crate.ToNode("Left").At(-5, 0, 0).Scaled(-1, 1, 1), Crate.ToNode("Right").At(5, 0, 0), moving).At(0, 0, 99);
+        var root = new Node(
+            "Piece", Crate.ToNode("Left").At(-5, 0, 0).Scaled(-1, 1, 1), Crate.ToNode("Right").At(5, 0, 0), moving).At(0, 0, 99);
 
         var mesh = Assert.Single(StaticGeometry.Merge(root)).Mesh!;
 
@@ -75,7 +76,8 @@ public class DrawingTests
     {
         var piece = Lightmaps.Bake(new Node(
             "Piece",
-            Model.Draw(kit => kit.Floor(Vector3.Zero, 100, 100).Box(new Vector3(0, 4, -30), new Vector3(12, 1, 12))).ToNode("Ground"),
+            Model.Draw(kit => kit.Floor(Vector3.Zero, 100, 100).Box(new Vector3(0, 4, -30), new Vector3(12, 1, 12)))
+                .ToNode("Ground"),
             new Node("Lamp").At(10, 8, 20).With(new Light { Kind = LightKind.Baked })));
         var data = piece.Require<PrefabLightmapData>();
         var (day, night) = (data.m_Lightmaps[0], data.m_Lightmaps_night[0]);

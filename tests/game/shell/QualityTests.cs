@@ -4,7 +4,11 @@ public class QualityTests
 {
     static readonly DeviceFacts Phone = new()
     {
-        Platform = DevicePlatform.Android, ProcessorCount = 8, GraphicsMemoryMb = 2048, MemoryMb = 4096, ShaderLevel = 45,
+        Platform = DevicePlatform.Android,
+        ProcessorCount = 8,
+        GraphicsMemoryMb = 2048,
+        MemoryMb = 4096,
+        ShaderLevel = 45,
     };
 
     [Theory]
@@ -54,8 +58,10 @@ public class QualityTests
         Scenes.Add(new Node("Scene", Outdoors.Build(out _), extra).With(camera));
         game.Step();
 
-        Assert.Equal((viewDistance, keepsExtras, keepsExtras), (camera.Far, !extra.IsDestroyed, Quality.Current.ShadowMapSize > 0));
+        Assert.Equal(
+            (viewDistance, keepsExtras, keepsExtras), (camera.Far, !extra.IsDestroyed, Quality.Current.ShadowMapSize > 0));
     }
 
-    static AutoQuality Tiers(float[] thresholds) => new() { infoQuality = [.. thresholds.Select(score => new InfoQuality($"{score}", new(score)))] };
+    static AutoQuality Tiers(float[] thresholds) =>
+        new() { infoQuality = [.. thresholds.Select(score => new InfoQuality($"{score}", new(score)))] };
 }

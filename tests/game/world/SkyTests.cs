@@ -42,7 +42,8 @@ public class SkyTests
         game.Play(2 * weather.ChangeTime);
 
         Assert.Equal((RainType.Snow, CloudType.None, AtmosphereType.Storm), (weather.Rain, weather.Clouds, weather.Atmosphere));
-        Assert.Equal((true, false, true), (weather.SnowEffect.IsActive, weather.RainEffect.IsActive, TOD_EventManager.ins.isRaining));
+        Assert.Equal(
+            (true, false, true), (weather.SnowEffect.IsActive, weather.RainEffect.IsActive, TOD_EventManager.ins.isRaining));
         Assert.Equal(1, SceneLighting.Current.SnowCover);
     }
 
@@ -94,7 +95,8 @@ public class SkyTests
         }
 
         Assert.Equal(-1, states[0].Side);
-        Assert.All(states.Zip(states.Skip(1)), pair => Assert.True(pair.First.Kind != pair.Second.Kind && pair.First.Side == -pair.Second.Side));
+        Assert.All(states.Zip(states.Skip(1)), pair =>
+            Assert.True(pair.First.Kind != pair.Second.Kind && pair.First.Side == -pair.Second.Side));
     }
 
     [Fact]
@@ -138,5 +140,6 @@ public class SkyTests
         return data;
     }
 
-    static Texture LightmapOf(PrefabLightmapData data) => RenderWorld.Current.Lightmaps[data.m_RendererInfo[0].renderer.LightmapIndex];
+    static Texture LightmapOf(PrefabLightmapData data) =>
+        RenderWorld.Current.Lightmaps[data.m_RendererInfo[0].renderer.LightmapIndex];
 }

@@ -14,11 +14,18 @@ sealed class ShotsCommand : IDevCommand
 
         var all = Discovery.All<IShotSet>().SelectMany(set => set.Shots).ToList();
         if (names.FirstOrDefault(name => !all.Exists(shot => Matches(shot, name))) is { } unknown)
-            throw new UsageException($"No shot begins with '{unknown}'. There are: {string.Join(' ', all.Select(shot => shot.Name))}");
+            throw new UsageException(
+                $"No shot begins with '{unknown}'. There are: {string.Join(' ', all.Select(shot => shot.Name))}");
 
-        var options = new ShotOptions(folder) { Size = ParseSize(size ?? "1280x720"), Language = language ?? Terms.English, Gizmos = gizmos };
+        var options = new ShotOptions(folder)
+        {
+            Size = ParseSize(size ?? "1280x720"),
+            Language = language ?? Terms.English,
+            Gizmos = gizmos,
+        };
         using var photographer = new Photographer(options);
-        var failures = all.Where(shot => names.Length == 0 || names.Any(name => Matches(shot, name))).Count(shot => !Take(shot, photographer));
+        var failures = all.Where(shot => names.Length == 0 || names.Any(name => Matches(shot, name)))
+            .Count(shot => !Take(shot, photographer));
         return new Outcome(failures == 0, new { shots = photographer.Pictures, failures });
     }
 

@@ -29,6 +29,7 @@ sealed class WindowCommand : IDevCommand
         window.Renderer.Draw();
         using var picture = window.ReadPixels();
         var colors = MemoryMarshal.Cast<byte, uint>(picture.GetPixelSpan()).ToArray().Distinct().Count();
-        return new Outcome(colors >= FewestColors && game.Exceptions.Count == 0, new { colors, exceptions = game.Exceptions.Count });
+        return new Outcome(
+            colors >= FewestColors && game.Exceptions.Count == 0, new { colors, exceptions = game.Exceptions.Count });
     }
 }

@@ -8,7 +8,9 @@ public readonly record struct DrawItem(MeshRenderer Renderer, float Order, int F
     public int CompareTo(DrawItem other) => Order.CompareTo(other.Order);
 }
 
-/// <summary>What a viewpoint sees, in the order to draw it: solid things from near to far, then blended things from far to near.</summary>
+/// <summary>
+/// What a viewpoint sees, in the order to draw it: solid things from near to far, then blended things from far to near.
+/// </summary>
 public sealed class DrawList
 {
     /// <summary>Decals lie flat on solid things, so they come before all else that is blended.</summary>
@@ -23,7 +25,8 @@ public sealed class DrawList
     public int Triangles { get; private set; }
 
     /// <summary>Stretches of the mesh's <see cref="MeshClusters.Indices"/>.</summary>
-    public ReadOnlySpan<IndexRange> RangesOf(DrawItem item) => CollectionsMarshal.AsSpan(ranges).Slice(item.FirstRange, item.RangeCount);
+    public ReadOnlySpan<IndexRange> RangesOf(DrawItem item) =>
+        CollectionsMarshal.AsSpan(ranges).Slice(item.FirstRange, item.RangeCount);
 
     public void Collect(RenderWorld world, in Viewpoint view)
     {

@@ -29,7 +29,8 @@ public sealed class MeshClusters
     {
         if (mesh.TriangleCount < FewestTriangles)
         {
-            (Indices, Clusters) = (mesh.Indices, [new MeshCluster(new IndexRange(0, mesh.Indices.Length), mesh.Bounds, float.MaxValue)]);
+            (Indices, Clusters) =
+                (mesh.Indices, [new MeshCluster(new IndexRange(0, mesh.Indices.Length), mesh.Bounds, float.MaxValue)]);
             return;
         }
 
@@ -71,7 +72,8 @@ public sealed class MeshClusters
         for (var i = 0; i < keys.Length; i++)
         {
             var (a, b, c) = (mesh.Indices[3 * i], mesh.Indices[3 * i + 1], mesh.Indices[3 * i + 2]);
-            var cell = isWide ? Vector3.Round((mesh.Positions[a] + mesh.Positions[b] + mesh.Positions[c]) / (3 * CellSize)) : default;
+            var cell = isWide
+                ? Vector3.Round((mesh.Positions[a] + mesh.Positions[b] + mesh.Positions[c]) / (3 * CellSize)) : default;
             var grade = MathF.Round(MathF.Log2(MathF.Max(extents[things[a]].Size.Length(), WeldDistance)));
             keys[i] = new SortKey((int)cell.Z, (int)cell.X, Math.Min((int)grade, LargestGrade), i);
         }
@@ -105,6 +107,7 @@ public sealed class MeshClusters
 
     readonly record struct SortKey(int Row, int Column, int Grade, int Triangle) : IComparable<SortKey>
     {
-        public int CompareTo(SortKey other) => (Row, Column, -Grade, Triangle).CompareTo((other.Row, other.Column, -other.Grade, other.Triangle));
+        public int CompareTo(SortKey other) =>
+            (Row, Column, -Grade, Triangle).CompareTo((other.Row, other.Column, -other.Grade, other.Triangle));
     }
 }

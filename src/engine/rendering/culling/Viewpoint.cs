@@ -1,6 +1,8 @@
 namespace Coachline.Engine;
 
-/// <summary>Where a picture is taken from and what it can hold. It works relative to the eye, which keeps far places steady.</summary>
+/// <summary>
+/// Where a picture is taken from and what it can hold. It works relative to the eye, which keeps far places steady.
+/// </summary>
 public readonly struct Viewpoint
 {
     readonly Vector4 left, right, bottom, top, near, far;
@@ -43,7 +45,9 @@ public readonly struct Viewpoint
         };
     }
 
-    /// <summary>The sun's view of the ground ahead of a camera. It moves in whole texels, so the shadows' edges do not crawl.</summary>
+    /// <summary>
+    /// The sun's view of the ground ahead of a camera. It moves in whole texels, so the shadows' edges do not crawl.
+    /// </summary>
     public static Viewpoint OfSun(Camera camera, Vector3 sunlight, float distance, int texels)
     {
         const float depth = 160;

@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>Scores the hardware at boot, and keeps the quality tier: the player's choice, or else the one the score earns.</summary>
+/// <summary>
+/// Scores the hardware at boot, and keeps the quality tier: the player's choice, or else the one the score earns.
+/// </summary>
 public sealed class AutoQuality : Singleton<AutoQuality>
 {
     public const int LowTier = 0;
@@ -39,7 +41,8 @@ public sealed class AutoQuality : Singleton<AutoQuality>
             Log.Info(Terms.Get("YouMayPlayLow"));
     }
 
-    public void SetValue(string name) => SetValue(Array.FindIndex(infoQuality, tier => tier.name == name) is >= 0 and var index ? index : valueAuto);
+    public void SetValue(string name) =>
+        SetValue(Array.FindIndex(infoQuality, tier => tier.name == name) is >= 0 and var index ? index : valueAuto);
 
     public void GetValuePref() => OnChange(Preferences.GetInt(key, valueAuto));
 
@@ -67,15 +70,19 @@ public sealed class AutoQuality : Singleton<AutoQuality>
 
         (string Name, float Value)[] lines =
         [
-            ("CPU", facts.ProcessorCount), ("VRAM", facts.GraphicsMemoryMb), ("RAM", facts.MemoryMb), ("Shader", facts.ShaderLevel),
-            ("Pixel", pixels), ("scoreCPU", scoreCPU), ("scoreVRAM", scoreVRAM), ("scoreRAM", scoreRAM), ("scoreShader", scoreShader),
-            ("scorePixel", scorePixel), ("scoreHardware", scoreHardware), ("scoreSystem", scoreSystem), ("valueAuto", valueAuto),
+            ("CPU", facts.ProcessorCount), ("VRAM", facts.GraphicsMemoryMb), ("RAM", facts.MemoryMb),
+            ("Shader", facts.ShaderLevel), ("Pixel", pixels),
+            ("scoreCPU", scoreCPU), ("scoreVRAM", scoreVRAM), ("scoreRAM", scoreRAM),
+            ("scoreShader", scoreShader), ("scorePixel", scorePixel),
+            ("scoreHardware", scoreHardware), ("scoreSystem", scoreSystem), ("valueAuto", valueAuto),
         ];
         foreach (var (name, value) in lines)
             Log.Info(FormattableString.Invariant($"{name}: {value}"));
     }
 
-    /// <summary>Answers whether the tier changed. A stored or unearned value outside the list counts as the nearest tier.</summary>
+    /// <summary>
+    /// Answers whether the tier changed. A stored or unearned value outside the list counts as the nearest tier.
+    /// </summary>
     bool OnChange(int value)
     {
         value = Math.Clamp(value, 0, Math.Max(0, infoQuality.Length - 1));

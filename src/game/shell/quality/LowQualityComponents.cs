@@ -24,7 +24,9 @@ public sealed class MaterialChangeLowQuality : Component
     }
 }
 
-/// <summary>Holds its scene's picture to the engine level that suits the tier, since a desktop always runs at the highest.</summary>
+/// <summary>
+/// Holds its scene's picture to the engine level that suits the tier, since a desktop always runs at the highest.
+/// </summary>
 public sealed class TierQualityLimit : Component
 {
     public SceneLighting lighting = null!;

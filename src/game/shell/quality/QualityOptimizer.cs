@@ -19,14 +19,15 @@ public sealed class QualityOptimizer : Singleton<QualityOptimizer>
         if (!Device.IsDesktop)
             mediumDeviceTest = lowDeviceTest = false;
 
+        var (far, objects, materials) = (cameraSetting, objectSetting, materialSetting);
         if (lowDeviceTest || AutoQuality.ins is { valueCurrent: AutoQuality.LowTier })
         {
-            objectSetting.lowDisableComponentsOnAwake.ForEach(component => component.Destroy());
-            objectSetting.lowDisableComponentsOnAwake.Clear();
-            Thin(cameraSetting.lowCameraDistance, objectSetting.lowDisableObjectsOnAwake, materialSetting.lowMaterialChange);
+            objects.lowDisableComponentsOnAwake.ForEach(component => component.Destroy());
+            objects.lowDisableComponentsOnAwake.Clear();
+            Thin(far.lowCameraDistance, objects.lowDisableObjectsOnAwake, materials.lowMaterialChange);
         }
         if (mediumDeviceTest || AutoQuality.ins is { valueCurrent: AutoQuality.MediumTier })
-            Thin(cameraSetting.mediumCameraDistance, objectSetting.mediumDisableObjectsOnAwake, materialSetting.mediumMaterialChange);
+            Thin(far.mediumCameraDistance, objects.mediumDisableObjectsOnAwake, materials.mediumMaterialChange);
     }
 
     static void Thin(float cameraDistance, List<Node> doomed, List<MaterialChangeObject> changes)

@@ -6,7 +6,9 @@ public sealed class CurvedWorldAutoValue : Singleton<CurvedWorldAutoValue>
     /// <summary>Km/h at and below which the bending holds still.</summary>
     const float SlowestSpeed = 5;
 
-    /// <summary>The multiplier at which a bend takes 1000 / speed seconds each way; it must stay below the next whole number.</summary>
+    /// <summary>
+    /// The multiplier at which a bend takes 1000 / speed seconds each way; it must stay below the next whole number.
+    /// </summary>
     const float FastestEffect = 5;
 
     public bool active = true;
@@ -94,9 +96,11 @@ public sealed class CurvedWorldAutoValue : Singleton<CurvedWorldAutoValue>
 
         var step = seconds * speed / ((FastestEffect + 1 - effectSpeedMultiplier) * 1000);
         if (state.bend is Bend.X or Bend.XY)
-            (controller.BendX, controller.BiasX) = (Sweep(ref startBendX, ref state.bendX, ref tx, ref bendCountX, step), state.biasX);
+            (controller.BendX, controller.BiasX) =
+                (Sweep(ref startBendX, ref state.bendX, ref tx, ref bendCountX, step), state.biasX);
         if (state.bend is Bend.Y or Bend.XY)
-            (controller.BendY, controller.BiasY) = (Sweep(ref startBendY, ref state.bendY, ref ty, ref bendCountY, step), state.biasY);
+            (controller.BendY, controller.BiasY) =
+                (Sweep(ref startBendY, ref state.bendY, ref ty, ref bendCountY, step), state.biasY);
         if (state.bend == Bend.Straight)
         {
             ResetValues();

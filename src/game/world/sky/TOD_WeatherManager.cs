@@ -10,7 +10,8 @@ public sealed class TOD_WeatherManager : Singleton<TOD_WeatherManager>
     static readonly float[] Coverages = [0, 0.1f, 0.3f, 0.6f, 1];
 
     /// <summary>By <see cref="AtmosphereType"/>; the brightnesses are shares of the authored ones.</summary>
-    static readonly (float CloudBrightness, float Brightness, float Fog)[] Atmospheres = [(1, 1, 0), (0.3f, 0.5f, 0.3f), (1, 1, 0.5f), (1, 1, 1)];
+    static readonly (float CloudBrightness, float Brightness, float Fog)[] Atmospheres =
+        [(1, 1, 0), (0.3f, 0.5f, 0.3f), (1, 1, 0.5f), (1, 1, 1)];
 
     public Sky sky = null!;
     public ParticleEmitter? RainParticleSystem;
