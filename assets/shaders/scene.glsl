@@ -15,7 +15,6 @@ uniform vec4 scene[29];
 #define groundLight scene[12].rgb
 #define snowCover scene[12].a
 #define zenith scene[13].rgb
-#define indoors scene[13].a
 #define horizon scene[14].rgb
 #define fogDensity scene[14].a
 #define sunGlow scene[15].rgb

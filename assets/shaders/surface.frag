@@ -1,3 +1,5 @@
+// A software rasteriser runs both sides of every branch, so what a draw does not need is left out by a switch: see
+// SurfaceFeatures.
 #include scene.glsl
 #include draw.glsl
 
@@ -15,7 +17,7 @@ out vec4 fragment;
 
 #ifndef UNLIT
 in vec3 vNormal;
-in vec4 vFinish;
+in vec3 vFinish;
 
 // Leaves the darker tones as authored and rolls the bright ones off toward white.
 vec3 toneMapped(vec3 light)
@@ -26,44 +28,97 @@ vec3 toneMapped(vec3 light)
 
 float sunVisibility(vec3 normal)
 {
+#ifdef SHADOWED
     vec3 place = (toShadowMap * vec4(vPosition + normal * (1.4 * shadowTexel), 1.0)).xyz;
-    vec2 fromMiddle = abs(place.xy - 0.5);
-    float outside = clamp(max(fromMiddle.x, fromMiddle.y) * 16.0 - 7.0, 0.0, 1.0);
-    if (outside >= 1.0 || place.z >= 1.0)
-        return 1.0;
+    vec3 fromMiddle = abs(place - 0.5);
+    float outside = clamp(max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z)) * 16.0 - 7.0, 0.0, 1.0);
     return max(textureLod(shadowMap, place, 0.0), outside);
+#else
+    return 1.0;
+#endif
 }
 
 // The surroundings as a polished surface shows them: a dark skyline under the sky, or rows of ceiling lamps.
 vec3 mirrored(vec3 direction, float gloss)
 {
-    float blur = 0.03 + 0.6 * (1.0 - gloss);
-    float skyline = 0.05 + 0.06 * abs(fract(direction.x * 2.3 + direction.z * 1.4) - 0.5);
+    float sharpness = 1.0 / (0.63 - 0.6 * gloss);
+    float skyline = 0.02 + 0.06 * abs(fract(direction.x * 2.3 + direction.z * 1.4) - 0.5);
     vec3 air = airColor(direction);
-    vec3 seen = mix(groundLight * 0.45, air * air * 1.3, clamp((direction.y - skyline) / blur + 0.5, 0.0, 1.0));
-    float row = clamp((0.13 - abs(fract(direction.y * 2.6 + direction.x * 0.35) - 0.5)) / blur + 0.3, 0.0, 1.0);
-    return seen + indoors * row * clamp(direction.y * 8.0, 0.0, 1.0) * 1.6;
+    vec3 seen = mix(groundLight * 0.45, air * air * 1.3, clamp((direction.y - skyline) * sharpness + 0.5, 0.0, 1.0));
+#ifdef INDOORS
+    float row = clamp((0.13 - abs(fract(direction.y * 2.6 + direction.x * 0.35) - 0.5)) * sharpness + 0.3, 0.0, 1.0);
+    seen += row * clamp(direction.y * 8.0, 0.0, 1.0) * 1.6;
+#endif
+    return seen;
 }
 
-vec3 lampLight(vec3 normal)
+vec3 lampLight(int index, vec3 normal)
 {
-    vec3 sum = vec3(0.0);
-    for (int i = 0; i < 4; i++)
-    {
-        if ((lampMask >> i & 1) == 0)
-            continue;
-        vec4 place = scene[LAMPS + 3 * i], aim = scene[LAMPS + 3 * i + 1], lamp = scene[LAMPS + 3 * i + 2];
-        vec3 toLamp = place.xyz - vPosition;
-        float squared = dot(toLamp, toLamp);
-        toLamp *= inversesqrt(squared);
-        float reach = max(1.0 - squared * place.w, 0.0);
-        float cone = clamp(dot(toLamp, aim.xyz) + aim.w, 0.0, 1.0);
+    vec4 place = scene[LAMPS + 3 * index], aim = scene[LAMPS + 3 * index + 1], lamp = scene[LAMPS + 3 * index + 2];
+    vec3 toLamp = place.xyz - vPosition;
+    float squared = dot(toLamp, toLamp);
+    toLamp *= inversesqrt(squared);
+    float reach = max(1.0 - squared * place.w, 0.0) * clamp(dot(toLamp, aim.xyz) + aim.w, 0.0, 1.0);
 
-        // A road is rough enough to throw back the light that only grazes it.
-        float facing = clamp(dot(normal, toLamp) * 0.7 + 0.3, 0.0, 1.0);
-        sum += lamp.rgb * (reach * reach * cone * cone * facing);
-    }
-    return sum;
+    // A road is rough enough to throw back the light that only grazes it.
+    return lamp.rgb * (reach * reach * clamp(dot(normal, toLamp) * 0.7 + 0.3, 0.0, 1.0));
+}
+
+// Answers the premultiplied colour, and how much of it is the surface's own light.
+vec4 shaded(vec3 albedo, vec3 view, inout float alpha)
+{
+    vec3 normal = vNormal * (inversesqrt(dot(vNormal, vNormal)) * (gl_FrontFacing ? 1.0 : -1.0));
+#ifdef EMISSIONMAP
+    vec3 shine = texture(emissionMap, vUv).rgb;
+    vec3 own = shine * shine * emission + albedo * vFinish.z;
+#else
+    vec3 own = albedo * (emission + vFinish.z);
+#endif
+
+    float gloss = vFinish.x;
+#ifdef WEATHERED
+    // Snow lies on the verges, which are green or brown; the traffic keeps the grey road nearly clear.
+    float level = clamp(normal.y * 2.5 - 1.2, 0.0, 1.0);
+    float verge = clamp((albedo.g - albedo.b) * 30.0, 0.06, 1.0);
+    albedo = mix(albedo * (1.0 - 0.35 * wetness), vec3(0.86, 0.89, 0.95), snowCover * level * verge);
+    gloss = max(gloss, 0.7 * wetness * level * (1.0 - verge));
+#endif
+
+    vec3 fill = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (0.96 - 0.08 * normal.z * normal.z);
+    vec3 lamps = vec3(0.0);
+#ifdef FIRSTLAMP
+    lamps += lampLight(0, normal);
+#endif
+#ifdef MORELAMPS
+    lamps += lampLight(1, normal) + lampLight(2, normal) + lampLight(3, normal);
+#endif
+#ifdef LIGHTMAPPED
+    vec4 place = vec4(vPosition, 1.0);
+    vec4 baked = textureLod(lightmap, vec2(dot(place, toLightmapU), dot(place, toLightmapV)), 0.0);
+    float height = vPosition.y - groundHeight;
+    fill *= mix(1.0, baked.a, takesShade * clamp(1.0 - height * 0.4, 0.0, 1.0));
+    lamps += baked.rgb * baked.rgb * (night * (1.3 + 0.9 * normal.y) * clamp(1.5 - height * 0.15, 0.0, 1.0));
+#endif
+    float sun = max(dot(normal, toLight), 0.0) * sunVisibility(normal);
+    vec3 light = albedo * (fill + lamps + sunlight * sun);
+
+#ifdef GLOSSY
+    float grazing = 1.0 - clamp(-dot(view, normal), 0.0, 1.0);
+    grazing *= grazing;
+    float share = gloss * gloss * (0.09 + 0.62 * grazing * grazing);
+    vec3 direction = reflect(view, normal);
+    float miss = (1.0 - dot(direction, toLight)) * (8.0 + 300.0 * gloss * gloss * gloss);
+    float glint = min(sun * 8.0, 1.0) * gloss * gloss * 1.6 / (1.0 + miss * (1.0 + miss));
+    vec3 reflection = (mirrored(direction, gloss) + lamps * 0.45) * (share + albedo * vFinish.y) + sunlight * glint;
+#ifdef BLENDED
+    // Glass lets through less where it mirrors more, and its reflections stay whole.
+    float gain = (1.0 - alpha) * min(0.8 * gloss * sqrt(reflection.g) * min(alpha * 3.0, 1.0), 0.55);
+    reflection *= 1.0 + 4.0 * gain;
+    alpha += gain;
+#endif
+    light = light * ((1.0 - share) * (1.0 - 0.7 * vFinish.y)) + reflection;
+#endif
+    return vec4(toneMapped(light + own), max(own.r, max(own.g, own.b)) * 0.4) * alpha;
 }
 #endif
 
@@ -72,91 +127,41 @@ void main()
     vec4 base = vColor;
 #ifdef TEXTURED
     vec4 texel = texture(colorMap, vUv);
-    base *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#if defined(BLENDED) || defined(CUTOUT)
+    texel.rgb /= max(texel.a, 0.004);
+#endif
+    base *= texel;
 #endif
 #ifdef CUTOUT
     if (base.a < 0.5)
         discard;
 #endif
+#ifdef BLENDED
+    float alpha = base.a;
+#else
+    float alpha = 1.0;
+#endif
 
     float squaredDistance = dot(vPosition, vPosition);
     float nearness = inversesqrt(squaredDistance);
     vec3 view = vPosition * nearness;
-    float alpha = blending > 0.0 ? base.a : 1.0;
-
 #ifdef UNLIT
-    vec3 color = min(base.rgb + emission * base.rgb, 1.0) * alpha;
-    float glow = max(emission.r, max(emission.g, emission.b)) * alpha;
+    vec4 color = vec4(min(base.rgb + emission * base.rgb, 1.0), max(emission.r, max(emission.g, emission.b))) * alpha;
 #else
-    vec3 normal = normalize(gl_FrontFacing ? vNormal : -vNormal);
-    vec3 albedo = base.rgb * base.rgb;
-    vec3 own = albedo * (emission * (1.0 - hasEmissionMap) + 3.0 * vFinish.z);
-#ifdef TEXTURED
-    if (hasEmissionMap > 0.0)
-    {
-        vec3 shine = texture(emissionMap, vUv).rgb;
-        own += shine * shine * emission;
-    }
+    vec4 color = shaded(base.rgb * base.rgb, view, alpha);
 #endif
 
-    float gloss = vFinish.x;
-    if (weathers > 0.0)
-    {
-        // Snow lies on the verges; dark asphalt, which the traffic clears, only greys.
-        float level = clamp(normal.y * 2.5 - 1.2, 0.0, 1.0);
-        float verge = clamp((base.g - base.b) * 14.0, 0.1, 1.0);
-        albedo = mix(albedo * (1.0 - 0.35 * wetness), vec3(0.8, 0.84, 0.9), snowCover * level * verge);
-        gloss = max(gloss, 0.62 * wetness * level * (1.0 - verge));
-    }
-
-    float facing = max(dot(normal, toLight), 0.0);
-    float sun = shadowTexel > 0.0 && facing > 0.0 ? sunVisibility(normal) : 1.0;
-    vec3 fill = mix(groundLight, skyLight, normal.y * 0.5 + 0.5) * (0.94 + 0.1 * normal.x * toLight.x - 0.06 * normal.z * normal.z);
-    vec3 lamps = lampMask != 0 ? lampLight(normal) : vec3(0.0);
-    if (lightmapUse > 0.0)
-    {
-        vec4 place = vec4(vPosition, 1.0);
-        vec4 baked = textureLod(lightmap, vec2(dot(place, toLightmapU), dot(place, toLightmapV)), 0.0);
-        float height = vPosition.y - groundHeight;
-        fill *= mix(1.0, baked.a, (lightmapUse - 1.0) * clamp(1.0 - height * 0.4, 0.0, 1.0));
-        lamps += baked.rgb * baked.rgb * (night * (1.3 + 0.9 * normal.y) * clamp(1.5 - height * 0.15, 0.0, 1.0));
-    }
-    vec3 light = albedo * (fill + lamps + sunlight * (facing * sun));
-
-    vec3 reflection = vec3(0.0);
-    if (gloss > 0.01)
-    {
-        float grazing = 1.0 - clamp(-dot(view, normal), 0.0, 1.0);
-        grazing *= grazing;
-        float share = gloss * gloss * (0.09 + 0.62 * grazing * grazing);
-        vec3 direction = reflect(view, normal);
-        float sharpness = 8.0 + 300.0 * gloss * gloss * gloss;
-        float miss = (1.0 - dot(direction, toLight)) * sharpness;
-        vec3 seen = mirrored(direction, gloss) + lamps * 0.45;
-        reflection = seen * (share + albedo * vFinish.y) + sunlight * (sun * min(facing * 8.0, 1.0) * gloss * gloss * 1.6 / (1.0 + miss * (1.0 + miss)));
-        light *= (1.0 - share) * (1.0 - 0.7 * vFinish.y);
-    }
-
-    // Glass lets through what it does not mirror, while its reflections stay whole.
-    float mirroring = blending > 0.0 ? min(gloss * 1.4 * sqrt(reflection.g) * min(alpha * 3.0, 1.0), 1.0) : 0.0;
-    float cover = alpha + (1.0 - alpha) * mirroring * 0.55;
-    vec3 color = toneMapped(light + own + reflection * (1.0 + 4.0 * (cover - alpha))) * cover;
-    float glow = max(own.r, max(own.g, own.b)) * 0.4 * alpha;
-    alpha = cover;
-#endif
-
+    // The fog's falloff is a cheap likeness of an exponential. Lamps pierce the haze further than what they light.
     float distance = squaredDistance * nearness;
     float far = min(distance * inverseFar, 1.0);
-    float haze = far * (0.22 + 0.78 * far * far * far);
-    float clear = 1.0 - hazeShare * (1.0 - (1.0 - haze) * exp2(-fogDensity * distance));
-    if (blending == ADDITIVE)
-    {
-        fragment = vec4(color * clear, 0.0);
-        return;
-    }
-
-    // Lamps pierce the haze further than what they light. In the window's picture a solid's alpha says how much it blooms.
-    glow = min(glow, 1.0);
-    color = mix(airColor(view) * alpha, color, mix(clear, sqrt(clear), glow));
-    fragment = vec4(color, blending > 0.0 || keepsAlpha > 0.0 ? alpha : glow * clear);
+    float fog = fogDensity * distance;
+    float hazed = hazeShare * (1.0 - (1.0 - far * (0.22 + 0.78 * far * far * far)) / (1.0 + fog * (1.0 + fog * (0.5 + fog * 0.3))));
+    float glow = min(color.a, 1.0);
+    hazed *= 1.0 - glow * (1.0 - hazed);
+#ifdef BLENDED
+    fragment = vec4(mix(color.rgb, airColor(view) * (alpha * covers), hazed), alpha * covers);
+#else
+    // In the window's picture a solid's alpha says how much it blooms.
+    fragment = vec4(mix(color.rgb, airColor(view), hazed), max(glow * (1.0 - hazed), keepsAlpha));
+#endif
 }

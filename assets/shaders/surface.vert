@@ -14,7 +14,7 @@ out vec2 vUv;
 #endif
 #ifndef UNLIT
 out vec3 vNormal;
-out vec4 vFinish;
+out vec3 vFinish;
 #endif
 
 void main()
@@ -29,6 +29,6 @@ void main()
 #endif
 #ifndef UNLIT
     vNormal = mat3(model) * (normal * inverseScaleSquared);
-    vFinish = vec4(min(finish.xy + baseFinish, 1.0), finish.z * night + finish.w, 0.0);
+    vFinish = vec3(min(finish.xy + baseFinish, 1.0), 3.0 * (finish.z * night + finish.w));
 #endif
 }

@@ -32,6 +32,7 @@ static unsafe class Gl
     static readonly nint ClearBuffers = Find("glClear");
     static readonly nint MultiDrawElements = Find("glMultiDrawElements");
     static readonly nint BlitFramebuffer = Find("glBlitFramebuffer");
+    static readonly nint FlushAll = Find("glFlush");
     static readonly nint FinishAll = Find("glFinish");
     static readonly nint PixelStore = Find("glPixelStorei");
 
@@ -39,6 +40,8 @@ static unsafe class Gl
     public static bool IsSoftware { get; } =
         Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(0x1F01)) is { } name
         && (name.Contains("pipe", StringComparison.Ordinal) || name.Contains("Software", StringComparison.Ordinal));
+
+    public static void Flush() => ((delegate* unmanaged<void>)FlushAll)();
 
     public static void Finish() => ((delegate* unmanaged<void>)FinishAll)();
 

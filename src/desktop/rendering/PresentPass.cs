@@ -8,11 +8,13 @@ sealed class PresentPass
 
     readonly ShaderProgram gather = new("screen.vert", "bloom.frag", "GATHER");
     readonly ShaderProgram blur = new("screen.vert", "bloom.frag");
-    readonly ShaderProgram plain = new("screen.vert", "present.frag");
-    readonly ShaderProgram glowing = new("screen.vert", "present.frag", "BLOOM");
+    readonly ShaderFamily<Effects> programs = new("screen.vert", "present.frag");
     readonly VertexBuffer empty = new();
     RenderTarget? glow;
     RenderTarget? halfBlurred;
+
+    [Flags]
+    enum Effects { None = 0, Bloom = 1, Smoothed = 2 }
 
     public void SpreadGlow(RenderTarget picture)
     {
@@ -26,13 +28,14 @@ sealed class PresentPass
     }
 
     /// <summary>Draws into the current target. With any bloom, <see cref="SpreadGlow"/> must have come first.</summary>
-    public void Draw(RenderTarget picture, float bloom)
+    public void Draw(RenderTarget picture, float bloom, bool smoothsEdges)
     {
         Pipeline.Flat();
         picture.Bind(TextureSlot.ColorMap);
         if (bloom > 0)
             glow!.Bind(TextureSlot.EmissionMap);
-        (bloom > 0 ? glowing : plain).Use(new Vector4(Vector2.One / picture.Size, bloom, 0));
+        var effects = (bloom > 0 ? Effects.Bloom : Effects.None) | (smoothsEdges ? Effects.Smoothed : Effects.None);
+        programs[effects].Use(new Vector4(Vector2.One / picture.Size, bloom, 0));
         Pipeline.CoverPicture(empty);
     }
 

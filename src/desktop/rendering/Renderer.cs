@@ -78,7 +78,9 @@ public sealed class Renderer
 
         if (Camera.Main is { } camera)
         {
-            var kind = quality.AntiAliasing ? TargetKind.Multisampled : TargetKind.ColorAndDepth;
+            // Multisampling doubles a software rasteriser's work, which only a still picture has time for.
+            var multisamples = quality.AntiAliasing && (!Gl.IsSoftware || output is not null);
+            var kind = multisamples ? TargetKind.Multisampled : TargetKind.ColorAndDepth;
             var target = RenderTarget.Ensure(ref picture, (int)size.X, (int)size.Y, kind);
             MainView = world.Draw(camera, target, quality);
 
@@ -88,7 +90,7 @@ public sealed class Renderer
             if (bloom > 0)
                 present.SpreadGlow(target);
             BeginOutput(output);
-            present.Draw(target, bloom);
+            present.Draw(target, bloom, smoothsEdges: quality.AntiAliasing && !multisamples);
         }
         else
         {

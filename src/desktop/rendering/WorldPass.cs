@@ -6,7 +6,13 @@ public readonly record struct DrawCounts(int Draws, int Triangles);
 /// <summary>Draws what one camera sees: shadows, solid things, the sky, blended things, then particles.</summary>
 sealed class WorldPass(GpuStore store)
 {
-    readonly Dictionary<Features, ShaderProgram> programs = [];
+    /// <summary>
+    /// A software rasteriser fills pixels on other threads, but only those of triangles it has been told to start on.
+    /// </summary>
+    const int TrianglesPerFlush = 8000;
+
+    readonly ShaderFamily<SurfaceFeatures> programs = new("surface.vert", "surface.frag");
+    readonly HashSet<ShaderProgram> briefed = [];
     readonly DrawList list = new();
     readonly SceneLights lights = new();
     readonly LightmapFinder lightmaps = new();
@@ -14,9 +20,7 @@ sealed class WorldPass(GpuStore store)
     readonly SkyPass sky = new(store);
     readonly ParticlePass particles = new();
     SceneConstants scene;
-
-    [Flags]
-    enum Features { None = 0, Textured = 1, Cutout = 2, Unlit = 4 }
+    int unflushedTriangles;
 
     public DrawCounts Draw(Camera camera, RenderTarget target, QualityLevel quality)
     {
@@ -30,8 +34,7 @@ sealed class WorldPass(GpuStore store)
         // Mirrors and maps are drawn often and small: they go without shadows.
         if (quality.ShadowMapSize > 0 && lights.SunCastsShadows && (isWindow || camera.RefreshInterval == 0))
             shadows.Draw(camera, lights.Sunlight, quality.ShadowMapSize, ref scene);
-        foreach (var program in programs.Values)
-            program.SetScene(scene);
+        briefed.Clear();
 
         list.Collect(world, view);
         target.Begin();
@@ -65,8 +68,8 @@ sealed class WorldPass(GpuStore store)
             Sunlight = new Vector4(lights.SunColor, lighting.Night),
             SkyLight = new Vector4(SceneConstants.Linear(lighting.SkyLight), lighting.Wetness),
             GroundLight = new Vector4(SceneConstants.Linear(lighting.GroundLight), lighting.SnowCover),
-            Zenith = new Vector4(SceneConstants.Rgb(lighting.Zenith), lighting.Indoors ? 1 : 0),
-            Horizon = new Vector4(SceneConstants.Rgb(lighting.Horizon), hazy * lighting.FogDensity / MathF.Log(2)),
+            Zenith = new Vector4(SceneConstants.Rgb(lighting.Zenith), 0),
+            Horizon = new Vector4(SceneConstants.Rgb(lighting.Horizon), hazy * lighting.FogDensity),
             SunGlow = new Vector4(SceneConstants.Rgb(lighting.SunGlow), hazy / camera.Far),
             ToSun = new Vector4(lighting.Sky?.SunDirection ?? -lights.Sunlight, camera.Target is null ? 0 : 1),
         };
@@ -79,23 +82,27 @@ sealed class WorldPass(GpuStore store)
         if (drawnInto is not null && material.Texture == drawnInto)
             return;
 
-        var features = (material.Texture is not null || material.EmissionTexture is not null ? Features.Textured : 0)
-            | (material.Surface == Surface.Cutout ? Features.Cutout : 0)
-            | (material.Unlit || material.Surface == Surface.Additive ? Features.Unlit : 0);
         var rows = RowsFor(renderer, eye, world.Lighting.Night);
-        if (features is not (Features.None or Features.Cutout or Features.Unlit))
-        {
-            store.Bind(material.Texture ?? Texture.White, TextureSlot.ColorMap);
-            store.Bind(material.EmissionTexture ?? Texture.White, TextureSlot.EmissionMap);
-        }
-        if ((features & Features.Unlit) == 0)
-            Light(renderer, world, ref rows);
+        var features = BindMaterial(material, shines: rows.Emission.AsVector3() != default);
+        if ((features & SurfaceFeatures.Unlit) == 0)
+            features |= FeaturesFromScene(renderer, world.Lighting) | BindLightmap(renderer, world, ref rows);
 
-        ProgramFor(features).Use(rows);
+        var program = programs[features];
+        if (briefed.Add(program))
+            program.SetScene(scene);
+        program.Use(rows);
         Pipeline.Faces(material.TwoSided, mirrored: rows.Model.GetDeterminant() < 0);
         Gl.SetDepthOffset(-0.6f * material.DepthBias, -4 * material.DepthBias);
         store.Bind(renderer.Mesh!);
         Gl.Draw(list.RangesOf(item));
+
+        foreach (var range in list.RangesOf(item))
+            unflushedTriangles += range.Count / 3;
+        if (Gl.IsSoftware && unflushedTriangles >= TrianglesPerFlush)
+        {
+            unflushedTriangles = 0;
+            Gl.Flush();
+        }
     }
 
     static DrawConstants RowsFor(MeshRenderer renderer, Vector3 eye, float night)
@@ -112,37 +119,52 @@ sealed class WorldPass(GpuStore store)
             Model = model,
             Tint = isAdditive ? tint with { W = tint.W * shining } : tint,
             Tiling = new Vector4(material.Tiling, material.Offset.X, material.Offset.Y),
-            Emission = new Vector4(emission, material.EmissionTexture is not null && emission != default ? 1 : 0),
-            Finish = new Vector4(material.Gloss, material.Metal, material.Weathers ? 1 : 0, material.Haze),
-            InverseScaleSquared = new Vector4(Vector3.One / Vector3.Max(scale, new Vector3(1e-12f)), material.Bends ? 1 : 0),
-            Lighting = new Vector4(0, 0, 0, isAdditive ? 2 : material.IsBlended ? 1 : 0),
+            Emission = new Vector4(emission, isAdditive ? 0 : 1),
+            Finish = new Vector4(material.Gloss, material.Metal, material.Bends ? 1 : 0, material.Haze),
+            InverseScaleSquared = new Vector4(Vector3.One / Vector3.Max(scale, new Vector3(1e-12f)), 0),
         };
     }
 
-    /// <summary>
-    /// Only baked things take a lightmap's shade; a moving thing takes just the lamp light of the place it is in.
-    /// </summary>
-    void Light(MeshRenderer renderer, RenderWorld world, ref DrawConstants rows)
+    static SurfaceFeatures When(bool condition, SurfaceFeatures features) => condition ? features : SurfaceFeatures.None;
+
+    SurfaceFeatures BindMaterial(Material material, bool shines)
     {
-        var bounds = renderer.WorldBounds;
-        rows.Lighting.Z = lights.MaskFor(bounds);
+        var mapsEmission = shines && material.EmissionTexture is not null;
+        if (mapsEmission)
+            store.Bind(material.EmissionTexture!, TextureSlot.EmissionMap);
+        if (mapsEmission || material.Texture is not null)
+            store.Bind(material.Texture ?? Texture.White, TextureSlot.ColorMap);
+
+        return When(mapsEmission, SurfaceFeatures.EmissionMap | SurfaceFeatures.Textured)
+            | When(material.Texture is not null, SurfaceFeatures.Textured)
+            | When(material.Surface == Surface.Cutout, SurfaceFeatures.Cutout)
+            | When(material.IsBlended, SurfaceFeatures.Blended)
+            | When(material.Unlit || material.Surface == Surface.Additive, SurfaceFeatures.Unlit);
+    }
+
+    SurfaceFeatures FeaturesFromScene(MeshRenderer renderer, SceneLighting lighting)
+    {
+        var material = renderer.Material;
+        var isWeathered = material.Weathers && lighting.Wetness + lighting.SnowCover > 0;
+        var isGlossy = isWeathered || renderer.Mesh!.HasGloss || material.Gloss + material.Metal > 0;
+        var lamps = lights.MaskFor(renderer.WorldBounds);
+        return When(isWeathered, SurfaceFeatures.Weathered)
+            | When(isGlossy, SurfaceFeatures.Glossy | When(lighting.Indoors, SurfaceFeatures.Indoors))
+            | When(scene.ToLight.W > 0, SurfaceFeatures.Shadowed)
+            | When(lamps > 0, SurfaceFeatures.FirstLamp)
+            | When(lamps > 1, SurfaceFeatures.MoreLamps);
+    }
+
+    /// <summary>Only baked things take a lightmap's shade; a moving thing takes just the lamp light where it is.</summary>
+    SurfaceFeatures BindLightmap(MeshRenderer renderer, RenderWorld world, ref DrawConstants rows)
+    {
         var baked = lightmaps.Baked(renderer.LightmapIndex);
-        if ((baked ?? (world.Lighting.Night > 0 ? lightmaps.Under(bounds.Center) : null)) is not { } lightmap)
-            return;
+        if ((baked ?? (world.Lighting.Night > 0 ? lightmaps.Under(renderer.WorldBounds.Center) : null)) is not { } lightmap)
+            return SurfaceFeatures.None;
 
         store.Bind(world.Lightmaps[lightmap.Index], TextureSlot.Lightmap);
         (rows.ToLightmapU, rows.ToLightmapV) = (lightmap.ToU, lightmap.ToV);
-        (rows.Lighting.X, rows.Lighting.Y) = (baked is null ? 1 : 2, lightmap.GroundHeight);
-    }
-
-    ShaderProgram ProgramFor(Features features)
-    {
-        if (programs.TryGetValue(features, out var program))
-            return program;
-
-        program = programs[features] =
-            new ShaderProgram("surface.vert", "surface.frag", features.ToString().ToUpperInvariant().Split(", "));
-        program.SetScene(scene);
-        return program;
+        rows.Lighting = new Vector4(baked is null ? 0 : 1, lightmap.GroundHeight, 0, 0);
+        return SurfaceFeatures.Lightmapped;
     }
 }

@@ -27,6 +27,7 @@ public sealed class Mesh : IShared
         if (indices.Length % 3 != 0 || (indices.Length > 0 && indices.Max() >= count))
             throw new ArgumentException("The indices of a mesh must name its own vertices, three to a triangle.");
 
+        HasGloss = Finishes.Any(finish => (ushort)finish != 0);
         Bounds = positions.Aggregate(Bounds.Empty, (bounds, position) => bounds.Including(position));
     }
 
@@ -37,6 +38,10 @@ public sealed class Mesh : IShared
     public uint[] Finishes { get; }
     public ushort[] Indices { get; }
     public Bounds Bounds { get; }
+
+    /// <summary>Whether the finish of any vertex has gloss or metal.</summary>
+    public bool HasGloss { get; }
+
     public int VertexCount => Positions.Length;
     public int TriangleCount => Indices.Length / 3;
 
