@@ -45,7 +45,7 @@ public sealed class Bodywork(Hull hull)
     public MeshKit Parts { get; } = new();
 
     /// <summary>Leaves out seams, slats and other lines too fine to be seen from across a car park.</summary>
-    public bool IsCoarse => hull.Steps <= 2;
+    public bool IsCoarse => hull.IsCoarse;
 
     /// <summary>The shining lenses of a circuit, which lie just over the dark ones.</summary>
     public Shell Lit(LampCircuit circuit) => lit[circuit];

@@ -22,6 +22,7 @@ public sealed record Hull(float Length, float Width, float Height)
     public int Steps { get; init; } = 5;
 
     public float Bottom => Nose[0].X;
+    public bool IsCoarse => Steps <= 3;
 
     /// <summary>Facets from the middle of an end to its corner.</summary>
     int Across => Math.Max(1, Steps - 2);
@@ -58,7 +59,7 @@ public sealed record Hull(float Length, float Width, float Height)
         var half = HalfWidthAt(y);
         var nose = End(NosePlan).Select(point => new Vector2(point.X, FrontAt(y) - point.Y)).ToArray();
         var tail = End(TailPlan).Reverse().Select(point => new Vector2(point.X, RearAt(y) + point.Y)).ToArray();
-        var panels = Steps > 2 ? Steps : 1;
+        var panels = IsCoarse ? 1 : Steps;
         var flank = Enumerable.Range(1, panels - 1).Select(i => Vector2.Lerp(nose[^1], tail[0], i / (float)panels));
         return Sections.Symmetric([.. nose, .. flank, .. tail]).AtY(y);
 
