@@ -6,6 +6,7 @@ public static class GameContent
     public static void Register(Run run)
     {
         Catalogue.Register(run);
+        Sounds.Register(run);
         QualityContent.Register(run);
         ServicesContent.Register(run);
     }

@@ -56,6 +56,7 @@ static class Program
         Device.ScreenSize = window.Size;
         run.Provide<IClipboard>(new SystemClipboard());
         run.Provide<IBrowser>(new SystemBrowser());
+        run.Provide(new SoundOutput());
         GameContent.Register(run);
 
         if (Scenes.All.FirstOrDefault(scene => options.Scene is null ? scene.BuildIndex == 0 : scene.Name == options.Scene) is not { } first)
