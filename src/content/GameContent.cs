@@ -7,6 +7,7 @@ public static class GameContent
     {
         Catalogue.Register(run);
         Sounds.Register(run);
+        Coaches.Register(run);
         QualityContent.Register(run);
         ServicesContent.Register(run);
     }

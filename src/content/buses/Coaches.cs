@@ -3,6 +3,21 @@ namespace Coachline.Content;
 /// <summary>The five coaches, made known to a run with everything that can be bought for them.</summary>
 public static class Coaches
 {
+    public static void Register(Run run)
+    {
+        Resources.Register(DBAsset.ResourcePath, CoachItems.Tables);
+        foreach (var design in CoachDesign.All)
+        {
+            var name = design.ResourceName;
+            Resources.Register($"Vehicles/Pictures/{name}", () => Picture(design, skin: 0));
+            foreach (var (skin, _) in Liveries.Offers.Index())
+                Resources.Register($"Vehicles/VehicleSkinTextures/{name}/{name}{skin}", () => Liveries.Skin(design, skin));
+        }
+    }
+
+    public static Sprite Picture(CoachDesign design, int skin) => SharedCache.Get((nameof(Picture), design.Id, skin), () =>
+        new Sprite(ModelPicture.Of(() => Dressed(design, skin), 320, 150, yaw: 232, pitch: 5)));
+
     /// <summary>A cheap model of one draw that faces +Z, for terminals and lay-bys.</summary>
     public static Model Parked(int id, Color color) => Model.Cached((nameof(Parked), id, color), kit =>
     {
@@ -21,7 +36,7 @@ public static class Coaches
     public static Model Dressed(CoachDesign design, int skin) => Model.Draw(kit =>
     {
         var model = CoachModel.Of(design);
-        foreach (var part in model.Doors.Concat(model.Flaps).Append(model.Body).Append(model.Interior))
+        foreach (var part in model.Doors.Concat(model.Flaps).Append(model.Body))
             kit.Add(part);
         foreach (var (index, center) in design.WheelCenters().Index())
             using (kit.At(center, yaw: center.X < 0 ? 180 : 0))
