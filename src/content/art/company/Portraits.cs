@@ -154,7 +154,7 @@ public static class Portraits
                 .Box(31.5f, 25.5f, 37, 6, 0x171C26, 1.5f)
                 .Fill("M30.5 31H69.5C66 39 34 39 30.5 31Z", new Wash(0x39414F, 0x10141B))
                 .Line("M33 29.6H67", 0xFFC94A, 1.1f)
-                .Star(50, 19, 4.6f, 0xFFC94A, waist: 0.5f);
+                .Ring(50, 19, 2.6f, 0xFFC94A, 1.3f).Line("M39 17.5H45M41 20.5H45M55 17.5H61M55 20.5H59", 0xFFC94A, 1.3f);
         }
     }
 }
