@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace Coachline.Game;
+
+/// <summary>What all company screens do with their lists and labels.</summary>
+public static class ScreenExtensions
+{
+    public static void ClearRows(this Node list)
+    {
+        foreach (var row in list.Children.ToArray())
+        {
+            row.SetActive(false);
+            row.Destroy();
+        }
+    }
+
+    public static T AddRow<T>(this Node list, Node template) where T : Component => template.Instantiate(list).Require<T>();
+
+    public static void ShowNumber(this Label label, int number) => label.Text = number.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The amount in the player's currency, with that currency's coin beside it.</summary>
+    public static void ShowMoney(this Label label, float amount, Image coin)
+    {
+        label.Text = CurrencyManager.ins.MoneyToString(amount);
+        coin.Sprite = CurrencyManager.ins.GetPlayerMoneyIcon();
+    }
+
+    /// <summary>The amount in the player's currency, followed by its symbol.</summary>
+    public static void ShowPrice(this Label label, float amount, bool space) =>
+        label.Text = CurrencyManager.ins.MoneyToStringWithIcon(amount, space);
+
+    /// <summary>Counts down to a working driver's return, which an offline player is not told.</summary>
+    public static void ShowReturn(this Utility.Timer timer, Label label, Player.Voyage? voyage, string offlineText = "NO INTERNET")
+    {
+        if (Device.IsOnline)
+        {
+            timer.StartTimer(SecondsUntil(voyage?.timeEnd ?? Time.DeviceNow), label, addHours: true, "", stopOnTimeEnd: true);
+            return;
+        }
+
+        timer.StopTimer(textEnabled: true);
+        label.Text = offlineText;
+    }
+
+    /// <summary>Whole seconds on the device's clock; none for a moment that has passed, and never more than a timer can count.</summary>
+    public static int SecondsUntil(DateTime moment) =>
+        Number.ToInt(Math.Clamp((moment - Time.DeviceNow).TotalSeconds, 0, int.MaxValue / 1000));
+}
