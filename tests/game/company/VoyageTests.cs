@@ -1,0 +1,174 @@
+namespace Coachline.Tests;
+
+public sealed class VoyageTests
+{
+    static AssetCity City(string name) => RM.GetCities().Single(city => city.assetName == name);
+
+    [Fact]
+    public void A_driver_who_returned_while_the_game_was_closed_is_paid_once()
+    {
+        using var game = TestGame.InMenu();
+        var pay = game.DispatchDriver().GetTotalIncome();
+        var before = Player.Instance.Money;
+        Assert.True(pay > 0 && Player.Instance.Drivers[0].isWorking && Player.Instance.Vehicles[0].isWorking);
+
+        game.Restart(after: TimeSpan.FromHours(2));
+        Assert.Equal(before, Player.Instance.Money);
+        game.Click("VersionChanges/Close");
+        Assert.True(Menu.IsShown(DriverReturn.Element));
+        game.Play(3);
+        game.Refocus(after: TimeSpan.FromSeconds(5));
+        game.Restart(after: TimeSpan.FromHours(2));
+        game.Click("VersionChanges/Close");
+
+        Assert.Equal((before + pay, 1), (Player.Instance.Money, Player.Instance.VoyageCountDrivers));
+        Assert.False(Player.Instance.Drivers[0].isWorking || Player.Instance.Vehicles[0].isWorking);
+    }
+
+    [Fact]
+    public void An_own_drive_is_handed_over_with_the_plan_and_dropped_if_it_is_never_finished()
+    {
+        using var game = TestGame.InMenu();
+        game.PlanRoute(hour: 21);
+        game.Click("Plan.Catering");
+        foreach (var item in new[] { "HotMeal", "Water", "Tea", "Coffee", "Coffee" })
+            game.Click("Catering." + item);
+        for (var step = 0; step < 12; step++)
+            game.Click("Dearer");
+        game.StartOwnDrive();
+
+        var (mission, voyage) = (MissionManager.ins.mission, Assert.Single(Player.Instance.Voyages));
+        Assert.Same(voyage, mission.voyage);
+        Assert.Equal((21, 468, City("Hanover")), (mission.startHour, mission.deliveryTime, mission.cityEnd));
+        Assert.Equal(("Bremen-Hanover", 130, 4680, 62), (voyage.name, voyage.distance, voyage.duration, voyage.fuelPrice));
+        Assert.Equal((300, 4f, 105, true), (voyage.cateringPrice, voyage.cateringCount, voyage.ticketPrice, voyage.ticketExpensive));
+        Assert.InRange(voyage.passengerCount, 22, 32);
+
+        game.Restart();
+        Assert.Empty(Player.Instance.Voyages);
+    }
+
+    [Fact]
+    public void Changing_a_city_takes_the_computed_route_back()
+    {
+        using var game = TestGame.InMenu();
+        game.PlanRoute();
+        game.Click("Plan.From");
+        game.Click("Hanover");
+        Jobs.ins.BtnCreateVoyage();
+
+        Assert.False(Menu.IsShown(Jobs.SelectDriverElement));
+    }
+
+    [Fact]
+    public void Destinations_are_the_own_terminals_that_the_departure_country_allows()
+    {
+        using var game = TestGame.InMenu();
+        foreach (var city in new[] { "Madrid", "Paris", "Berlin", "Bremen" }.Select(City))
+            Player.AddTerminal(new Player.Terminal { cityId = city.id, countryId = city.country.id, parkCapacity = city.id == 1 ? 0 : 2 });
+        game.OpenTab(Jobs.Element);
+
+        foreach (var (refused, term) in new[] { ("Paris", "TerminalBuyControl"), ("Bremen", "NoParkingSpace") })
+        {
+            game.Click("Plan.From");
+            game.Click(refused);
+            Assert.Equal(Terms.Get(term), UIManager.ins.txtInformation.Text);
+            game.Press(Key.Escape);
+        }
+
+        game.Click("Plan.From");
+        game.Click("Berlin");
+        game.Click("Plan.To");
+        Assert.Equal(["Bremen", "Paris"], Jobs.ins.gridCity.GetAllInChildren<ButtonCity>().Select(row => row.txtName.Text));
+    }
+
+    [Fact]
+    public void One_countdown_makes_one_voyage_and_takes_its_gold_once_however_it_is_pestered()
+    {
+        using var game = TestGame.InMenu();
+        Player.Instance.VoyageCount = 50;
+        game.HireDriver();
+        game.PlanRoute();
+        game.SendDriver();
+        Assert.False(Player.Instance.Drivers[0].isWorking);
+
+        game.Click("Boarding.Skip");
+        for (var visit = 0; visit < 8; visit++)
+        {
+            Jobs.ins.Btn_StartTimeNow();
+            Jobs.ins.OnClickSendToWork();
+            Menu.Show(Company.Element);
+            Menu.Show(Jobs.Element);
+            game.Play(1);
+        }
+
+        Assert.True(Assert.Single(Player.Instance.Voyages).isDriver);
+        Assert.Equal((Player.goldAtBegining - 1, false), (Player.Instance.Gold, Player.Instance.VoyageStarting));
+    }
+
+    [Fact]
+    public void A_countdown_that_ends_out_of_sight_raises_the_badge_and_leaves_when_looked_at()
+    {
+        using var game = TestGame.InMenu();
+        game.HireDriver();
+        game.PlanRoute();
+        game.SendDriver();
+        game.OpenTab(Company.Element);
+        game.PlayUntil(() => Jobs.ins.notification.IsActive);
+        Assert.Empty(Player.Instance.Voyages);
+
+        game.OpenTab(Jobs.Element);
+        game.Play(5.5f);
+        Assert.Single(Player.Instance.Voyages);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(11)]
+    public void A_departure_whose_driver_was_dismissed_is_dropped(float secondsIntoCountdown)
+    {
+        using var game = TestGame.InMenu();
+        game.HireDriver();
+        game.PlanRoute();
+        game.SendDriver();
+        game.Play(secondsIntoCountdown);
+        game.OpenTab(Drivers.Element);
+        game.Click("Staff/Driver1");
+        game.Click("Driver.Dismiss");
+        game.Play(6);
+        game.OpenTab(Jobs.Element);
+        game.Play(20);
+
+        Assert.Empty(Player.Instance.Voyages);
+        Assert.False(Player.Instance.VoyageStarting || Player.Instance.Vehicles[0].isWorking);
+        Assert.True(Jobs.ins.voyageObj.IsActive);
+    }
+
+    [Fact]
+    public void A_voyage_is_settled_even_when_its_driver_and_bus_are_gone()
+    {
+        using var game = TestGame.InMenu();
+        var voyage = new Player.Voyage { isDriver = true, driverId = 999, vehicleId = 7, passengerCount = 10, ticketPrice = 50 };
+        Player.AddVoyage(voyage);
+        game.Play(3);
+        game.Refocus();
+
+        Assert.Equal((false, 10500), (voyage.isActive, Player.Instance.Money));
+    }
+
+    [Fact]
+    public void With_every_bus_out_the_player_cannot_drive_and_with_a_spare_is_given_it()
+    {
+        using var game = TestGame.InMenu();
+        game.DispatchDriver();
+        game.PlanRoute();
+        game.Click("Plan.Create");
+        game.Click("Crew.Drive");
+        Assert.Equal(Terms.Get("AllCarsWorking"), UIManager.ins.txtInformation.Text);
+
+        game.Press(Key.Escape);
+        Player.AddVehicle(2, 0, 0, 0, 0);
+        game.Click("Crew.Drive");
+        Assert.Equal((2, true), (Player.GetSelectedVehicleID(), Player.Instance.VoyageStarting));
+    }
+}
