@@ -6,7 +6,7 @@ public static class Terms
     public const string English = "ENGLISH";
     public const string Chinese = "CHINESE";
 
-    public static IReadOnlyList<string> Languages { get; } = [English, Chinese];
+    public static IReadOnlyList<string> Languages { get; } = [Chinese, English];
 
     /// <summary>Starts as the system's language if the game speaks it. A name that is not in the list changes nothing.</summary>
     public static string Language

@@ -1,20 +1,13 @@
 namespace Coachline.Engine;
 
 /// <summary>A screen, panel or dialog that is shown and hidden by name and category. Hidden, its node is inactive.</summary>
-public sealed class UIElement(string name, string category) : UiComponent
+public sealed class UIElement(string name, string category) : Entrance
 {
-    const float EntranceSeconds = 0.22f;
-
-    float shownAt = float.NegativeInfinity;
-
     public string Name { get; } = name;
     public string Category { get; } = category;
 
     /// <summary>Showing an element hides the others of its group, as one screen replaces another.</summary>
     public string? Group { get; set; }
-
-    /// <summary>From where it glides in as it fades up, in canvas units.</summary>
-    public Vector2 EntersFrom { get; set; }
 
     public BoundEvent OnShow { get; } = new();
     public BoundEvent OnHide { get; } = new();
@@ -42,7 +35,6 @@ public sealed class UIElement(string name, string category) : UiComponent
             foreach (var other in Below(Node.Root).Where(other => other.Group == Group))
                 other.Hide();
         }
-        shownAt = Ui.Now;
         Node.SetActive(true);
         OnShow.Invoke();
     }
@@ -53,13 +45,6 @@ public sealed class UIElement(string name, string category) : UiComponent
             return;
         Node.SetActive(false);
         OnHide.Invoke();
-    }
-
-    internal override void Adjust(ref UiLook look)
-    {
-        var left = 1 - Maths.Clamp01((Ui.Now - shownAt) / EntranceSeconds);
-        look.Opacity *= 1 - left * left;
-        look.Shift += EntersFrom * left * left * left;
     }
 
     static List<UIElement> Below(Node root) => root.GetAllInChildren<UIElement>(includeInactive: true);

@@ -24,6 +24,7 @@ public static partial class Widgets
     public static Node Choice(out Dropdown dropdown, params string[] terms)
     {
         var caption = Value(out var label, 23).Flexible();
+        var hint = Text("Choose", 23).Muted().Floating(Anchor.Left, 20);
         var item = Row(Literal("", 23).Flexible(), Icon(Icons.Check, 24, Theme.Amber).Named(Dropdown.ChosenMark))
             .Backed(Color.Clear, 10).Padded(14, 0).High(52).Clickable();
         dropdown = new Dropdown
@@ -31,10 +32,11 @@ public static partial class Widgets
             Options = [.. terms],
             OptionsAreTerms = terms.Length > 0,
             Caption = label,
+            Placeholder = hint,
             ItemTemplate = item,
             ListTemplate = Panel(null).Padded(6).Gap(2).Rounded(Theme.ControlRadius).Tinted(Color.Hex(0x2B3E5B)),
         };
-        return Row(caption, Icon(Icons.ChevronDown, 22, Theme.Muted))
+        return Row(caption, hint, Icon(Icons.ChevronDown, 22, Theme.Muted))
             .Named("Choice").Padded(20, 0).High(InputHeight).With(Face(Color.Hex(0x2B3E5B)), dropdown);
     }
 

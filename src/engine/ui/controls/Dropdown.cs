@@ -18,6 +18,9 @@ public sealed class Dropdown : Control
 
     public Label Caption { get; set; } = null!;
 
+    /// <summary>Shown while nothing is chosen.</summary>
+    public Node? Placeholder { get; set; }
+
     /// <summary>Templates: the panel that opens, and a button with a label that is copied into it for each option.</summary>
     public Node ListTemplate { get; set; } = null!;
     public Node ItemTemplate { get; set; } = null!;
@@ -40,7 +43,11 @@ public sealed class Dropdown : Control
     public bool IsOpen => popup is not null;
 
     /// <summary>Sets it without raising <see cref="OnChanged"/>.</summary>
-    public void SetQuietly(int index) => Write(Caption, value = index);
+    public void SetQuietly(int index)
+    {
+        Write(Caption, value = index);
+        Placeholder?.SetActive(index < 0 || index >= Options.Count);
+    }
 
     public void Close()
     {
@@ -49,7 +56,7 @@ public sealed class Dropdown : Control
         popup = null;
     }
 
-    protected override void OnEnabled() => Write(Caption, value);
+    protected override void OnEnabled() => SetQuietly(value);
 
     protected override void OnDisabled()
     {
