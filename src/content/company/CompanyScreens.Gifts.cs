@@ -1,4 +1,4 @@
-using xLib;
+using xLib.OnEvent;
 using static Coachline.Content.Widgets;
 
 namespace Coachline.Content;
@@ -38,7 +38,7 @@ public sealed partial class CompanyScreens
         var opening = new RelayOnEnable();
         gifts.giftCollider = box;
         box.OnClick.Bind(gifts, g => g.BtnGiftOnClick());
-        opening.eventEngine.Bind(gifts.present, present => present.Require<Animator>().Play(GiftBox.OpenClip));
+        opening.eventEngine.eventClass.Bind(gifts.present, present => present.Require<Animator>().Play(GiftBox.OpenClip));
         var prize = Glass(Money(out gifts.txtGiftValue, out gifts.imgGiftValue, 52)).Named("Prize").Padded(32, 10).Rounded(44).Outlined(Theme.Amber, 3);
         return Panel(null,
             Header(Icons.Gift, "Gift.Title", Badge(Value(out gifts.txtGiftCount), Theme.Teal)),

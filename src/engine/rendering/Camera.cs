@@ -65,6 +65,19 @@ public sealed class Camera : Component
         return new Vector3((1 + clip.X / clip.W) * size.X / 2, (1 - clip.Y / clip.W) * size.Y / 2, seen.Z);
     }
 
+    /// <summary>The line of sight through a pixel, from the near plane on.</summary>
+    public (Vector3 Origin, Vector3 Direction) ScreenToRay(Vector2 pixel, Vector2 size)
+    {
+        Matrix4x4.Invert(View * Projection(size.X / size.Y), out var toWorld);
+        return (PointAt(0), (PointAt(1) - PointAt(0)).Normalized());
+
+        Vector3 PointAt(float depth)
+        {
+            var point = Vector4.Transform(new Vector3(2 * pixel.X / size.X - 1, 1 - 2 * pixel.Y / size.Y, depth), toWorld);
+            return point.AsVector3() / point.W;
+        }
+    }
+
     protected override void OnEnabled() => RenderWorld.Current.Cameras.Add(this);
 
     protected override void OnDisabled() => RenderWorld.Current.Cameras.Remove(this);

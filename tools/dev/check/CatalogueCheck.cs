@@ -34,7 +34,7 @@ public sealed class CatalogueCheck : IContentCheck
         var cities = RM.GetCities().Where(city => city.country == country).OrderBy(city => city.price).ToList();
         if (cities.Count < LeastCities)
             yield return $"{country.code} has fewer than {LeastCities} cities";
-        else if (Distance.Between(cities[0], cities[1]) is < 80 or > 200 and var km)
+        else if (Distance.Between(cities[0], cities[1]) is (< 80 or > 200) and var km)
             yield return $"{country.code}: a new company's first route is {km} km long";
     }
 

@@ -3,6 +3,12 @@ namespace Coachline.Dev;
 // A manager's errands in the menu, done with the pointer.
 public partial class GameSession
 {
+    public void OpenTab(string element)
+    {
+        Click("Tabs/" + element);
+        PlayUntil(() => Menu.IsShown(element) || Ui.HasModal);
+    }
+
     /// <summary>Opens the planner and fills it in; without cities, between the company's first two terminals.</summary>
     public void PlanRoute(AssetCity? from = null, AssetCity? to = null, int hour = 12)
     {

@@ -67,7 +67,7 @@ public sealed partial class Player
             Change(profile => profile.TakeGiftsFrom(old));
         if (restoreMoney && old.Money > Instance.Money)
             AddMoney(old.Money - Instance.Money);
-        Scenes.Load("Menu");
+        LoadingScreen.ins.LoadScene("Menu");
     }
 
     static void Change(Action<Player> change)

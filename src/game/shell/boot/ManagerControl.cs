@@ -38,7 +38,7 @@ public sealed class ManagerControl : Component
         if (Create<AudioManager>(managers.audioManager) is { } audio && !managers.playMusic)
             audio.StopBackgroundMusic();
         if (managers.debugConsoleEnabled)
-            Create<ConsoleManager>(managers.debugConsole);
+            managers.debugConsole.Instantiate();
         if (managers.fpsCounterEnabled)
             Create<FrameCounter>(managers.fpsCounter);
         Create<MissionManager>(managers.missionManager);

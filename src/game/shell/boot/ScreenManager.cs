@@ -36,27 +36,33 @@ public sealed class ScreenManager : Component
     IEnumerable<Wait> Load(string target)
     {
         m_blackScreenCover.Node.SetActive(fade);
-        yield return Faded(m_blackScreenCover.FadeIn());
+        yield return Faded(covered: true);
         var interlude = Scenes.LoadInBackground(LoadingScreen);
         yield return Wait.Until(() => interlude.IsDone);
-        yield return Faded(m_blackScreenCover.FadeOut());
+        yield return Faded(covered: false);
 
         var load = Scenes.LoadInBackground(target);
         load.AllowActivation = false;
         yield return Wait.Until(() => load.Progress >= SceneLoad.ReadyProgress);
-        yield return Faded(m_blackScreenCover.FadeIn());
+        yield return Faded(covered: true);
 
         LoadingSceneManager.ins.UnloadLoadingScene();
         load.AllowActivation = true;
         yield return Wait.Seconds(SettleSeconds);
-        yield return Faded(m_blackScreenCover.FadeOut());
+        yield return Faded(covered: false);
         m_blackScreenCover.Node.SetActive(false);
     }
 
-    Wait Faded(IEnumerable<Wait> steps)
+    Wait Faded(bool covered)
     {
-        var routine = fade ? StartRoutine(steps) : null;
-        return Wait.Until(() => routine?.IsRunning != true);
+        if (!fade)
+            return Wait.Frame;
+
+        if (covered)
+            m_blackScreenCover.FadeIn();
+        else
+            m_blackScreenCover.FadeOut();
+        return Wait.Until(() => covered ? m_blackScreenCover.isVisible : m_blackScreenCover.isHidden);
     }
 
     sealed class Latest

@@ -36,7 +36,7 @@ public sealed class ProfileDisplay : Component
         txtVoyages?.ShowNumber(profile.VoyageCount + profile.VoyageCountDrivers);
         txtCoach?.Text = Player.GetSelectedVehicle() is { } bus ? RM.GetVehicle(bus.assetId)?.assetName ?? "" : "";
 
-        var goal = UIManager.ins.settings.companyLevels.FirstOrDefault(row => row.level == profile.CompanyLevel + 1)?.value;
+        var goal = UIManager.ins.settings.companyLevels.FirstOrDefault(row => row.level == profile.CompanyLevel + 1)?.minValue;
         levelBar?.Value = (float)profile.Money / goal ?? 1;
         txtNextLevel?.Text = goal is { } money
             ? Terms.Format("Home.NextLevel", CurrencyManager.ins.MoneyToStringWithIcon(money))

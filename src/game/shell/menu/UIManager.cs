@@ -117,13 +117,13 @@ public sealed partial class UIManager : Singleton<UIManager>
             Jobs.ins.ControlReturnedDrivers();
     }
 
-    static void BrimlowLogin() => BrimlowSocial.Instance?.Login((status, _) =>
+    static void BrimlowLogin() => BrimlowSocial.Instance?.Login(response =>
     {
         // The download only refreshes the social library's own copy; it never replaces the profile.
-        if (status.isSuccess)
-            BrimlowSocial.Instance?.GetGameStatus((_, _) => { });
+        if (response.status.isSuccess)
+            BrimlowSocial.Instance?.GetGameStatus(_ => { });
         else
-            Log.Info(status.messageDeveloper);
+            Log.Info(response.status.messageDeveloper);
     });
 
     void GetMoney()
