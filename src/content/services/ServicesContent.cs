@@ -6,9 +6,9 @@ namespace Coachline.Content;
 /// <summary>The platform services that need nothing but the game itself, and the resources that configure them.</summary>
 public static class ServicesContent
 {
-    const int Rivals = 249;
-    const double WeakestRival = 11_000;
-    const double StrongestRival = 40_000_000;
+    const int Rivals = 119;
+    const double WeakestRival = 2;
+    const double StrongestRival = 4000;
 
     static readonly Dictionary<string, string> Reminders = new()
     {

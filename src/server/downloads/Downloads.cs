@@ -1,0 +1,44 @@
+using System.Security;
+using System.Text;
+
+namespace Coachline.Server;
+
+/// <summary>What anybody may fetch: the order of the ad networks, the list of content packs, and the packs. All are built in.</summary>
+static class Downloads
+{
+    const string PackFolder = "/packs/";
+
+    /// <summary>Null when the request is for none of them.</summary>
+    public static Task? TryServe(HttpContext context)
+    {
+        var (request, response) = (context.Request, context.Response);
+        var name = request.Path.Value switch
+        {
+            "/adverts/order.xml" => $"order-{request.Query["waterfall"]}.xml",
+            { } path when path.StartsWith(PackFolder, StringComparison.Ordinal) => path[PackFolder.Length..],
+            _ => "",
+        };
+        if (!HttpMethods.IsGet(request.Method) || Read(name) is not { } bytes)
+            return null;
+
+        response.ContentType = Path.GetExtension(name) switch { ".xml" => "text/xml", ".png" => "image/png", _ => "application/zip" };
+        if (response.ContentType == "text/xml")
+        {
+            var folder = SecurityElement.Escape($"{request.Scheme}://{request.Host}{PackFolder}");
+            bytes = Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(bytes).Replace("{packs}", folder));
+        }
+        response.ContentLength = bytes.Length;
+        return response.Body.WriteAsync(bytes).AsTask();
+    }
+
+    static byte[]? Read(string name)
+    {
+        var assembly = typeof(Downloads).Assembly;
+        if (name.Length == 0 || !assembly.GetManifestResourceNames().Contains(name))
+            return null;
+        using var stream = assembly.GetManifestResourceStream(name)!;
+        var bytes = new byte[stream.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+}
