@@ -1,3 +1,5 @@
+using Brimlow.SocialApi;
+
 namespace Coachline.Desktop;
 
 static class Program
@@ -58,6 +60,8 @@ static class Program
         run.Provide<IBrowser>(new SystemBrowser());
         run.Provide(new SoundOutput());
         GameContent.Register(run);
+        run.Provide<ICredentialStore>(SystemCredentials.For(options.DataFolder));
+        SocialConnection.Provide(run);
 
         if (Scenes.All.FirstOrDefault(scene => options.Scene is null ? scene.BuildIndex == 0 : scene.Name == options.Scene) is not { } first)
             return Refuse($"There is no scene '{options.Scene}'. Try one of: {string.Join(", ", Scenes.All.Select(scene => scene.Name))}.", BadUsage);

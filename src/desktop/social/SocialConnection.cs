@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text.Json;
 using Brimlow.SocialApi;
+using Settings = Brimlow.SocialApi.Settings;
 
 namespace Coachline.Desktop;
 
