@@ -19,11 +19,12 @@ out vec4 fragment;
 in vec3 vNormal;
 in vec3 vFinish;
 
-// Leaves the darker tones as authored and rolls the bright ones off toward white.
+// Leaves the darker tones as authored and rolls the bright ones off, keeping their hue, so that an amber lamp stays amber.
 vec3 toneMapped(vec3 light)
 {
-    vec3 excess = max(light - 0.6, 0.0);
-    return sqrt(min(light, 0.6) + 0.44 * excess / (excess + 0.44));
+    float peak = max(max(light.r, 0.6), max(light.g, light.b));
+    float excess = peak - 0.6;
+    return sqrt(light * ((0.6 + 0.44 * excess / (excess + 0.44)) / peak) + min(excess * 0.025, 0.12));
 }
 
 float sunVisibility(vec3 normal)
@@ -46,8 +47,8 @@ vec3 mirrored(vec3 direction, float gloss)
     vec3 air = airColor(direction);
     vec3 seen = mix(groundLight * 0.45, air * air * 1.3, clamp((direction.y - skyline) * sharpness + 0.5, 0.0, 1.0));
 #ifdef INDOORS
-    float row = clamp((0.13 - abs(fract(direction.y * 2.6 + direction.x * 0.35) - 0.5)) * sharpness + 0.3, 0.0, 1.0);
-    seen += row * clamp(direction.y * 8.0, 0.0, 1.0) * 1.6;
+    float row = clamp((0.07 - abs(fract(direction.y * 2.6 + direction.x * 0.35) - 0.5)) * sharpness + 0.3, 0.0, 1.0);
+    seen += row * clamp(direction.y * 8.0, 0.0, 1.0) * 0.9;
 #endif
     return seen;
 }

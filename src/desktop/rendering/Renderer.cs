@@ -86,7 +86,7 @@ public sealed class Renderer
 
             // In daylight no lamp outshines its surroundings.
             var bloom = quality.Bloom && camera.Background is null
-                ? lighting.Bloom * (lighting.Indoors ? 0.6f : lighting.Night) : 0;
+                ? lighting.Bloom * (lighting.Indoors ? 1 : lighting.Night) : 0;
             if (bloom > 0)
                 present.SpreadGlow(target);
             BeginOutput(output);

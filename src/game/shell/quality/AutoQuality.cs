@@ -38,7 +38,7 @@ public sealed class AutoQuality : Singleton<AutoQuality>
     public void SetValue(int value)
     {
         if (OnChange(value) && valueCurrent > valueAuto)
-            Log.Info(Terms.Get("YouMayPlayLow"));
+            UIManager.ins?.ShowMessage(Terms.Get("YouMayPlayLow"));
     }
 
     public void SetValue(string name) =>

@@ -25,6 +25,7 @@ public sealed class QualityOptimizer : Singleton<QualityOptimizer>
             objects.lowDisableComponentsOnAwake.ForEach(component => component.Destroy());
             objects.lowDisableComponentsOnAwake.Clear();
             Thin(far.lowCameraDistance, objects.lowDisableObjectsOnAwake, materials.lowMaterialChange);
+            TrafficSpawner.ins?.maximumCar = lowMaxCarCount;
         }
         if (mediumDeviceTest || AutoQuality.ins is { valueCurrent: AutoQuality.MediumTier })
             Thin(far.mediumCameraDistance, objects.mediumDisableObjectsOnAwake, materials.mediumMaterialChange);
