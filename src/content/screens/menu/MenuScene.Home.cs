@@ -1,0 +1,40 @@
+using static Coachline.Content.Widgets;
+
+namespace Coachline.Content;
+
+public sealed partial class MenuScene
+{
+    static Node HomePage()
+    {
+        var infos = new CompanyInfos();
+        var display = new ProfileDisplay();
+        var home = new MainMenu { companyInfo = infos, cameraRotate = true, cameraHorizontal = 232, videoAdDefaultY = 0 };
+
+        var card = Panel(
+            null,
+            Row(
+                Picture(out infos.imgLogo, 104, 104),
+                Column(Caption("Home.YourCompany"), Value(out infos.txtCompanyName, 40).Bold(), Value(out infos.txtPlayerName, 22).Muted())
+                    .Gap(0).Flexible()).Gap(24),
+            Well(
+                Row(Value(out display.txtLevel, 24).Tinted(Theme.Teal), Value(out display.txtNextLevel).Font(20, FontWeight.Medium).Muted().RightAligned().Flexible()),
+                Bar(out display.levelBar).Margin(bottom: 4)),
+            Grid(
+                2,
+                Tally("Home.Coaches", Icons.Bus, Theme.Amber, out display.txtVehicles).Shows(Garage.Element),
+                Tally("Home.Drivers", Icons.Driver, Theme.Blue, out display.txtDrivers).Shows(Drivers.Element),
+                Tally("Home.Terminals", Icons.Terminal, Theme.Teal, out display.txtTerminals).Shows(Terminals.Element),
+                Tally("Home.Voyages", Icons.Route, Color.Hex(0xC792FF), out display.txtVoyages).Shows(Company.Element)),
+            MainButton("Home.Plan", Icons.Steering).High(88).Font(30).Margin(top: 4).Shows(Jobs.Element));
+
+        var plaque = Column(Caption("Home.YourCoach").RightAligned().Tinted(Theme.Amber).Shadowed(), Value(out display.txtCoach, 52).Bold().RightAligned().Shadowed());
+        home.videoAd = Glass(IconTile(Icons.Video, Theme.Teal), Column(Text("Home.Gift").Bold(), Text("Home.GiftHint", 19).Muted()).Gap(0))
+            .Named("VideoAd").AsRow().Padded(14, 14, 26, 14).Anchored(Anchor.TopRight).Shows(Gifts.Element);
+
+        return Page(MainMenu.Element, card.Gap(20).Padded(32).Wide(580).Anchored(Anchor.Left), plaque.Gap(0).Anchored(Anchor.BottomRight, 16), home.videoAd)
+            .With(home, infos, display).OnShow(home, h => h.Enable()).OnHide(home, h => h.Disable());
+    }
+
+    static Node Tally(string term, Sprite icon, Color color, out Label count) =>
+        ListRow(IconTile(icon, color, 60), Column(Value(out count, 32).Bold(), Text(term, 20).Muted()).Gap(-4).Flexible()).Named(term).Padded(16);
+}

@@ -1,0 +1,83 @@
+using xLib;
+using xLib.libAdvert;
+using static Coachline.Content.Widgets;
+
+namespace Coachline.Content;
+
+/// <summary>The menu: the showroom behind, a bar above and below, and one page at a time between them.</summary>
+public sealed partial class MenuScene
+{
+    /// <summary>The elements of this group replace each other.</summary>
+    public const string PageGroup = "Screen";
+
+    const float TopBarHeight = 96;
+    const float TickerHeight = 40;
+    const float TabBarHeight = 104;
+
+    /// <summary>Slides the coach into the room that a panel at the left leaves.</summary>
+    public static readonly Vector3 BesidePanel = new(-3.6f, 1.6f, 0);
+
+    readonly UIManager manager = new() { settings = Resources.Require<GameSettings>(GameSettings.ResourcePath) };
+    readonly CompanyScreens company = new();
+    readonly Garage garage = new();
+
+    public static IEnumerable<Action> Preparations() => [];
+
+    /// <summary>A hidden page that fills the room between the bars.</summary>
+    public static Node Page(string element, params Node?[] children) =>
+        Stack(children).Padded(32, 26).AsElement(element, entersFrom: new(-32, 0)).Set<UIElement>(page => page.Group = PageGroup);
+
+    public IEnumerable<Node> Roots()
+    {
+        var pages = Stack(HomePage(), company.Pages, SettingsPage())
+            .Named("Pages").Margin(top: TopBarHeight, bottom: TickerHeight + TabBarHeight);
+        var canvas = CanvasRoot(
+            "Menu",
+            0,
+            manager.orbitTouchArea = new Node("OrbitTouchArea").With(new DragArea()).Inactive(),
+            pages,
+            BottomBars(),
+            TopBar(),
+            company.Dialogs,
+            VersionNotice(),
+            InformationDialog(),
+            QuestionDialog(),
+            Transition()).Keep(out manager.canvasMenu);
+
+        manager.textUserOrder = company.Rank;
+        return [.. Managers.Starters(), Hall(), ManagerNode(), company.Stages, canvas];
+    }
+
+    Node Hall()
+    {
+        manager.cameraOrbit = new OrbitCamera { Offset = BesidePanel, AutoRotate = true, TouchArea = manager.orbitTouchArea };
+        var camera = new Node("Camera").With(new Camera { FieldOfView = 36, Far = 150 }, new AudioListener(), manager.cameraOrbit);
+        return new Node("Showroom", camera, garage.garagePoint = new Node("GaragePoint")).With(garage);
+    }
+
+    Node ManagerNode() => new Node(nameof(UIManager), manager.globalTimers = new Node("GlobalTimers"))
+        .With(manager.googleBanner = new GoogleAdsBanner(), manager);
+
+    static Node Transition()
+    {
+        const float doorWidth = 960;
+        var transition = new LogoTransition { fadeInEase = Ease.OutCubic, fadeOutEase = Ease.InOutCubic };
+
+        // Each leaf reaches far beyond its own rectangle, so that wide windows are covered too.
+        Node Leaf(string name, int side) => new Node(
+                name,
+                Box(Theme.Ink, 0).Floating(side < 0 ? Anchor.RightEdge : Anchor.LeftEdge).Wide(2 * doorWidth),
+                Box(Theme.Amber, 0).Floating(side < 0 ? Anchor.RightEdge : Anchor.LeftEdge).Wide(3))
+            .Wide(doorWidth).At(side * doorWidth / 2, 0, 0);
+
+        var opening = new RelayOnStart();
+        opening.onStart.Bind(transition, t => t.PlayEnable());
+        return new Node(
+            "Transition",
+            transition.left = Leaf("Left", -1),
+            transition.right = Leaf("Right", 1),
+            Picture(Brand.Mark, 200, 200).Keep(out transition.logo),
+            Box(Color.White.WithAlpha(0), 0).Keep(out transition.flash),
+            Confetti(out transition.particle)).With(transition, opening);
+    }
+}
