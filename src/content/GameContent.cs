@@ -10,5 +10,6 @@ public static class GameContent
         Coaches.Register(run);
         QualityContent.Register(run);
         ServicesContent.Register(run);
+        ShellScenes.Register(run);
     }
 }

@@ -1,4 +1,4 @@
-using Brimlow.SocialApi;
+using BrimlowSocial = Brimlow.SocialApi.BrimlowSocial;
 using static Coachline.Content.Widgets;
 
 namespace Coachline.Content;
@@ -88,7 +88,7 @@ public sealed partial class MenuScene
         var bar = Row().Named("Tabs").Gap(8).Justified(0.5f).Aligned(null).High(TabBarHeight);
         foreach (var (term, icon, element, hint) in tabs)
         {
-            var tab = MenuTab(term, icon, hint).Keep(out Button button).Shows(element);
+            var tab = MenuTab(term, icon, hint).Named(element).Keep(out Button button).Shows(element);
             highlighter.buttons.Add(button);
             bar.Containing(tab.OnClick(highlighter, h => h.OnClick(button)));
         }

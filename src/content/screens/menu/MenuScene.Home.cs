@@ -8,7 +8,7 @@ public sealed partial class MenuScene
     {
         var infos = new CompanyInfos();
         var display = new ProfileDisplay();
-        var home = new MainMenu { companyInfo = infos, cameraRotate = true, cameraHorizontal = 232, videoAdDefaultY = 0 };
+        var home = new MainMenu { companyInfo = infos, cameraRotate = true, videoAdDefaultY = 0 };
 
         var card = Panel(
             null,

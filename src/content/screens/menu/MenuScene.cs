@@ -1,4 +1,4 @@
-using xLib;
+using xLib.OnEvent;
 using xLib.libAdvert;
 using static Coachline.Content.Widgets;
 
@@ -42,17 +42,17 @@ public sealed partial class MenuScene
             VersionNotice(),
             InformationDialog(),
             QuestionDialog(),
-            Transition()).Keep(out manager.canvasMenu);
+            Transition());
 
-        manager.textUserOrder = company.Rank;
+        (manager.canvasMenu, manager.textUserOrder) = (canvas.Require<Canvas>(), company.Rank);
         return [.. Managers.Starters(), Hall(), ManagerNode(), company.Stages, canvas];
     }
 
     Node Hall()
     {
-        manager.cameraOrbit = new OrbitCamera { Offset = BesidePanel, AutoRotate = true, TouchArea = manager.orbitTouchArea };
-        var camera = new Node("Camera").With(new Camera { FieldOfView = 36, Far = 150 }, new AudioListener(), manager.cameraOrbit);
-        return new Node("Showroom", camera, garage.garagePoint = new Node("GaragePoint")).With(garage);
+        manager.cameraOrbit = new OrbitCamera { Offset = BesidePanel, AutoRotate = true, AutoRotateSpeed = 2, Distance = 16, TouchArea = manager.orbitTouchArea };
+        var camera = new Node("Camera").With(new Camera { FieldOfView = 40, Far = 300 }, new AudioListener(), manager.cameraOrbit);
+        return new Node("Garage", camera, Showroom.Build(out garage.garagePoint, out garage.galleryPoint)).With(garage);
     }
 
     Node ManagerNode() => new Node(nameof(UIManager), manager.globalTimers = new Node("GlobalTimers"))
@@ -71,7 +71,7 @@ public sealed partial class MenuScene
             .Wide(doorWidth).At(side * doorWidth / 2, 0, 0);
 
         var opening = new RelayOnStart();
-        opening.onStart.Bind(transition, t => t.PlayEnable());
+        opening.eventEngine.eventClass.Bind(transition, t => t.PlayEnable());
         return new Node(
             "Transition",
             transition.left = Leaf("Left", -1),
