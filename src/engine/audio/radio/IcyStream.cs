@@ -17,13 +17,14 @@ sealed partial class IcyStream(Stream body, int interval, TimeSpan patience, Can
     int sinceMetadata;
     int sinceSound;
     long uncounted;
+    long delivered;
 
     public string Title => title;
     public override bool CanRead => true;
     public override bool CanSeek => false;
     public override bool CanWrite => false;
     public override long Length => throw new NotSupportedException();
-    public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+    public override long Position { get => delivered; set => throw new NotSupportedException(); }
 
     /// <summary>The bytes received since the last call.</summary>
     public long TakeByteCount() => Interlocked.Exchange(ref uncounted, 0);
@@ -36,7 +37,7 @@ sealed partial class IcyStream(Stream body, int interval, TimeSpan patience, Can
             ReadMetadata();
 
         var received = Fill(buffer.AsMemory(offset, interval > 0 ? Math.Min(count, interval - sinceMetadata) : count));
-        sinceMetadata += received;
+        (sinceMetadata, delivered) = (sinceMetadata + received, delivered + received);
         return (sinceSound += received) <= MostBytesWithoutSound ? received : throw new InvalidDataException("The station sends no MP3.");
     }
 
