@@ -1,6 +1,6 @@
 namespace Coachline.Game;
 
-public sealed partial class TrafficCar
+public sealed partial class TrafficCar : IDrawsGizmos
 {
     const float LaneChangeInterval = 3;
     const float IndicateSeconds = 2;
@@ -101,6 +101,12 @@ public sealed partial class TrafficCar
             return;
         SteerDirection(laneId, wait);
         MarkForced(wait + ForcedChangeSeconds);
+    }
+
+    public void DrawGizmos(Gizmos gizmos)
+    {
+        if (steerType == SteerType.Waypoint && currentTarget < targets.Count)
+            gizmos.Line(Node.Position, targets[currentTarget].Position, Color.Hex(0xFF0000));
     }
 
     void MarkForced(float seconds)

@@ -38,10 +38,12 @@ public sealed class TrafficCarSpawn : Component
 }
 
 /// <summary>Returns cars to the pool as they enter its volume, or as they leave it.</summary>
-public sealed class CarDestroyer() : CarTrigger(Contact.Body)
+public sealed class CarDestroyer() : CarTrigger(Contact.Body), IDrawsGizmos
 {
     public bool onEnter = true;
     public bool onExit;
+
+    public void DrawGizmos(Gizmos gizmos) => gizmos.Sphere(Node.Position, 3, TrafficGizmos.End);
 
     protected override void OnCarEnter(TrafficCar car)
     {

@@ -1,7 +1,7 @@
 namespace Coachline.Game;
 
 /// <summary>Stands where a lane ends at a crossing, and sends each car one of the ways on.</summary>
-public sealed class TrafficLaneConnection() : CarTrigger(Contact.Nose)
+public sealed class TrafficLaneConnection() : CarTrigger(Contact.Nose), IDrawsGizmos
 {
     const float TurnRate = 4;
 
@@ -11,6 +11,12 @@ public sealed class TrafficLaneConnection() : CarTrigger(Contact.Nose)
     public List<Node> connections = [];
 
     public enum Direction { Left, Straight }
+
+    public void DrawGizmos(Gizmos gizmos)
+    {
+        foreach (var way in multipleConnection ? connections : [leftConnection, straightConnection])
+            gizmos.Link(Node, way, TrafficGizmos.Order);
+    }
 
     protected override void Start()
     {

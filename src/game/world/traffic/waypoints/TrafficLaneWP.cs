@@ -1,10 +1,16 @@
 namespace Coachline.Game;
 
 /// <summary>An authored line of waypoints, in driving order.</summary>
-public sealed class TrafficLaneWPContainer : Component
+public sealed class TrafficLaneWPContainer : Component, IDrawsGizmos
 {
     public bool drawGizmos = true;
     public List<Node> waypoints = [];
+
+    public void DrawGizmos(Gizmos gizmos)
+    {
+        for (var i = 1; drawGizmos && i < waypoints.Count; i++)
+            gizmos.Link(waypoints[i - 1], waypoints[i], TrafficGizmos.Route);
+    }
 }
 
 /// <summary>One lane of a selector.</summary>

@@ -1,7 +1,7 @@
 namespace Coachline.Game;
 
 /// <summary>A waypoint at which a car may appear, unless one is passing or about to.</summary>
-public sealed class TrafficLaneWPItem() : CarTrigger(Contact.Body)
+public sealed class TrafficLaneWPItem() : CarTrigger(Contact.Body), IDrawsGizmos
 {
     const float Radius = 2;
 
@@ -31,6 +31,9 @@ public sealed class TrafficLaneWPItem() : CarTrigger(Contact.Body)
             car.SpeedHalf();
         return true;
     }
+
+    public void DrawGizmos(Gizmos gizmos) =>
+        gizmos.WireSphere(Node.Position, Radius, isSpawnableNow ? TrafficGizmos.Source : TrafficGizmos.End);
 
     protected override void Wake() => TriggerSphere(Radius).Radius = Radius;
 

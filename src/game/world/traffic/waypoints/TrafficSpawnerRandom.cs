@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Coachline.Game;
 
 /// <summary>A fixed source of cars, such as the mouth of a side street.</summary>
-public sealed class TrafficSpawnerRandom : Component
+public sealed class TrafficSpawnerRandom : Component, IDrawsGizmos
 {
     /// <summary>A waypoint is named this, followed by its index.</summary>
     public const string WaypointPrefix = "Waypoint ";
@@ -27,6 +27,8 @@ public sealed class TrafficSpawnerRandom : Component
         if (TrafficSpawner.ins.Spawn(1, Node) is { } car && followWaypoints is not null)
             car.SteerDirection(followWaypoints.waypoints, 0);
     }
+
+    public void DrawGizmos(Gizmos gizmos) => gizmos.Sphere(Node.Position, 1.5f, TrafficGizmos.Source);
 
     protected override void Start()
     {

@@ -27,12 +27,14 @@ public sealed class TrafficCarTarget() : CarTrigger(Contact.Nose)
 }
 
 /// <summary>Sets a car's indicator, and lets it turn more sharply while that is on.</summary>
-public sealed class SignalChanger() : CarTrigger(Contact.Body)
+public sealed class SignalChanger() : CarTrigger(Contact.Body), IDrawsGizmos
 {
     const float TurnRate = 5;
 
     public TrafficCar.Signal signal;
     public bool status;
+
+    public void DrawGizmos(Gizmos gizmos) => gizmos.Sphere(Node.Position, 1, TrafficGizmos.Order);
 
     protected override void Start() => TriggerSphere(radius: 2);
 
@@ -47,12 +49,14 @@ public sealed class SignalChanger() : CarTrigger(Contact.Body)
 }
 
 /// <summary>Slows a car, or lets it speed up again.</summary>
-public sealed class SpeedChanger() : CarTrigger(Contact.Body)
+public sealed class SpeedChanger() : CarTrigger(Contact.Body), IDrawsGizmos
 {
     const float Radius = 2;
 
     public bool isHalfSpeed;
     public SphereCollider myCollider = null!;
+
+    public void DrawGizmos(Gizmos gizmos) => gizmos.Sphere(Node.Position, 1, TrafficGizmos.Order);
 
     protected override void Start() => (myCollider = TriggerSphere(Radius)).Radius = Radius;
 
