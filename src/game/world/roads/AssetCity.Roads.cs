@@ -1,0 +1,7 @@
+namespace Coachline.Game;
+
+public sealed partial class AssetCity
+{
+    public AssetRoad road = null!;
+    public AssetRoadX sideRoad = null!;
+}
