@@ -4,6 +4,7 @@ namespace Coachline.Game;
 public static class Tags
 {
     public const string Player = "Player";
+    public const string Passenger = "Passenger";
     public const string NotSpawn = "NotSpawn";
     public const string TrafficStop = "TrafficStop";
     public const string Waypoint = "WP";

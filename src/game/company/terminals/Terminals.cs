@@ -178,7 +178,7 @@ public sealed partial class Terminals : BaseScreen<Terminals>
             WriteTerminals();
     }
 
-    static Player.Terminal NewTerminal(AssetCity city) => new()
+    public static Player.Terminal NewTerminal(AssetCity city) => new()
     {
         cityId = city.id,
         countryId = city.country.id,

@@ -1,0 +1,82 @@
+namespace Coachline.Game;
+
+/// <summary>Tells the player the next thing to do, and the key that does it.</summary>
+public sealed class VoyageGuide : Component
+{
+    /// <summary>From this far the destination's bay is pointed out, even if the GPS is still counting.</summary>
+    const float NearBayMetres = 70;
+    const float UnderWayKmh = 20;
+
+    public Node card = null!;
+    public Node keyCap = null!;
+    public Label txtKey = null!;
+    public Label txtStep = null!;
+
+    /// <summary>Offered from the end of the route until the bus is parked.</summary>
+    public Node autoPark = null!;
+
+    Step shown;
+    bool underWay;
+
+    /// <summary>The term of the instruction on show; none while there is nothing to say.</summary>
+    public string? Term => shown.Term;
+
+    static GameManager Game => GameManager.ins;
+
+    protected override void AfterFrame()
+    {
+        underWay = Game.PassengersSat && (underWay || Game.carController.speed > UnderWayKmh);
+        autoPark.SetActive(MiniMap.ins.HasArrived && Game.PassengersSat);
+        var step = Game.HeldAtStop ? AtStop() : OnTheRoad();
+        if (step == shown)
+            return;
+        shown = step;
+        card.SetActive(step.Term is not null);
+        keyCap.SetActive(step.Key != Key.None);
+        txtKey.Text = step.Key.ToString();
+        txtStep.Term = step.Term;
+    }
+
+    static Step AtStop()
+    {
+        if ((Game.InStartArea || Game.InEndArea) && !Game.vehicleBody.baggageOpened)
+            return new("GuideOpenHold", DrivingKeys.Hold);
+        if (!Game.vehicleBody.doorOpened)
+            return new("GuideOpenDoor", DrivingKeys.Door);
+        return new(Game.InStartArea ? "GuideBoarding" : Game.InEndArea ? "GuideAlighting" : "GuideBreak");
+    }
+
+    Step OnTheRoad()
+    {
+        var bus = Game.carController;
+        if (Game.PassengersSat && Game.vehicleBody.doorOpened)
+            return new("GuideCloseDoor", DrivingKeys.Door);
+        if (Game.PassengersSat && Game.vehicleBody.baggageOpened)
+            return new("GuideCloseHold", DrivingKeys.Hold);
+        if (!bus.engineRunning)
+            return new("GuideEngine", DrivingKeys.Engine);
+        if (UIGame.ins.enteredArea is { IsActive: true } bay)
+            return InBay(bay, bus);
+        if (!Game.PassengersSat)
+            return Forward("GuideDriveToBay");
+        if (Game.endArea is { IsActive: true } end && Vector3.Distance(end.Position, bus.Node.Position) < NearBayMetres)
+            return new("GuidePark");
+        return underWay ? default : Forward("GuideFollowRoute");
+    }
+
+    static Step InBay(BaseArea bay, CarController bus)
+    {
+        if (bay.wrongWay)
+            return default;
+        if (bay.HoldsWholeBus)
+            return new("GuideBrake", Key.S);
+        if (Vector3.Dot(bay.Node.Position - bus.Node.Position, bus.Node.Forward) > 0)
+            return Forward("GuidePullIn");
+        // Driving on is a fair answer to a rest area, which need not be used.
+        return bay is RestArea ? default : new("GuideBackUp", bus.direction < 0 ? Key.W : DrivingKeys.Gear);
+    }
+
+    static Step Forward(string term) => Game.carController.direction > 0 ? new(term, Key.W) : new("GuideGear", DrivingKeys.Gear);
+
+    readonly record struct Step(string? Term, Key Key = Key.None);
+}
