@@ -1,0 +1,56 @@
+namespace Coachline.Content;
+
+// Where the passengers wait and walk. The door of a parked bus is at x 1.3, between z 2 and 7 by its length and its parking.
+public static partial class Stops
+{
+    /// <summary>Nearest the door first, so that nobody walks through someone who is still waiting.</summary>
+    static readonly Vector3[] Crowd =
+    [
+        new(3.5f, 0, 5.2f), new(3.6f, 0, 3.9f), new(3.9f, 0, 6.6f), new(4.6f, 0, 4.7f), new(3.9f, 0, 2.4f), new(5.1f, 0, 6.1f),
+        new(5.0f, 0, 3.2f), new(5.8f, 0, 5.0f), new(5.1f, 0, 1.7f), new(6.3f, 0, 6.4f), new(6.2f, 0, 2.7f), new(6.9f, 0, 4.2f),
+    ];
+
+    static readonly Vector3 Door = new(1.3f, 0, 4.5f);
+    static readonly Vector3[] Path = [new(6.5f, 0, -0.5f), new(3.2f, 0, 3.6f)];
+
+    /// <summary>The <see cref="PassengerManager"/> of a terminal's bay, to be placed at the bay's centre.</summary>
+    public static Node Platform(bool boarding) =>
+        Walkway(end: new(8.5f, 0, -3.5f), [.. Crowd.Select(place => place + new Vector3(2.5f, 0, -10.5f))]).Containing(
+            boarding ? Model.Cached("waiting luggage", WaitingLuggage).ToNode("Luggages") : null);
+
+    /// <summary>A rest bay with its kiosk. The passengers go in, and wait on the terrace until the break is over.</summary>
+    public static Node RestStop()
+    {
+        var walkway = Walkway(end: new(10.6f, 0, -2), Crowd.Select(place => place + Vector3.UnitX).ToArray());
+        return StopAreas.RestBay(walkway.Require<PassengerManager>()).Containing(walkway, Kiosk.Build().At(10.3f, 0, -2));
+    }
+
+    static Node Walkway(Vector3 end, Vector3[] places)
+    {
+        var gathering = new PassengerAnimation { onTrigger = true, points = [.. places.Select(place => new Node("Place").At(place))] };
+        return new Node("Passengers",
+            new Node("SpawnPoints").Containing(Crowd.Select(FacingTheDoor)),
+            new Node("Path").Containing(Path.Select(point => new Node("Point").At(point))),
+            new Node("CameraPoint").At(9, 3, 14),
+            new Node("PassengerEnd").At(end).With(Volume(1.6f, 2, 2), gathering),
+            new Node("Places").Containing(gathering.points))
+            .With(new Movable(), new PassengerManager { prefabs = Travellers() });
+    }
+
+    static Node FacingTheDoor(Vector3 place, int index) =>
+        new Node("SpawnPoint").At(place).Turned(0, Maths.Heading(Door - place) + (index % 3 - 1) * 25, 0);
+
+    static void WaitingLuggage(MeshKit kit)
+    {
+        for (var i = 0; i < 11; i++)
+            using (kit.At(3 + i % 2 * 0.6f + i % 3 * 0.08f, 0, 0.4f - i * 0.4f, yaw: 80 + i * 37 % 40))
+                kit.Add(Luggage.Piece(i));
+    }
+
+    static List<Node> Travellers() => Run.Current.State<TravellerTemplates>().All;
+
+    sealed class TravellerTemplates
+    {
+        public List<Node> All { get; } = [.. Enumerable.Range(0, Look.Passengers.Length).Select(People.Traveller)];
+    }
+}
