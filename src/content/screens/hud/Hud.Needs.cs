@@ -1,0 +1,52 @@
+using static Coachline.Content.Widgets;
+
+namespace Coachline.Content;
+
+public static partial class Hud
+{
+    static readonly AnimationController SlideIn = new(
+        new AnimationClip("Away", 1),
+        new AnimationClip("Move", 4, new AnimationTrack("Card")
+        {
+            Offset = phase => new(640 * (Maths.SmoothStep(0, 0.1f, phase) - Maths.SmoothStep(0.9f, 1, phase)), 0, 0),
+        })
+        { Loops = false });
+
+    static Node Needs(UIGame hud)
+    {
+        hud.hapinessList = [Icons.Happy, Icons.Neutral, Icons.Sad];
+        return Glass(
+            Gauge(Icon(Icons.Happy, 36, Theme.Teal).Keep(out hud.imgHapiness), out hud.txtHapiness, "100"),
+            Gauge(Icon(Icons.Food, 34, Theme.Amber), out hud.txtEat, "100"),
+            Row(
+                Icon(Icons.Fuel, 34),
+                Column(Caption("HudFuel").Font(15).Keep(out hud.uiBottomPanel.lblFuel), Bar(out hud.fuelBar).Wide(180)).Gap(2))
+                .Gap(12),
+            Gauge(Icon(Icons.Warning, 34, Theme.Red), out hud.txtWarning, "0").Wide(70).Inactive().Keep(out hud.warningObj))
+            .Named("Needs").AsRow(24).Padded(26, 0, 32, 0).High(68).Rounded(34);
+
+        static Node Gauge(Node icon, out Label value, string start) =>
+            Row(icon, Value(out value, 28).Bold().Set<Label>(label => label.Text = start)).Gap(10).Wide(104);
+    }
+
+    // The HUD shows and hides the bar's own node, so its plate hangs below it.
+    static Node Damage(UIGame hud)
+    {
+        var fill = Box(Theme.Red, 6);
+        hud.damageBar = new ProgressBar(fill.Require<Image>());
+        return Glass(Icon(Icons.Crash, 26, Theme.Red), Caption("HudDamage"), Box(Theme.Muted.WithAlpha(0.2f), 6).Sized(220, 12).Containing(fill))
+            .Named("Damage").AsRow(12).Padded(18, 0).High(42).Rounded(21).With(hud.damageBar).Inactive();
+    }
+
+    static Node ShortInfo(UIGame hud)
+    {
+        hud.spritesShortInfo = [HudIcons.Pleased, HudIcons.Displeased];
+        return Stack(
+            Glass(Picture(out hud.imgShortInfo, 44, 44), Value(out hud.txtShortInfo, 24))
+                .Named("Card").AsRow(12).Padded(12, 0, 24, 0).High(64).AtMost(560).At(-640, 0, 0))
+            .Named("ShortInfo").With(hud.shortInfo = new Animator { Controller = SlideIn });
+    }
+
+    static Node PricePopup(UIGame hud) => Glass(Value(out hud.txtMoney, 40).Bold().Tinted(Theme.Red), Picture(out hud.imgMoney, 44, 44))
+        .Named("Price").AsRow(12).Padded(28, 0, 18, 0).High(72).Rounded(36).Inactive().Keep(out hud.moneyObject);
+}

@@ -1,0 +1,103 @@
+using static Coachline.Content.Widgets;
+
+namespace Coachline.Content;
+
+/// <summary>The driving screen. Everything stands at the edges: nothing stays in the middle, where the road is.</summary>
+public static partial class Hud
+{
+    const float Edge = 24;
+
+    /// <param name="addDrivingControls">Fills the slots with the pedals, the wheel, the speedometer and the switches.</param>
+    public static Node Build(GameManager game, Action<UIGame, HudSlots> addDrivingControls)
+    {
+        var hud = new UIGame { uiBottomPanel = ServicePanel(), success = new UIGameSuccess(), gameover = new UIGameOver() };
+        var guide = new VoyageGuide();
+        var gps = Gps();
+        var receiver = RadioPanel.Receiver(out hud.uiRadio);
+        var slots = new HudSlots();
+        var canvas = CanvasRoot("Hud", 0,
+            Stack(
+                slots.Backdrop,
+                slots.Controls.Keep(out hud.UIGameplay),
+                GpsCard(gps).Anchored(Anchor.TopLeft, Edge, Edge),
+                Column(Needs(hud), Damage(hud)).Aligned(0.5f).Anchored(Anchor.Top, 0, Edge),
+                TopRight(hud, slots, guide).Anchored(Anchor.TopRight, Edge, Edge),
+                PassengerList(hud).Anchored(Anchor.TopLeft, Edge, 440),
+                BottomBar(hud.uiBottomPanel, slots).Anchored(Anchor.Bottom, 0, Edge),
+                Guide(guide).Anchored(Anchor.Bottom, 0, 268),
+                Line(out hud.txtPassengers, 28).Anchored(Anchor.Bottom, 0, 212),
+                RadioPanel.Build(hud.uiRadio).Anchored(Anchor.TopRight, Edge, 128))
+                .Named("Game").With(new UIElement("Game", UIGame.Category)),
+            Line(out hud.txtInfo, 36).Bold().Anchored(Anchor.Top, 0, 150),
+            ShortInfo(hud).Anchored(Anchor.TopLeft, Edge, 360),
+            PricePopup(hud).Anchored(Anchor.Top, 0, 216),
+            BuyPanel(hud),
+            Results(hud.success),
+            GameOver(hud),
+            Delivery(hud, game),
+            MessageBox(hud),
+            Pause(hud));
+        addDrivingControls(hud, slots);
+        return new Node("Interface",
+            canvas.Keep(out hud.canvas),
+            MapCamera(),
+            receiver,
+            Sounds.Announcer(),
+            new Node("UICamera").With(hud.uiCamera = new Camera { Priority = int.MinValue, LayerMask = 0 }).Inactive())
+            .With(hud, hud.uiBottomPanel, hud.success, hud.gameover, gps, guide);
+    }
+
+    static Node Line(out Label label, float size) => Value(out label, size).Centered().Shadowed().Sized(1080, size * 1.4f);
+
+    static Node TopRight(UIGame hud, HudSlots slots, VoyageGuide guide)
+    {
+        var clock = new TOD_TimeUI { culture = "" };
+        return Column(
+            Row(
+                RadioPanel.Button(hud.uiRadio),
+                slots.TopButtons,
+                KeyButton("HudPause", Icons.Pause, Key.Escape).OnClick(hud, h => h.BtnPause())).Gap(12),
+            Value(out clock.txtTime, 22).Shadowed().With(clock),
+            Glass(Icon(Icons.Timer, 28, Theme.Amber), Value(out hud.txtRemainingTime, 34).Bold())
+                .AsRow(10).Padded(18, 6).Rounded(14).Keep(out hud.remainingTime),
+            LookButtons(hud, slots).Inactive().Keep(out hud.cockpitButtons),
+            GoodButton("HudAutoPark", Icons.Parking).OnKey(Key.Enter).OnClick(hud, h => h.BtnDelivery())
+                .Containing(KeyCap(Key.Enter)).Inactive().Keep(out guide.autoPark))
+            .Aligned(1);
+    }
+
+    static Node LookButtons(UIGame hud, HudSlots slots)
+    {
+        var mirror = KeyButton("HudMirror", Icons.Eye, Key.N, 80).OnClick(hud, h => h.BtnRightMirror());
+        hud.rightMirrorActive = mirror.Find("active")!;
+        return Column(
+            Row(
+                Look("HudLookLeft", Icons.ChevronLeft, Key.Z, h => h.BtnCameraLeft()),
+                Look("HudLookRight", Icons.ChevronRight, Key.X, h => h.BtnCameraRight()),
+                mirror).Gap(8),
+            Row(
+                Look("HudLookUp", Icons.ChevronUp, Key.Home, h => h.BtnCameraUpDown(true)),
+                Look("HudLookDown", Icons.ChevronDown, Key.End, h => h.BtnCameraUpDown(false)),
+                slots.CockpitButtons).Gap(8))
+            .Gap(8).Aligned(1);
+
+        Node Look(string term, Sprite icon, Key key, Action<UIGame> look) => KeyButton(term, icon, key, 80).Set<Button>(button =>
+        {
+            button.OnPress.Bind(hud, look);
+            button.OnRelease.Bind(hud, h => h.BtnCameraNormal());
+        });
+    }
+
+    static Node Guide(VoyageGuide guide) => Glass(
+        Row(Value(out guide.txtKey, 28).Bold().Tinted(Theme.Ink))
+            .Backed(Theme.Amber, 10).Justified(0.5f).Padded(12, 0).AtLeast(46).High(46).Keep(out guide.keyCap),
+        Value(out guide.txtStep, 28).Margin(left: 4, right: 12))
+        .Named("Guide").AsRow(12).Padded(12, 0).High(68).Outlined(Theme.Amber.WithAlpha(0.55f)).Inactive().Keep(out guide.card);
+
+    static Node PassengerList(UIGame hud) => Glass(
+        Row(IconTile(Icons.People, Theme.Teal, 48), Heading("HudPassengerList").Flexible()).Gap(12),
+        Fact("HudTickets", out hud.txtTicketCount, Icons.Ticket),
+        Fact("HudOnBoard", out hud.txtPassengerCount, Icons.Seat),
+        PlainButton("HudOk").Small().OnKey(Key.Enter).OnClick(hud, h => h.BtnPassengerListOK()).Containing(KeyCap(Key.Enter)))
+        .Named("PassengerList").AsColumn(8).Padded(20).Wide(360).Inactive().Keep(out hud.passengerList).Keep(out hud.UIPassengerList);
+}
