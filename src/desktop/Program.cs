@@ -59,6 +59,8 @@ static class Program
         run.Provide<IClipboard>(new SystemClipboard());
         run.Provide<IBrowser>(new SystemBrowser());
         run.Provide(new SoundOutput());
+        run.State<SystemWatch>();
+        window.SetIcon(Brand.Mark.Texture);
         GameContent.Register(run);
         run.Provide<ICredentialStore>(SystemCredentials.For(options.DataFolder));
         SocialConnection.Provide(run);

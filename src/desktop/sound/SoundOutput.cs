@@ -14,6 +14,7 @@ public sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput()
     {
+        DriverChatter.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {

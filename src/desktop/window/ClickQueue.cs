@@ -6,20 +6,20 @@ namespace Coachline.Desktop;
 /// Raylib keeps only a mouse button's last state, so it loses a click shorter than a frame, such as a touchpad's tap. Under X11
 /// this looks through the waiting events just before Raylib takes them.
 /// </summary>
-sealed unsafe partial class ClickQueue
+sealed unsafe class ClickQueue
 {
     const int ButtonPress = 4;
     const int ButtonRelease = 5;
 
     static readonly Queue<(Key Key, bool Down, Vector2 Place)> Heard = [];
 
-    readonly nint display = OperatingSystem.IsLinux() ? glXGetCurrentDisplay() : 0;
+    readonly nint display = X11.Display;
 
     public void Listen()
     {
         var unused = stackalloc long[24];
         if (display != 0)
-            XCheckIfEvent(display, unused, &Note, 0);
+            X11.XCheckIfEvent(display, unused, (delegate* unmanaged<nint, ButtonEvent*, nint, int>)&Note, 0);
     }
 
     public bool TryTake(out (Key Key, bool Down, Vector2 Place) change) => Heard.TryDequeue(out change);
@@ -35,13 +35,6 @@ sealed unsafe partial class ClickQueue
         }
         return 0;
     }
-
-    [LibraryImport("libGL.so.1")]
-    private static partial nint glXGetCurrentDisplay();
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCheckIfEvent(
-        nint display, void* found, delegate* unmanaged<nint, ButtonEvent*, nint, int> test, nint argument);
 
     [StructLayout(LayoutKind.Explicit)]
     struct ButtonEvent

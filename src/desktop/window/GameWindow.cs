@@ -79,6 +79,21 @@ public sealed unsafe class GameWindow : IDisposable
         Present();
     }
 
+    public void SetIcon(Texture icon)
+    {
+        using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var source = icon.Pixels.PeekPixels();
+        source.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+        Raylib.SetWindowIcon(new Raylib_cs.Image
+        {
+            Data = (void*)pixels.GetPixels(),
+            Width = icon.Width,
+            Height = icon.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
+
     public void Present() => Raylib.SwapScreenBuffer();
 
     /// <summary>Returns when all that was asked of the graphics card is done.</summary>
