@@ -28,6 +28,7 @@ public static class ServiceObjects
         Started(new MnOneSignal(), push => push.Init()),
         NodeOf(new SocialHelper { leaderBoardKey = "Leaderboard-companies" }),
         Analytics(),
+        HouseOverlay.Build(),
     ];
 
     static Node Analytics()

@@ -1,0 +1,60 @@
+using static Coachline.Content.Widgets;
+
+namespace Coachline.Content;
+
+/// <summary>The canvas in front of every scene: house adverts, reminders, the privacy page and the exit prompt.</summary>
+static class HouseOverlay
+{
+    const int Order = 70;
+
+    static readonly Anchor[] AdvertSpots =
+    [
+        new(0.5f, 0.012f), new(0.985f, 0.12f), new(0.985f, 0.8f), new(0.7f, 0.12f), new(0.5f, 0.14f), new(0.985f, 0.3f),
+        new(0.015f, 0.3f), new(0.5f, 0.985f),
+    ];
+
+    static readonly Anchor[] ReminderSpots = [new(0.985f, 0.12f), new(0.5f, 0.14f), new(0.985f, 0.3f), new(0.5f, 0.012f)];
+
+    public static Node Build()
+    {
+        var house = new HouseAdverts { slogans = ["HouseTipDrivers", "HouseTipCatering", "HouseTipGarage", "HouseTipGifts"] };
+        var tray = new ReminderTray { scenes = ["Menu", "Game"] };
+        var canvas = CanvasRoot(nameof(HouseAdverts), Order,
+            Floater("HouseBanner", 600, 76, Picture(Brand.Mark, 48, 48), "HouseAdvert", out house.bannerText, AdvertSpots, 6)
+                .Keep(out house.banner),
+            Floater("HouseInterstitial", 600, 116, Picture(Brand.Coach, 168, 56), "HouseAdvert", out house.interstitialText, AdvertSpots, 5)
+                .Keep(out house.interstitial),
+            Floater("Reminder", 560, 104, IconTile(Icons.Bell, Theme.Amber), "Reminder", out tray.message, ReminderSpots, 7).Keep(out tray.card),
+            HouseFilm.Build(out house.video),
+            PrivacyPage(house).Keep(out house.privacyPage),
+            ExitPrompt(house).Keep(out house.exitPrompt));
+
+        tray.card.insists = true;
+        house.interstitial.onHidden.Bind(house, h => h.OnInterstitialHidden());
+        return canvas.With(house, tray);
+    }
+
+    static Node Floater(string name, float width, float height, Node picture, string caption, out Label text, Anchor[] spots, float seconds)
+    {
+        var group = new CanvasGroup { BlocksPointer = false, Interactable = false };
+        var words = Column(Caption(caption).Font(15).Tinted(Theme.Amber), Literal("", 21).Wrapped().Keep(out text)).Gap(0).Flexible();
+        return Panel(null, picture, words).Named(name).AsRow(18).Padded(20, 6).Rounded(16).Sized(width, height)
+            .Set<Image>(face => face.ShadowReach = 12)
+            .With(group, new FloatingCard { group = group, spots = spots, seconds = seconds }).Inactive();
+    }
+
+    static Node ExitPrompt(HouseAdverts house) => Prompt("ExitPrompt", 680,
+        IconTile(Icons.Exit, Theme.Amber, 88).Anchored(Anchor.Top),
+        Title("ExitQuestion").Centered(),
+        Paragraph("ExitNote").Centered(),
+        Evenly(
+            PlainButton("ExitStay").High(76).OnKey(Key.Escape).OnClick(house, h => h.AnswerExit(leave: false)),
+            MainButton("ExitLeave", Icons.Power).OnClick(house, h => h.AnswerExit(leave: true))).Margin(top: 8));
+
+    static Node PrivacyPage(HouseAdverts house) => Prompt("PrivacyPage", 980,
+        Header(Icons.Shield, "PrivacyTitle", CloseButton().OnClick(house, h => h.ShowPrivacy(false))).Margin(),
+        ConsentScreen.PrivacyFacts());
+
+    static Node Prompt(string name, float width, params Node[] children) =>
+        Veil(Panel(null, children).Gap(20).Padded(40, 36).Wide(width).Anchored(Anchor.Center)).Named(name).Inactive();
+}
