@@ -1,3 +1,5 @@
+using Coachline.Game;
+
 namespace Brimlow.SocialApi;
 
 /// <summary>The ways on from the account screen: to the friends, to the notifications, and for a guest to a real account.</summary>
@@ -5,6 +7,7 @@ public sealed class AccountShortcuts : Component
 {
     public Node[] forGuests = [];
     public Node[] forMembers = [];
+    public Label txtScore = null!;
 
     static BrimlowSocial Social => BrimlowSocial.Instance!;
 
@@ -21,6 +24,7 @@ public sealed class AccountShortcuts : Component
 
     protected override void OnEnabled()
     {
+        txtScore.Text = Number.ToInt(Player.Instance.CompanyPoint).ToString();
         foreach (var node in forGuests)
             node.SetActive(Social.isGuest);
         foreach (var node in forMembers)

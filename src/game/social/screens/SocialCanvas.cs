@@ -34,7 +34,8 @@ public class SocialCanvas : Singleton<SocialCanvas>
             canvas.SetActive(true);
         else
             fader.onCompleteEvent.AddListener(() => canvas.SetActive(false));
-        canvas.Get<CanvasGroup>()?.Interactable = status;
+        if (canvas.Get<CanvasGroup>() is { } group)
+            group.Interactable = group.BlocksPointer = status;
         fader.StartFading(status ? CanvasFaderScript.eFadeType.fade_in : CanvasFaderScript.eFadeType.fade_out);
     }
 
