@@ -11,5 +11,6 @@ public static class GameContent
         QualityContent.Register(run);
         ServicesContent.Register(run);
         ShellScenes.Register(run);
+        SocialContent.Register(run);
     }
 }

@@ -40,7 +40,7 @@ public sealed record SocialConnection(string Host, string ClientId, string Clien
             new Settings { clientAndroidID = ClientId ?? "", clientSecretAndroid = ClientSecret ?? "", gameCode = GameCode ?? "" });
     }
 
-    void Connect(Run run, string folder)
+    public void Connect(Run run, string folder)
     {
         var pinned = Certificate is null ? null : X509CertificateLoader.LoadCertificateFromFile(Path.Combine(folder, Certificate));
         Announce();

@@ -1,0 +1,22 @@
+namespace Coachline.Dev;
+
+/// <summary>What the platform services put in front of the game.</summary>
+sealed class ServiceShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        InMenu("house-banner", () => HouseAdverts.ins.ShowBanner()),
+        InMenu("house-interstitial", () => HouseAdverts.ins.ShowInterstitial()),
+        InMenu("house-video", () => SDKTools.Instance.PlayRewardAd(null)),
+        InMenu("house-reminder", () => xLib.MnOneSignal.ins.PushNotificationTemplate("driver-returned", 0)),
+        InMenu("house-privacy", () => SDKTools.Instance.AndroidPrivacy()),
+        InMenu("house-exit", () => SDKTools.Instance.AndroidExitGame()),
+    ];
+
+    static Shot InMenu(string name, Action show) => new(name, studio =>
+    {
+        studio.OpenMenu();
+        show();
+        studio.Play(1.6f);
+    });
+}
