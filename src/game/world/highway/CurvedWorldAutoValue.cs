@@ -122,6 +122,12 @@ public sealed class CurvedWorldAutoValue : Singleton<CurvedWorldAutoValue>
 
     protected override void Start() => GetRandomBendBias();
 
+    protected override void AfterFrame()
+    {
+        if (active && GameManager.ins?.carController is { } bus)
+            Advance(Time.Delta, bus.speed);
+    }
+
     /// <summary>Answers the bend of this frame; at the end of a sweep it turns round and counts one.</summary>
     static float Sweep(ref float from, ref float to, ref float progress, ref float sweeps, float step)
     {
