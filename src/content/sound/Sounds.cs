@@ -16,6 +16,7 @@ public static class Sounds
         {
             AudioClip Spoken(string name) => AudioClip.Named($"{language.ToLowerInvariant()}/{name}");
             Resources.Register(RM.AnnouncementsPath + language, () => Announcements(Spoken));
+            Resources.Register(RM.GpsVoicePath + language, () => GpsVoice(Spoken));
         }
     }
 
@@ -61,5 +62,17 @@ public static class Sounds
         cateringStarting = spoken("catering-starting"),
         seatBell = spoken("seat-belt"),
         captainInfo = spoken("captain-info"),
+    };
+
+    static SoundMiniMap GpsVoice(Func<string, AudioClip> spoken) => new()
+    {
+        clipRight = spoken("gps-right"),
+        clipLeft = spoken("gps-left"),
+        clipStraight = spoken("gps-straight"),
+        clipExitRight = spoken("gps-exit-right"),
+        clipExitLeft = spoken("gps-exit-left"),
+        clipStart = spoken("gps-start"),
+        clipDestination = spoken("gps-destination"),
+        clipWarning = spoken("gps-warning"),
     };
 }

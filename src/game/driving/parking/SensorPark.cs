@@ -18,13 +18,7 @@ public sealed class SensorPark : DistanceSensor
         carController = Node.Require<CarController>();
         audioSource = Node.Add(new AudioSource { clip = audioClip });
         distanceFront = distanceBack = distanceNormal;
-        if (carController.audioMixer is not { } mixer || GameManager.ins?.carCamera is not { } rig)
-            return;
-
-        var (outside, inside) = (mixer.Find("ReverseSensorExt"), mixer.Find("ReverseSensorInt"));
-        audioSource.group = rig.cameraMode == BusCamera.CameraMode.FPS ? inside : outside;
-        rig.OnEnableFPS.AddListener(() => audioSource.group = inside);
-        rig.OnDisableFPS.AddListener(() => audioSource.group = outside);
+        audioSource.FollowView(carController.audioMixer?.Find("ReverseSensorExt"), carController.audioMixer?.Find("ReverseSensorInt"));
     }
 
     protected override void AfterFrame()

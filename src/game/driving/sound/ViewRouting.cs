@@ -9,21 +9,9 @@ public static class ViewRouting
         if (outside is null || inside is null)
             return;
 
-        var state = Run.Current.State<View>();
-        source.group = state.IsInside ? inside : outside;
-        state.Changed.Bind(source, (routed, isInside) => routed.group = isInside ? inside : outside);
-    }
-
-    /// <summary>The camera rig reports each change of view here.</summary>
-    public static void SetInside(bool isInside)
-    {
-        var state = Run.Current.State<View>();
-        state.Changed.Invoke(state.IsInside = isInside);
-    }
-
-    sealed class View
-    {
-        public readonly BoundEvent<bool> Changed = new();
-        public bool IsInside;
+        var rig = GameManager.ins?.carCamera;
+        source.group = rig?.cameraMode == BusCamera.CameraMode.FPS ? inside : outside;
+        rig?.OnEnableFPS.Bind(source, routed => routed.group = inside);
+        rig?.OnDisableFPS.Bind(source, routed => routed.group = outside);
     }
 }

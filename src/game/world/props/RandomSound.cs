@@ -29,14 +29,7 @@ public sealed class RandomSound : Component
     protected override void Start()
     {
         source = Node.Add(new AudioSource { volume = volume });
-        if (mixerGroupExt == null || mixerGroupInt == null)
-            return;
-
-        source.group = mixerGroupExt;
-        if (GameManager.ins?.carCamera is not { } rig)
-            return;
-        rig.OnEnableFPS.AddListener(() => source.group = mixerGroupInt);
-        rig.OnDisableFPS.AddListener(() => source.group = mixerGroupExt);
+        source.FollowView(mixerGroupExt, mixerGroupInt);
     }
 
     public void PlayRandomSound()

@@ -3,7 +3,6 @@ namespace Coachline.Game;
 /// <summary>A toll gate. It opens for the bus and for cars, and only a car that leaves closes it again.</summary>
 public sealed class Toll : Component
 {
-    const string CarCollider = "TrafficCar";
     const float SwingSeconds = 1;
     const float CloseDelay = 1;
 
@@ -29,7 +28,7 @@ public sealed class Toll : Component
     protected override void OnTriggerEnter(Collider other)
     {
         var isPlayer = other.Node.Tag == Tags.Player;
-        if (isOpen || (!isPlayer && other.Node.Name != CarCollider))
+        if (isOpen || (!isPlayer && other.Node.Name != TrafficCar.BodyName))
             return;
 
         if (isPlayer)
@@ -40,7 +39,7 @@ public sealed class Toll : Component
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!isOpen || other.Node.Name != CarCollider)
+        if (!isOpen || other.Node.Name != TrafficCar.BodyName)
             return;
 
         isOpen = false;

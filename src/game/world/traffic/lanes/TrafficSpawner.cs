@@ -70,8 +70,8 @@ public sealed partial class TrafficSpawner : Singleton<TrafficSpawner>
             return;
         SetSpawnPoints();
         RestartTimer();
-        if (enableWpSpawner && Scenes.FindTagged(Tags.Player)?.GetInParent<RigidBody>() is { } bus)
-            wpSpawner.Instantiate(bus.Node).Reset(resetScale: false);
+        if (enableWpSpawner && GameManager.ins?.carObject is { } bus)
+            wpSpawner.Instantiate(bus).Reset(resetScale: false);
     }
 
     protected override void AfterFrame()
