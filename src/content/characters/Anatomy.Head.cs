@@ -8,8 +8,9 @@ static partial class Anatomy
     public static void Head(MeshKit kit, Look look)
     {
         kit.Paint(look.Skin).Cylinder(new(0, -0.04f, 0), new(0, 0.08f, 0), 0.045f, LimbSides, caps: false);
-        using var skull = kit.At(Skull);
-        kit.Sphere(default, SkullRadii, Sides).Mirrored(() => kit.Sphere(new(0.098f, -0.01f, -0.005f), new Vector3(0.014f, 0.028f, 0.02f), 4));
+        using var skull = kit.At(Skull, scale: 1.08f);
+        kit.Sphere(default, SkullRadii, Sides)
+            .Mirrored(() => kit.Sphere(new(0.098f, -0.01f, -0.005f), new Vector3(0.014f, 0.028f, 0.02f), 4));
         Face(kit, look);
         Hairstyle(kit.Paint(look.HairColor, new Finish(0.15f)), look.Hair);
         if (look.Has(Extras.Beard))

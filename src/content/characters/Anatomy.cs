@@ -16,7 +16,7 @@ static partial class Anatomy
     const uint ShoeLeather = 0x2A2624;
     const uint Reflective = 0xD9E021;
 
-    public static Vector3 Shoulder(Look look, int side) => new(side * (0.175f * look.Girth + 0.03f), 0.47f, 0);
+    public static Vector3 Shoulder(Look look, int side) => new(side * (0.17f * look.Girth + 0.025f), 0.455f, 0);
 
     public static Vector3 Hip(Look look, int side) => new(side * 0.085f * look.Girth, -0.02f, 0);
 
@@ -29,7 +29,7 @@ static partial class Anatomy
         kit.Paint(look.Top).Loft(
         [
             Ring(0.02f, 0.175f, 0.118f), Ring(0.18f, 0.16f, 0.11f), Ring(0.37f, 0.185f, 0.125f),
-            Ring(0.5f, 0.19f, 0.095f), Ring(0.555f, 0.07f, 0.06f),
+            Ring(0.49f, 0.19f, 0.097f), Ring(0.56f, 0.07f, 0.06f),
         ]);
         if (skirted && !seated)
             kit.Loft([Ring(-0.42f, 0.23f, 0.2f), Ring(-0.15f, 0.2f, 0.155f), Ring(0.04f, 0.172f, 0.117f)]);
@@ -43,8 +43,8 @@ static partial class Anatomy
 
     public static void UpperArm(MeshKit kit, Look look)
     {
-        kit.Paint(look.Top).Sphere(default, 0.058f, LimbSides);
-        Limb(kit, look.Outfit == Outfit.Dress ? look.Skin : look.Top, Elbow.Y, 0.055f, 0.045f);
+        kit.Paint(look.Top).Sphere(new(0, -0.03f, 0), new Vector3(0.06f, 0.085f, 0.062f), 8);
+        Limb(kit, look.Outfit == Outfit.Dress ? look.Skin : look.Top, Elbow.Y, 0.05f, 0.045f);
     }
 
     public static void Forearm(MeshKit kit, Look look)

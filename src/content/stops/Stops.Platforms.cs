@@ -34,7 +34,7 @@ public static partial class Stops
             new Node("CameraPoint").At(9, 3, 14),
             new Node("PassengerEnd").At(end).With(Volume(1.6f, 2, 2), gathering),
             new Node("Places").Containing(gathering.points))
-            .With(new Movable(), new PassengerManager { prefabs = Travellers() });
+            .With(new Movable(), new PassengerManager { prefabs = Travellers(), drawGizmos = true });
     }
 
     static Node FacingTheDoor(Vector3 place, int index) =>

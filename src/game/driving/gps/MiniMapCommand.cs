@@ -1,7 +1,7 @@
 namespace Coachline.Game;
 
 /// <summary>A point of the route, with the manoeuvre that the GPS speaks when the bus reaches it.</summary>
-public sealed class MiniMapCommand : Component
+public sealed class MiniMapCommand : Component, IDrawsGizmos
 {
     public const float Radius = 15;
 
@@ -9,6 +9,12 @@ public sealed class MiniMapCommand : Component
     public bool drawGizmo = true;
     public bool addCollider = true;
     public bool entered;
+
+    public void DrawGizmos(Gizmos gizmos)
+    {
+        if (drawGizmo)
+            gizmos.Box(Node.Position, new Vector3(5), command == MiniMap.Commands.ForDistance ? new(0.5f, 0.5f, 0.5f) : new(1, 0, 1));
+    }
 
     protected override void Start()
     {

@@ -1,7 +1,7 @@
 namespace Coachline.Game;
 
 /// <summary>Gives a pose to the character below it, or a pose and a place to each passenger who walks into it.</summary>
-public sealed class PassengerAnimation : Component
+public sealed class PassengerAnimation : Component, IDrawsGizmos
 {
     const float PoseAfterSeconds = 0.5f;
 
@@ -14,6 +14,8 @@ public sealed class PassengerAnimation : Component
     protected override void Start() => this.Coroutine(SetAnimation, PoseAfterSeconds);
 
     public void SetAnimation() => Node.GetInChildren<Passenger>()?.SetAnimation(startAnimation);
+
+    public void DrawGizmos(Gizmos gizmos) => points.ForEach(point => gizmos.Sphere(point.Position, 0.5f, Color.Hex(0x808080)));
 
     protected override void OnTriggerEnter(Collider other)
     {

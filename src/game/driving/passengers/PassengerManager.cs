@@ -4,7 +4,7 @@ namespace Coachline.Game;
 /// The travellers of one platform or rest stop: spawns them and sends them, one by one, into or out of the bus. Its first child
 /// holds the spawn points and its second the path, in boarding order.
 /// </summary>
-public sealed class PassengerManager : Component
+public sealed class PassengerManager : Component, IDrawsGizmos
 {
     const float LeaveAfterSeconds = 2;
 
@@ -70,6 +70,16 @@ public sealed class PassengerManager : Component
     }
 
     public List<MeshRenderer> GetLuggages() => luggages is null ? [] : [.. luggages.GetAllInChildren<MeshRenderer>()];
+
+    public void DrawGizmos(Gizmos gizmos)
+    {
+        if (!drawGizmos)
+            return;
+        spawnPoints.ForEach(point => gizmos.Sphere(point.Position, 0.3f, Color.Hex(0x808080)));
+        waypoints.ForEach(point => gizmos.Sphere(point.Position, 0.3f, Color.Hex(0xFF0000)));
+        foreach (var (from, to) in waypoints.Zip(waypoints.Skip(1)))
+            gizmos.Line(from.Position, to.Position, Color.Hex(0x00FF00));
+    }
 
     // On the weakest devices passengers are drawn only during a walk.
     IEnumerable<Wait> Walk(bool leaving)

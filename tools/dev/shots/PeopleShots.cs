@@ -1,0 +1,32 @@
+namespace Coachline.Dev;
+
+/// <summary>The passengers in each pose, and the places where the bus stops.</summary>
+sealed class PeopleShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Enum.GetValues<Passenger.Animation>().Select(pose => new Shot($"people-{pose}".ToLowerInvariant(), studio =>
+        {
+            studio.Exhibit(LineUp(pose), yaw: pose == Passenger.Animation.Idle ? 180 : 205, pitch: 6, zoom: 1.25f);
+            studio.Play(0.5f);
+        })),
+        new("stop-rest-area", studio => studio.Exhibit(Stops.RestStop(), yaw: 60, pitch: 16)),
+        new("stop-weigh-bridge", studio =>
+        {
+            studio.Exhibit(Stops.WeighBridge().Keep(out WeighBridge bridge), yaw: 0);
+            bridge.animator.Play("Waving");
+            bridge.txtValue.Text = "STOP!";
+            studio.Look(new Vector3(-1, 2.6f, 1), new Vector3(2, 3, 16), fieldOfView: 50);
+            studio.Play(0.5f);
+        }),
+    ];
+
+    static Node LineUp(Passenger.Animation pose) => new Node("People").Containing(Look.Passengers.Select((_, index) =>
+    {
+        var person = People.Traveller(index).At(index * 0.75f, 0, 0).Keep(out Passenger passenger);
+        passenger.animationState = pose;
+        passenger.waypoints = [new Node("FarAhead").At(0, 0, 1000)];
+        passenger.rotationSpeed = 0;
+        return person;
+    }));
+}
