@@ -8,6 +8,9 @@ public sealed class Chauffeur(GameSession session)
     const float CrawlKmh = 4;
     const int SightMetres = 200;
     const float GapMetres = 5;
+
+    /// <summary>From a stop line to the volume that stands for its red light.</summary>
+    const float StopLineMetres = 7;
     const int FramesBetweenLooks = 6;
 
     static readonly PhysicsFilter Everything = new() { SeesTriggers = true };
@@ -80,16 +83,16 @@ public sealed class Chauffeur(GameSession session)
             Physics.OverlapSphere(route[metres] + Vector3.UnitY, 1.5f, Everything, seen);
             foreach (var collider in seen)
             {
-                if (IsVehicle(collider) || IsRedLight(collider) && CanStopIn(metres - Nose))
+                if (IsVehicle(collider))
                     return SpeedToStopIn(metres - Nose - GapMetres);
+                if (collider.Node.Tag == Tags.TrafficStop && CanStopIn(metres - Nose))
+                    return SpeedToStopIn(metres - Nose - StopLineMetres);
             }
         }
         return float.MaxValue;
     }
 
     static bool IsVehicle(Collider collider) => !collider.IsTrigger && collider.Node.Layer is Layers.Traffic or Layers.Obstacle;
-
-    static bool IsRedLight(Collider collider) => collider.Node.Get<TrafficLightPenalty>() is not null;
 
     static bool CanStopIn(float metres) => Bus.ForwardSpeed * Bus.ForwardSpeed / (2 * 3 * Braking) < metres;
 }

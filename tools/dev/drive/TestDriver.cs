@@ -14,6 +14,17 @@ public sealed partial class TestDriver(GameSession session)
     static UIGame Hud => UIGame.ins;
     static CarController Bus => Game.carController;
 
+    /// <summary>Starts the game for the first time: gives consent, and closes what greets a new player.</summary>
+    public void Launch()
+    {
+        session.Open();
+        Linger(1, "consent");
+        session.Click("ConsentAgree");
+        session.Click("ConsentContinue");
+        AwaitScene("Menu");
+        session.Click("VersionChanges/Close");
+    }
+
     /// <summary>From the menu to the bus standing at the departure terminal.</summary>
     public void SetOut(VoyagePlan plan)
     {
