@@ -6,6 +6,7 @@ public static class GameContent
     public static void Register(Run run)
     {
         Catalogue.Register(run);
+        RoadWorld.Register(run);
         Sounds.Register(run);
         Coaches.Register(run);
         QualityContent.Register(run);

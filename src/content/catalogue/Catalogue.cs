@@ -23,7 +23,7 @@ public static class Catalogue
         foreach (var country in countries.Values)
             Add(RM.CountriesPath, country.id, () => country);
         foreach (var row in Read<CityRow>("cities"))
-            Add(RM.CitiesPath, row.id, () => City(row, countries[row.country]));
+            Add(RM.CitiesPath, row.id, () => CityRoads.Assign(City(row, countries[row.country])));
         foreach (var model in Read<AssetVehicle>("vehicles"))
             Add(RM.VehiclesPath, model.id, () => WithPicture(model));
         Flags.Register();

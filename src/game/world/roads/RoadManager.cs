@@ -21,7 +21,9 @@ public sealed partial class RoadManager : Singleton<RoadManager>
     /// <summary>A material that shows the destination country's road signs.</summary>
     public sealed class TextureByCity
     {
-        public string resourcePath = "Textures/Tabela/";
+        public const string SignFolder = "Textures/Tabela/";
+
+        public string resourcePath = SignFolder;
         public Material material = null!;
     }
 

@@ -13,6 +13,7 @@ public sealed class MapCompanies : Component
     public bool spawnOnStart;
     public SpriteRenderer? spriteMyCompany;
     public Label3D? myCompany;
+    public Label3D? cityName;
     public Company[] companies = [];
     public Node[] vehicles = [];
     public List<string> nameList = [];
@@ -28,6 +29,7 @@ public sealed class MapCompanies : Component
     public void Get(AssetCity city)
     {
         nameList = [.. city.country.companyNames.ReadFromText()];
+        cityName?.Text = city.assetName.ToUpper();
         if (myCompany != null)
         {
             spriteMyCompany?.Sprite = AvatarManager.ins.GetLogo(Player.Instance.CompanyLogo);

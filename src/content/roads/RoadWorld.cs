@@ -1,0 +1,63 @@
+namespace Coachline.Content;
+
+/// <summary>Makes the roads known to a run, and gives the driving scene its road manager.</summary>
+public static class RoadWorld
+{
+    const string SignMaterialPath = "Materials/RoadSigns";
+    const string HighwayEndPath = "Roads/HighwayEnd";
+
+    /// <summary>This run's own, since it takes the picture of the destination's country.</summary>
+    public static Material SignMaterial => Resources.Require<Material>(SignMaterialPath);
+
+    public static void Register(Run run)
+    {
+        Resources.Register(RM.RoadTablePath, () => new DBRoad
+        {
+            db = [.. RoadCatalogue.Highways.Select(row => new DBRoad.RoadDB(row.Kind, Array.ConvertAll(row.Pieces, piece => piece.Name)))],
+        });
+        Resources.Register(RM.SideRoadTablePath, () => new DBRoadX
+        {
+            db = [.. RoadCatalogue.SideRoads.Select(row => new DBRoadX.RoadXDB(row.Kind, [row.Piece.Name]))],
+        });
+        Resources.Register(RM.JunctionTablePath, () => new DBHighwayConnection
+        {
+            db = [.. RoadCatalogue.JunctionPieces.Select(row => new DBHighwayConnection.HighwayConnectionDB(row.Kind, row.Piece.Name))],
+        });
+        Resources.Register(RM.ConnectionTablePath, () => new DBConnectionPoint
+        {
+            db = [.. RoadCatalogue.Connections.Select(row => new DBConnectionPoint.ConnectionPointDB(row.Kind, row.Piece.Name))],
+        });
+
+        foreach (var (path, piece) in RoadCatalogue.Roads)
+            Resources.Register(path, () => piece.Plan.ToRoad());
+        foreach (var (index, terminal) in RoadCatalogue.Terminals.Index())
+            Resources.Register(RM.MapPrefix + (index + 1), () => terminal.Plan.ToAnnex());
+        Resources.Register(HighwayEndPath, () => RoadCatalogue.HighwayEnd.Plan.ToAnnex());
+        Resources.Register(SignMaterialPath, SignArt.Material.Copy);
+        foreach (var country in SignArt.Countries.Keys)
+            Resources.Register(RoadManager.TextureByCity.SignFolder + country, () => SignArt.Picture(country));
+    }
+
+    public static Node Build()
+    {
+        var manager = new RoadManager
+        {
+            stopBarrier = Roadblock("StopBarrier", Carriageways.HighwayEdge + 0.5f),
+            sideBarrier = Roadblock("SideBarrier", Carriageways.SideEdge),
+            highwayEnd = Resources.Require<Node>(HighwayEndPath),
+            texturesByCity = [new RoadManager.TextureByCity { material = SignMaterial }],
+            fastTravelPoints = [.. Enumerable.Range(0, 4).Select(i => new Node("FastTravel").At(Carriageways.OuterLane, 0, Junctions.Length * (1 + i)))],
+        };
+        return new Node("RoadManager", manager.stopBarrier, manager.sideBarrier).Containing(manager.fastTravelPoints).With(manager);
+    }
+
+    /// <summary>Builds the pieces of the coming voyage, and no others, while the loading screen is up.</summary>
+    public static IEnumerable<Action> Preparations() =>
+        MissionManager.ins?.mission is { cityStart: { } start, cityEnd: { } end }
+            ? [.. RoadCatalogue.Between(start, end).Select(piece => (Action)(() => _ = piece.Plan))]
+            : [];
+
+    static Node Roadblock(string name, float halfWidth) =>
+        Model.Cached(name, kit => Structures.Roadblock(kit, halfWidth)).ToNode(name).Inactive()
+            .With(new BoxCollider { Size = new(2 * halfWidth + 2, 4, 1), Center = new(0, 2, 0) });
+}

@@ -1,0 +1,174 @@
+namespace Coachline.Content;
+
+/// <summary>Houses, blocks and towers. Each stands on its spot with its front toward -Z.</summary>
+public static class Buildings
+{
+    public static readonly uint[] Pastels = [0xF6E7C8, 0xF2CFA6, 0xE9B8A0, 0xF7F3EA, 0xD5E0CC, 0xCBD9E6, 0xF3DE9A, 0xE6C8C0];
+    public static readonly uint[] Tiles = [0xB5573A, 0xA2492F, 0xC46A42, 0x5D5F68, 0x7C4636];
+
+    const float ShopHeight = 4.2f;
+    const uint Plinth = 0x8F8B84;
+    const uint RoofFelt = 0x77797D;
+
+    static readonly uint[] Glazing = [0xFFFFFF, 0xBFE6E0, 0xA9C4F0, 0xE8D8B8, 0x9FB0C0];
+    static readonly uint[] Awnings = [0xB8352F, 0x2F6B4F, 0x24507F, 0xD9922B];
+
+    /// <summary>A gabled roof whose ridge runs along x, with its gable ends in the colour of the wall.</summary>
+    public static void Gable(this MeshKit kit, float width, float depth, float eaves, float rise, Color wall, uint tiles, float overhang = 0.5f)
+    {
+        var (half, drop) = (depth / 2 + overhang, overhang * rise / (depth / 2));
+        using (kit.At(0, eaves, 0, yaw: 90))
+        {
+            kit.Paint(wall).Prism([new(-depth / 2, 0), new(0, rise), new(depth / 2, 0)], -width / 2, width / 2);
+            kit.UvAt = (point, _) => new Vector2(point.Y / 3.2f, (point.X + point.Z) / 9);
+            kit.Use(WorldMaterials.Crop).Paint(Color.Hex(tiles).Shade(1.1f)).Crease = 20;
+            kit.Prism(Sections.Symmetric(new(0, rise + 0.25f), new(half, 0.25f - drop), new(half, -drop), new(0, rise)),
+                -width / 2 - overhang, width / 2 + overhang);
+            (kit.Use(Material.Plain).UvAt, kit.Crease) = (null, 50);
+        }
+    }
+
+    public static void House(this Site site, Spot spot)
+    {
+        var (kit, dice) = (site.Solid, site.Dice);
+        var (width, depth, storeys) = (dice.Between(3, 4) * Facades.Bay, dice.Range(7, 9), dice.Chance(0.7f) ? 2 : 1);
+        var (wall, tiles, eaves) = (Color.Hex(dice.Pick(Pastels)), dice.Pick(Tiles), 0.4f + storeys * 2.9f);
+        using (kit.At(site.Claim(spot, width + 3, depth + 3).Turned(dice.Chance(0.3f) ? 90 : 0)))
+        {
+            kit.Paint(Plinth).Block(0, -4, 0, width + 0.1f, 4.4f, depth + 0.1f);
+            kit.Paint(wall).Walls(Sections.Rectangle(width, depth), 0.4f, Facade.Cottage, storeys, dice.Between(0, 15), 2.9f);
+            kit.Gable(width, depth, eaves, depth * dice.Range(0.3f, 0.45f), wall.Shade(0.95f), tiles);
+            kit.Paint(0x9A5A44).Block(width * 0.25f, eaves + 1, 1, 0.7f, depth * 0.36f, 0.7f);
+            using (kit.At(-width / 2 + Facades.Bay * 1.5f, 0, -depth / 2 - 0.6f, yaw: 90))
+            {
+                kit.Paint(wall).Block(0, -3, 0, 1.4f, 5.7f, 2.3f).Gable(1.4f, 2.3f, 2.7f, 0.8f, wall, tiles, 0.25f);
+                kit.Paint(dice.Pick(Awnings)).Block(0.7f, 0.2f, 0, 0.1f, 2.1f, 1.1f);
+            }
+
+            if (dice.Chance(0.5f))
+                kit.Paint(wall.Shade(0.95f)).Block(width / 2 + 1.8f, -3, 0.5f, 3.6f, 5.7f, 6).Paint(RoofFelt).Block(width / 2 + 1.8f, 2.7f, 0.5f, 3.9f, 0.2f, 6.4f)
+                    .Paint(0xE8E6E0).Block(width / 2 + 1.8f, 0, -2.5f, 2.7f, 2.2f, 0.1f);
+        }
+    }
+
+    /// <summary>A town house or a block of flats; with shops it has a taller ground floor and awnings.</summary>
+    public static void Block(this Site site, Spot spot, float width, float depth, int storeys, Facade facade, bool shops = false)
+    {
+        var (kit, dice) = (site.Solid, site.Dice);
+        var wall = Color.Hex(facade == Facade.Brick ? dice.Pick(0xFFFFFFu, 0xE0D0C8u) : facade == Facade.Glass ? dice.Pick(Glazing) : dice.Pick(Pastels));
+        var (outline, foot) = (Sections.Rectangle(width, depth), shops ? ShopHeight + 0.2f : 0.8f);
+        var top = foot + storeys * Facades.Storey;
+        using (kit.At(site.Claim(spot, width, depth)))
+        {
+            kit.Paint(Plinth).Block(0, -8, 0, width + 0.1f, shops ? 8.25f : 8.8f, depth + 0.1f);
+            if (shops)
+                Shopfronts(kit, dice, width, depth);
+            kit.Paint(wall, facade == Facade.Glass ? Finish.Paint : default).Walls(outline, foot, facade, storeys, dice.Between(0, 15));
+            kit.Paint(0xEDEAE2).Box(new(0, top + 0.2f, 0), new(width + 0.3f, 0.4f, depth + 0.9f));
+            if (facade is Facade.Plaster or Facade.Brick)
+                PitchedTop(kit, dice, width, depth, top + 0.4f, facade == Facade.Brick ? Color.Hex(0xA2614A) : wall.Shade(0.9f));
+            else
+                FlatTop(kit, dice, width, depth, top + 0.4f);
+            if (facade == Facade.Flats && site.Clearance(spot.Position) < 30)
+                for (var storey = 1; storey < storeys; storey++)
+                    kit.Paint(0xF1EFEA).Box(new(0, foot + storey * Facades.Storey + 0.55f, -depth / 2 - 0.55f), new(width * 0.6f, 1.05f, 1.1f));
+        }
+    }
+
+    /// <summary>A skyscraper in two or three stages, square, chamfered or round.</summary>
+    public static void Tower(this Site site, Spot spot, float width, int storeys)
+    {
+        var (kit, dice) = (site.Solid, site.Dice);
+        var facade = dice.Pick(Facade.Glass, Facade.Glass, Facade.Office);
+        var tint = Color.Hex(facade == Facade.Glass ? dice.Pick(Glazing) : dice.Pick(0xFFFFFFu, 0xE6DCC8u, 0xB8C0C8u));
+        var outline = dice.Pick(Sections.Rectangle(width, width * 0.8f), Sections.Rectangle(width, width, width * 0.2f, 1), Sections.Circle(width * 0.55f, 12));
+        var (foot, stages) = (0f, dice.Between(1, 3));
+        using (kit.At(site.Claim(spot, width + 4, width + 4)))
+        {
+            kit.Paint(Plinth).Loft([outline.AtY(-12), outline.AtY(0)], caps: false);
+            for (var stage = 0; stage < stages; stage++)
+            {
+                var rise = stages == 1 ? storeys : stage == 0 ? storeys * 2 / 3 : storeys / 3 / (stages - 1);
+                kit.Paint(tint, new Finish(facade == Facade.Glass ? 0.7f : 0.2f, 0.15f)).Walls(outline, foot, facade, rise, dice.Between(0, 15));
+                foot += rise * Facades.Storey;
+                kit.Paint(0xD5D9DC).Loft([outline.Scaled(1.02f, 1.02f).AtY(foot), outline.Scaled(1.02f, 1.02f).AtY(foot += 1.2f)]);
+                outline = outline.Scaled(0.76f, 0.76f);
+            }
+
+            kit.Paint(0x9AA1A8).Loft([outline.AtY(foot), outline.Scaled(0.8f, 0.8f).AtY(foot + 4)]);
+            if (dice.Chance(0.5f))
+                kit.Paint(0xD5D9DC).Cylinder(new(0, foot, 0), new(0, foot + 20, 0), 0.6f, 4, 0.15f, caps: false)
+                    .Paint(0xFF3020, Finish.NightLamp).Block(0, foot + 20, 0, 0.9f, 0.9f, 0.9f);
+        }
+    }
+
+    /// <summary>A shed of ribbed sheeting, under a shallow roof or a row of north lights.</summary>
+    public static void Shed(this Site site, Spot spot, float width, float depth, uint color, bool sawtooth = false, int storeys = 2)
+    {
+        const float storey = 4.5f;
+        var (kit, top) = (site.Solid, storeys * storey);
+        using (kit.At(site.Claim(spot, width + 2, depth + 2)))
+        {
+            kit.Paint(Plinth).Block(0, -6, 0, width + 0.1f, 6.2f, depth + 0.1f);
+            kit.Paint(color).Walls(Sections.Rectangle(width, depth), 0, Facade.Sheeting, storeys, 0, storey);
+            kit.Paint(Color.Hex(color).Shade(0.55f)).Block(0, top - 0.5f, 0, width + 0.3f, 0.7f, depth + 0.3f);
+            if (!sawtooth)
+                kit.Gable(width, depth, top + 0.2f, depth * 0.1f, Color.Hex(color).Shade(0.85f), 0xA9AFB5, 0.2f);
+            var teeth = sawtooth ? MathF.Round(width / 8) : 0;
+            for (var tooth = 0; tooth < teeth; tooth++)
+                kit.Paint(0xA9AFB5).Prism(new Vector2[] { new(0, 0), new(0, 3), new(width / teeth, 0) }.Moved(width * (tooth / teeth - 0.5f), top), -depth / 2, depth / 2);
+        }
+    }
+
+    public static void Church(this Site site, Spot spot)
+    {
+        var (kit, wall) = (site.Solid, Color.Hex(0xF1E9D6));
+        using (kit.At(site.Claim(spot, 34, 16)))
+        {
+            kit.Paint(wall).Block(3, -4, 0, 22, 12, 10).Block(-10, -4, 0, 6, 25, 6);
+            using (kit.At(3, 0, 0))
+                kit.Gable(22, 10, 8, 5.5f, wall, Tiles[1]);
+            kit.Paint(0x4F8A7A).Loft([Sections.Rectangle(6.8f, 6.8f).Moved(-10, 0).AtY(21), Sections.Rectangle(3.6f, 3.6f).Moved(-10, 0).AtY(23.5f),
+                Sections.Rectangle(0.1f, 0.1f).Moved(-10, 0).AtY(36)]);
+            kit.Paint(0x55708C, Finish.NightWindow);
+            for (var x = -3f; x < 13; x += 4)
+                kit.Prism(Arch(1.4f, 4.2f).Moved(x, 2.4f), -5.06f, 5.06f);
+            foreach (var yaw in (ReadOnlySpan<float>)[0, 90])
+                using (kit.At(-10, 0, 0, yaw))
+                    kit.Paint(0x3A3430).Prism(Arch(1.5f, 3).Moved(0, 17), -3.06f, 3.06f).Paint(0xFFF8E0, Finish.NightLamp).Cylinder(new(0, 14.5f, -3.1f), new(0, 14.5f, 3.1f), 1);
+        }
+    }
+
+    /// <summary>The outline of a round-headed opening that stands on the origin.</summary>
+    public static Vector2[] Arch(float width, float height, int steps = 6) =>
+        [new(width / 2, 0), .. Sections.Arc(new(0, height - width / 2), width / 2, 0, 180, steps), new(-width / 2, 0)];
+
+    static void Shopfronts(MeshKit kit, Dice dice, float width, float depth)
+    {
+        kit.Paint(Color.White).Walls(Sections.Rectangle(width, depth), 0.2f, Facade.Shops, 1, dice.Between(0, 15), ShopHeight);
+        kit.Paint(0xE2DED4).Box(new(0, ShopHeight + 0.25f, 0), new(width + 0.1f, 0.25f, depth + 0.5f));
+        if (!dice.Chance(0.55f))
+            return;
+
+        var color = dice.Pick(Awnings);
+        using (kit.At(-width / 2 + 0.5f, 0, -depth / 2, yaw: 90))
+            for (var stripe = 0; stripe < 7; stripe++)
+                kit.Paint(stripe % 2 == 0 ? color : 0xF2EEE4).Prism([new(0, 3.15f), new(1.5f, 2.65f), new(1.5f, 2.45f)], stripe * 0.62f, stripe * 0.62f + 0.62f);
+    }
+
+    static void PitchedTop(MeshKit kit, Dice dice, float width, float depth, float eaves, Color wall)
+    {
+        var rise = depth * dice.Range(0.24f, 0.34f);
+        kit.Gable(width - 0.2f, depth, eaves, rise, wall, dice.Pick(Tiles), 0.1f);
+        kit.Paint(0x9A5A44).Block(width * 0.36f, eaves + rise * 0.6f, 0.8f, 1.4f, rise * 0.4f + 1.2f, 0.7f);
+        for (var x = -width / 4; x < width / 2; x += width / 2)
+            kit.Paint(0xEDEAE2).Block(x, eaves + 0.3f, -depth / 2 + 2.2f, 1.6f, 1.7f, 2.6f)
+                .Paint(0x55708C, Finish.Glass).Picture(new(x, eaves + 1.3f, -depth / 2 + 0.86f), 1.1f, 1);
+    }
+
+    static void FlatTop(MeshKit kit, Dice dice, float width, float depth, float top)
+    {
+        kit.Paint(RoofFelt).Block(0, top, 0, width - 0.8f, 0.1f, depth - 0.6f);
+        kit.Paint(0xC9C6BE).Block(width * dice.Range(-0.25f, 0.25f), top, 0, 4, 2.6f, 3.5f).Paint(0x9AA1A8).Block(width * 0.33f, top, -depth * 0.2f, 2, 1.2f, 1.5f);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Coachline.Content;
+
+/// <summary>Trains, and the viaducts that carry them over and along the road.</summary>
+public static class Railways
+{
+    const float Carriage = 21;
+
+    public static Model Train(uint body, uint stripe, int carriages) => Model.Cached(("train", body, stripe, carriages), kit =>
+    {
+        var section = Sections.Symmetric(new(0, 4), new(1, 3.85f), new(1.45f, 3.1f), new(1.5f, 0.7f));
+        for (var i = 0; i < carriages; i++)
+            using (kit.At(0, 0, (i - (carriages - 1) / 2f) * Carriage))
+            {
+                kit.Paint(body, Finish.Paint).Prism(section, 0.3f - Carriage / 2, Carriage / 2 - 0.3f).Paint(stripe).Box(new(0, 1.55f, 0), new(3.04f, 0.45f, Carriage - 0.7f));
+                kit.Paint(0x25282D).Box(new(0, 0.45f, 0), new(2.4f, 0.8f, Carriage - 3)).Paint(0x4A6078, Finish.NightWindow);
+                for (var z = -8f; z <= 8; z += 3.2f)
+                    kit.Box(new(0, 2.5f, z), new(3, 0.85f, 2.4f));
+            }
+
+        foreach (var end in Spot.BothWays)
+            using (kit.At(end.Moved(0, carriages * Carriage / 2 - 0.3f)))
+                kit.Paint(body, Finish.Paint).Loft([section.AtZ(0), section.Scaled(0.9f, 0.75f).AtZ(2.6f), section.Scaled(0.55f, 0.42f).AtZ(4.8f)])
+                    .Paint(0x1C2630, Finish.Glass).Beam(new(0, 3.6f, 1), new(0, 2.95f, 2.7f), 1.7f, 0.2f);
+    });
+
+    /// <summary>Two hills for a line to come out of and go into; call it with the land's shaping.</summary>
+    public static void RailwayHills(this Site site, float z) => site.Land.Level(-110, 110, blend: 30).Hill(-205, z, 95, 22).Hill(205, z, 95, 22);
+
+    /// <summary>A line that crosses high over the road from hill to hill, with a train that shuttles between them.</summary>
+    public static void RailwayCrossing(this Site site, float z, float span, Model train, bool brick)
+    {
+        const float deck = 12;
+        const float reach = 175;
+        var (kit, axis) = (site.Solid, new Spot(site.Land.Spine(z).X, z, 90));
+        var stone = brick ? Color.Hex(0xB4735A) : Site.Concrete;
+        using (kit.At(site.Claim(axis, 12, 2 * reach)))
+        {
+            // The road passes under the middle of a brick arch, and on both sides of a concrete pier in its median.
+            var first = span * (MathF.Floor(-reach / span) + (brick ? 0.5f : 0));
+            for (var along = first; along < reach; along += span)
+            {
+                Vector2[] opening = brick ? Buildings.Arch(span - 3, deck + 4.5f, 10).Moved(0, -6) : [new(span / 2 - 0.6f, -6), new(span / 2 - 0.6f, deck - 3.4f), new(span / 2 - 4, deck - 2), new(4 - span / 2, deck - 2), new(0.6f - span / 2, deck - 3.4f), new(0.6f - span / 2, -6)];
+                Vector2[] bay = [.. opening, new(-span / 2, -6), new(-span / 2, deck), new(span / 2, deck), new(span / 2, -6)];
+                kit.TileSize = 7;
+                using (kit.At(0, 0, along + span / 2, yaw: 90))
+                    kit.Use(brick ? WorldMaterials.Paving : Material.Plain).Paint(stone).Prism(bay, -2.6f, 2.6f).Use(Material.Plain);
+            }
+
+            kit.Paint(0xD5CFC2).Mirrored(() => kit.Extrude(Sections.Rectangle(0.6f, 0.9f), Course.Straight(2.7f, -reach, 2.7f, reach).Lifted(deck + 0.2f)));
+            for (var along = 18 - reach; along < reach; along += 35)
+                kit.Paint(0x59616A).Post(2.3f, along, deck + 6.5f, 0.12f, 4, foot: deck).Box(new(1, deck + 5.8f, along), new(3, 0.1f, 0.1f));
+        }
+
+        foreach (var outward in (ReadOnlySpan<Spot>)[axis, axis.Turned(180)])
+        {
+            var portal = outward.Moved(0, Land.Steps(100, reach, 2).FirstOrDefault(at => site.Land.HeightAt(outward.Point(0, 0, at)) > deck - 2, reach));
+            using (kit.At(portal))
+                kit.Paint(stone).Block(0, 0, 14, 11, deck + 8, 28).Paint(0x101114).Prism(Buildings.Arch(5.4f, 6.4f).Moved(0, deck), -0.1f, 1);
+        }
+
+        site.Shuttle(train, axis.Moved(0, -215).Raised(deck), 430, speed: 30);
+    }
+
+    /// <summary>An elevated line beside the street, between a station at each end.</summary>
+    public static void Metro(this Site site, float beside, Model train)
+    {
+        const float deck = 7.5f;
+        const float station = 84;
+        var kit = site.Solid;
+        kit.Paint(Site.Concrete).Extrude(Sections.Symmetric(new(2.4f, 0.7f), new(2.6f, -0.3f), new(1, -1.3f)), Course.Straight(beside, -station, beside, station).Lifted(deck - 0.7f));
+        foreach (var spot in Course.Straight(beside, -station - 24, beside, station + 24).Every(24))
+            kit.Paint(Site.Concrete).Post(spot.Position.X, spot.Position.Z, deck - 1, 0.8f, 8, foot: -1);
+        foreach (var z in (ReadOnlySpan<float>)[-station, station])
+            using (kit.At(beside, 0, z))
+            {
+                kit.Paint(0xE4E7EA, Finish.Plastic).Prism(Buildings.Arch(10, 8).Moved(0, deck - 1.5f), -26, 26);
+                kit.Paint(0x6FA3C0, Finish.NightWindow).Box(new(0, deck + 1.2f, 0), new(10.1f, 1.5f, 48));
+                kit.Paint(0x14161A).Prism(Buildings.Arch(4, 4.8f).Moved(0, deck), -26.1f, 26.1f).Paint(0xC9302C).Block(0, -1, 0, 6, deck, 9);
+                foreach (var end in Spot.BothWays)
+                    using (kit.At(end))
+                        kit.NameBoard(Fascia.Metro, 0, 4, -4.6f, 5.4f);
+            }
+
+        site.Claim(new Spot(beside, 0), 8, 2 * station + 52);
+        site.Shuttle(train, new Spot(beside, -station).Raised(deck), 2 * station, speed: 14);
+    }
+
+    static void Shuttle(this Site site, Model train, Spot start, float distance, float speed) => site.Place(start, () =>
+        train.ToNode("Train").With(new ObjectMovePingPong { to = start.Point(0, 0, distance), speed = speed / distance }));
+}

@@ -1,0 +1,215 @@
+namespace Coachline.Content;
+
+/// <summary>Street furniture, and the rows and quarters that make a town.</summary>
+public static class Streets
+{
+    /// <summary>Metres from the middle of a side road to the fronts of its houses.</summary>
+    public const float BuildingLine = Carriageways.SideEdge + 0.3f + Site.PavementWidth;
+
+    public static readonly Color WarmLight = Color.Hex(0xFFCE8A);
+    public static readonly Color WhiteLight = Color.Hex(0xEAF2FF);
+    public static readonly Facade[] OldTown = [Facade.Plaster, Facade.Plaster, Facade.Plaster, Facade.Brick];
+    public static readonly Facade[] NewTown = [Facade.Flats, Facade.Flats, Facade.Office, Facade.Plaster, Facade.Brick, Facade.Glass];
+
+    static readonly uint[] CarColors = [0xC9302C, 0xE9ECEF, 0x23272E, 0x2B5FA8, 0x9AA3AB, 0x2F7D5B, 0xE0A52B];
+
+    public static Model Bench => Model.Cached("street bench", kit =>
+    {
+        kit.Paint(0xA8743F).Box(new(0, 0.45f, 0), new(1.9f, 0.06f, 0.48f)).Box(new(0, 0.76f, 0.26f), new(1.9f, 0.34f, 0.05f));
+        kit.Paint(0x33383E).Mirrored(() => kit.Prism([new(0.75f, 0), new(0.75f, 0.43f), new(0.82f, 0.43f), new(0.82f, 0)], -0.2f, 0.2f)
+            .Block(0.78f, 0, 0.3f, 0.07f, 0.9f, 0.05f));
+    });
+
+    public static Model Bin => Model.Cached("litter bin", kit =>
+        kit.Paint(0x2F5F48, Finish.Plastic).Lathe([new(0.22f, 0), new(0.28f, 0.85f), new(0.2f, 1), new(0, 1.03f)], 7));
+
+    public static Model Cone => Model.Cached("traffic cone", kit =>
+    {
+        kit.Paint(0xF26A1B).Block(0, 0, 0, 0.5f, 0.06f, 0.5f).Cylinder(default, new(0, 0.9f, 0), 0.2f, 6, 0.03f, caps: false);
+        kit.Paint(0xFFFFFF, new Finish(NightGlow: 0.3f)).Cylinder(new(0, 0.4f, 0), new(0, 0.6f, 0), 0.135f, 6, 0.097f, caps: false);
+    });
+
+    /// <summary>A lamp whose arm reaches toward -X of its spot.</summary>
+    public static void Lamp(this Site site, Spot spot, float height = 8.5f, float arm = 2.4f, Color? color = null)
+    {
+        var light = color ?? WarmLight;
+        site.Solid.Stamp(Model.Cached(("street lamp", height, arm, light), kit =>
+        {
+            kit.Paint(0x7F8890, Finish.Steel).Tube([-Vector3.UnitY, .. Curves.Bend(new(0, height - 1.4f, 0), new(0, height, 0), new(-arm, height + 0.1f, 0), 3)], 0.09f, 5, caps: false);
+            kit.Post(0, 0, 1.2f, 0.14f, 5, foot: -1).Box(new(-arm - 0.3f, height + 0.12f, 0), new(1.1f, 0.14f, 0.42f));
+            kit.Paint(Color.Lerp(light, Color.White, 0.4f), Finish.NightLamp).Box(new(-arm - 0.35f, height - 0.02f, 0), new(0.85f, 0.16f, 0.36f));
+        }), spot);
+        site.Light(spot.Point(-arm - 0.4f, height - 0.3f, 0), light, height * 2.7f);
+    }
+
+    /// <summary>Lamps along a line, beside it, with their arms over it.</summary>
+    public static void Lamps(this Site site, Vector3[] line, float beside, float spacing = 40)
+    {
+        foreach (var spot in line.Beside(beside).Every(spacing))
+            if (site.Clearance(spot.Position) > 0.5f)
+                site.Lamp(site.Claim(spot, 1, 1).Turned(beside < 0 ? 180 : 0));
+    }
+
+    /// <summary>Lamps down both sides of a side road, in turn.</summary>
+    public static void StreetLamps(this Site site, Way road, float spacing = 48)
+    {
+        foreach (var (index, spot) in road.Line.Every(spacing / 2).Index())
+            if (spot.Turned(index % 2 * 180).Moved(Carriageways.SideEdge + 0.9f, 0) is var foot && site.Clearance(foot.Position) > 0.5f)
+                site.Lamp(site.Claim(foot, 1, 1));
+    }
+
+    /// <summary>Twin lamps down the highway's median.</summary>
+    public static void MedianLamps(this Site site, Func<float, bool>? standsAt = null)
+    {
+        foreach (var spot in Course.Straight(0, -site.Length / 2, 0, site.Length / 2).Every(48))
+            if (standsAt?.Invoke(spot.Position.Z) ?? true)
+                foreach (var side in Spot.BothWays)
+                    site.Lamp(spot.Turned(side.Yaw), 12, 3.4f);
+    }
+
+    public static void ParkedCar(this Site site, Spot spot) =>
+        site.Detail.Stamp(Cars.Parked(site.Dice.Between(0, 4), Color.Hex(site.Dice.Pick(CarColors))), site.Claim(spot, 2, 4.6f));
+
+    public static void Person(this Site site, Spot spot, Passenger.Animation pose = Passenger.Animation.Idle) =>
+        site.Detail.Stamp(People.Figure(site.Dice.Between(0, 9), pose), spot);
+
+    /// <summary>A row of bays along the spot's x, some of them taken.</summary>
+    public static void CarPark(this Site site, Spot spot, int bays, int cars)
+    {
+        const float bay = 2.8f;
+        for (var i = 0; i <= bays; i++)
+            site.Stripe(spot.Moved((i - bays / 2f) * bay, 0), 0.12f, 5);
+        foreach (var taken in Enumerable.Range(0, bays).OrderBy(_ => site.Dice.Range(0, 1)).Take(cars).ToList())
+            site.ParkedCar(spot.Moved((taken + 0.5f - bays / 2f) * bay, 0, site.Dice.Range(-3, 3)));
+    }
+
+    public static void Shelter(this Site site, Spot spot)
+    {
+        var kit = site.Solid;
+        using (kit.At(site.Claim(spot, 5, 2)))
+        {
+            kit.Paint(0x39424B, Finish.Steel).Box(new(0, 2.55f, 0), new(4.4f, 0.12f, 1.9f)).Mirrored(() => kit.Block(2, 0, 0.7f, 0.1f, 2.5f, 0.1f));
+            kit.Paint(0x9FC4D4, Finish.Glass).Box(new(0, 1.4f, 0.7f), new(3.9f, 1.9f, 0.04f)).Face(SignArt.Poster(4), new(0, 1.6f, 0.62f), 2.4f, 1.2f);
+            kit.Add(Bench);
+        }
+
+        site.Person(spot.Moved(1.5f, -0.5f, 200));
+    }
+
+    /// <summary>What stands on a town's pavements: trees, benches, bins and a few people.</summary>
+    public static void Pavements(this Site site, Tree tree, float start, float end, params int[] sides)
+    {
+        foreach (var side in sides)
+            for (var z = start + 6; z < end; z += 16)
+            {
+                var spot = site.Fronting(side * (Carriageways.SideEdge + 1.7f), z + side * 4);
+                spot = spot with { Position = spot.Position with { Y = site.Land.Spine(z).Y + Site.KerbHeight } };
+                if (!site.IsFree(spot.Position, 1.4f))
+                    continue;
+
+                site.Plant(tree, spot, 0.62f);
+                site.Flat.Paint(0x54432F).Floor(spot.Raised(0.03f).Position, 1.3f, 1.3f);
+                if (site.Dice.Chance(0.3f))
+                    site.Detail.Stamp(site.Dice.Pick(Bench, Bin), spot.Moved(3, 0.3f));
+                else if (site.Dice.Chance(0.2f))
+                    site.Person(spot.Moved(4, 1.5f, site.Dice.Pick(90, -90)), Passenger.Animation.Walking);
+            }
+    }
+
+    /// <summary>An unbroken row of houses along the main road.</summary>
+    public static void Terrace(this Site site, int side, float start, float end, Facade[] facades, int lowest, int tallest, float line = BuildingLine)
+    {
+        const float depth = 13;
+        for (var z = start; z < end - 1;)
+        {
+            var width = site.Dice.Between(4, 6) * Facades.Bay;
+            width = end - z - width < 11 ? end - z : width;
+            site.Block(site.Fronting(side * (line + depth / 2 + site.Dice.Range(0, 0.4f)), z + width / 2).Raised(Land.Underlay), width, depth,
+                site.Dice.Between(lowest, tallest), site.Dice.Pick(facades), shops: site.Dice.Chance(0.8f));
+            z += width;
+        }
+    }
+
+    /// <summary>Fills a plot with blocks on a loose grid, and trees between them. Above twelve storeys they are towers.</summary>
+    public static void Quarter(this Site site, Plot plot, Facade[] facades, int lowest, int tallest, float grid = 36)
+    {
+        var dice = site.Dice;
+        for (var row = grid / 2; row < MathF.Abs(plot.To - plot.From); row += grid)
+            for (var z = plot.Start + grid / 2; z < plot.End - grid / 3; z += grid)
+            {
+                var spot = site.Fronting(plot.From + MathF.Sign(plot.To - plot.From) * row + dice.Range(-3, 3), z + dice.Range(-3, 3));
+                var storeys = dice.Between(lowest, tallest);
+                if (!site.IsFree(spot.Position, grid * 0.33f))
+                    continue;
+                if (storeys > 12)
+                    site.Tower(spot, grid * dice.Range(0.5f, 0.62f), storeys);
+                else
+                    site.Block(spot.Turned(dice.Pick(0, 0, 90)), grid * dice.Range(0.55f, 0.75f), 14, storeys, dice.Pick(facades));
+            }
+
+        site.Woods(plot, Countryside.Broadleaf, 26);
+    }
+
+    /// <summary>Detached houses behind their hedges, along the main road.</summary>
+    public static void Gardens(this Site site, int side, float start, float end, float line = 21)
+    {
+        for (var z = start + 12; z < end - 8; z += site.Dice.Range(23, 28))
+        {
+            var spot = site.Fronting(side * (line + site.Dice.Range(0, 3)), z);
+            if (!site.IsFree(spot.Position, 7))
+                continue;
+
+            site.House(spot);
+            site.Hedge(site.Across(side * (line - 8.5f), z - 11, side * (line - 8.5f), z + 7), 1.3f, 1.1f);
+            site.Plant(site.Dice.Pick(Tree.Blossom, Tree.Birch, Tree.Lime, Tree.Cypress), site.Ground(side * (line - 4), z - 11), 0.75f);
+            site.Plant(Tree.Flowering, site.Ground(side * (line - 6), z + 3));
+        }
+    }
+
+    public static void Village(this Site site, Plot plot, int houses, bool church = true)
+    {
+        if (church)
+            site.Church(site.Fronting((plot.From + plot.To) / 2, (plot.Start + plot.End) / 2));
+        foreach (var spot in site.Scatter(plot, houses * 3, 7).Take(houses))
+            site.House(spot with { Yaw = site.Dice.Pick(0, 90, 180) + site.Dice.Range(-12, 12) });
+        site.Woods(plot, Countryside.Broadleaf, 20);
+    }
+
+    /// <summary>A crossroads: a short street to each side, closed by a house, with stop lines and room for signals at its corners.</summary>
+    public static void Crossroads(this Site site, float z)
+    {
+        const float arm = 62;
+        const float stopLine = 13;
+        var centre = site.Ground(0, z) with { Position = new Vector3(site.Land.Spine(z), z) };
+        foreach (var side in Countryside.Sides)
+        {
+            var outward = centre.Turned(side * 90);
+            var street = outward.Path(Course.Straight(0, 0, 0, arm));
+            site.TwoWay(street, Edge.Kerb, closedEnd: true);
+            site.Lane("CrossStreet", 1, Carriageways.TownLimit, outward.Path(Course.Straight(-Carriageways.SideLane, arm - 4, -Carriageways.SideLane, 4 - arm)));
+        }
+
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            var approach = centre.Turned(quarter * 90);
+            site.Zebra(approach.Moved(0, 3.5f - stopLine), 2 * Carriageways.SideEdge - 1.2f);
+            site.Stripe(approach.Moved(Carriageways.SideLane + 0.1f, -stopLine), 2 * Carriageways.SideLane, 0.5f);
+            site.Arrow(approach.Moved(Carriageways.SideLane, -stopLine - 9));
+            site.Claim(approach.Moved(Carriageways.SideEdge + 1, -stopLine - 6), 3, 16);
+        }
+
+        site.Crossings.Add(centre);
+    }
+
+    /// <summary>The houses along the side streets of every crossroads. Call it once the land is shaped.</summary>
+    public static void CrossStreetHouses(this Site site, Facade[] facades)
+    {
+        foreach (var outward in site.Crossings.SelectMany(centre => Countryside.Sides.Select(side => centre.Turned(side * 90))))
+        {
+            site.Block(outward.Moved(0, 74), 32, 13, 4, site.Dice.Pick(facades), shops: true);
+            foreach (var side in Countryside.Sides)
+                foreach (var along in (ReadOnlySpan<float>)[35, 55])
+                    site.Block(outward.Moved(side * (BuildingLine + 6.5f), along, side * 90), 19.6f, 13, site.Dice.Between(3, 5), site.Dice.Pick(facades));
+        }
+    }
+}

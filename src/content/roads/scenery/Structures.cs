@@ -1,0 +1,166 @@
+namespace Coachline.Content;
+
+/// <summary>Civil engineering: tunnels, bridges and walls.</summary>
+public static class Structures
+{
+    const float BoreWidth = 16.6f;
+    const float BoreHeight = 8.8f;
+
+    static readonly Vector2[] Bore =
+    [
+        new(BoreWidth / 2, -0.3f), new(BoreWidth / 2, 3.2f),
+        .. Sections.Arc(default, 1, 15, 165, 8).Scaled(BoreWidth / 2, BoreHeight - 3.2f).Moved(0, 3.2f),
+        new(-BoreWidth / 2, 3.2f), new(-BoreWidth / 2, -0.3f),
+    ];
+
+    /// <summary>The highway in twin bores through a hill; both z values must be rows of the land.</summary>
+    public static void Tunnel(this Site site, float start, float end)
+    {
+        const float porch = Course.StraightStep;
+        site.Highway(bedAt: z => z >= start && z <= end ? Bed.Tunnel : Bed.Ground);
+        site.Daylight = point => 1 - 0.45f * Maths.SmoothStep(start - porch, start + porch, point.Z) * Maths.SmoothStep(end + porch, end - porch, point.Z);
+        site.Land.Shape((beside, z, ground) => MathF.Min(ground,
+            Land.TunnelCover + 0.9f * MathF.Max(0, MathF.Min(z - start, end - z)) + 0.7f * MathF.Max(0, MathF.Abs(beside) - 24)));
+        site.Land.Open(new Plot(-18, 18, start - porch, start));
+        site.Land.Open(new Plot(-18, 18, end, end + porch));
+
+        var (kit, middle) = (site.Solid, (start + end) / 2);
+        var half = (end - start) / 2 + porch;
+        foreach (var frame in Spot.BothWays)
+            using (kit.At(frame with { Position = Vector3.UnitZ * middle }))
+            {
+                var axis = Course.Straight(BoreWidth / 2 + 0.35f, -half, BoreWidth / 2 + 0.35f, half);
+                kit.Paint(0x8C8272, new Finish(Glow: 0.06f)).Ribbon(Bore[1..^1], axis);
+                kit.Paint(0xD9CFB8, new Finish(0.3f, Glow: 0.1f)).Ribbon(Bore[..2], axis).Ribbon(Bore[^2..], axis);
+                kit.Paint(0x2A2C30).Ribbon([new(-BoreWidth / 2, BoreHeight + 0.3f), new(BoreWidth / 2 + 1, BoreHeight + 0.3f)], axis);
+                foreach (var spot in axis.Every(8))
+                    foreach (var x in (ReadOnlySpan<float>)[-4.2f, 4.2f])
+                        kit.Paint(0xFFC877, new Finish(Glow: 1)).Box(spot.Point(x, BoreHeight - 1.1f, 0), new(0.4f, 0.15f, 2.6f));
+                foreach (var spot in axis.Every(20))
+                    site.Light(frame.Point(spot.Position) + new Vector3(0, BoreHeight - 1, middle), Streets.WarmLight, 22);
+
+                using (kit.At(0, 0, -half))
+                    Portal(kit, porch + 0.5f);
+            }
+    }
+
+    /// <summary>A footbridge or a farm bridge over the highway.</summary>
+    public static void Overbridge(this Site site, float z, uint color)
+    {
+        const float deck = 8.2f;
+        var kit = site.Solid;
+        using (kit.At(site.Claim(new Spot(0, z), 56, 8)))
+        {
+            kit.Paint(Site.Concrete).Box(new(0, deck, 0), new(46, 0.5f, 3.2f));
+            kit.Mirrored(() => kit.Paint(Site.Concrete).Block(23.5f, -2, 0, 4, deck + 5, 4.4f).Paint(0x6FA3C0, Finish.NightWindow).Block(23.5f, 1, 0, 1.6f, deck + 1, 4.5f));
+            foreach (var side in (ReadOnlySpan<float>)[-1.5f, 1.5f])
+            {
+                var arch = Curves.Bend(new(-21.5f, deck, side), new(0, deck + 11, side), new(21.5f, deck, side), 12);
+                kit.Paint(color, Finish.Plastic).Tube(arch, 0.3f, 5, caps: false).Box(new(0, deck + 1.3f, side), new(43, 0.1f, 0.1f));
+                foreach (var point in arch[1..^1])
+                    kit.Post(point.X, side, point.Y, 0.07f, 3, foot: deck);
+            }
+        }
+    }
+
+    /// <summary>Steel arches over both edges of a deck that is centred on the piece.</summary>
+    public static void TiedArch(this Site site, float halfSpan, float halfWidth, float rise, uint color)
+    {
+        var kit = site.Solid;
+        var arch = Curves.Bend(new(halfWidth, -1, -halfSpan), new(halfWidth, 2 * rise, 0), new(halfWidth, -1, halfSpan), 16);
+        kit.Mirrored(() =>
+        {
+            kit.Paint(color, new Finish(0.4f, NightGlow: 0.08f)).Extrude(Sections.Rectangle(1.1f, 1.5f), arch);
+            kit.Box(new(halfWidth, -0.5f, 0), new(1.1f, 1.5f, 2 * halfSpan)).Paint(0xE4E7EA);
+            foreach (var point in arch[1..^1])
+                kit.Post(point.X, point.Z, point.Y, 0.09f, 4);
+            kit.Paint(Site.Concrete).Block(halfWidth / 2, -22, -halfSpan, halfWidth + 2, 20.8f, 4).Block(halfWidth / 2, -22, halfSpan, halfWidth + 2, 20.8f, 4);
+        });
+        foreach (var point in arch.Where((point, i) => i % 2 == 0 && point.Y > 10))
+            kit.Paint(color, Finish.Plastic).Beam(point with { X = -halfWidth }, point, 0.7f, 0.7f);
+        site.HasPiers = false;
+    }
+
+    /// <summary>A lattice girder along both edges of a side road's deck, braced overhead.</summary>
+    public static void Truss(this Site site, float halfSpan, uint color)
+    {
+        const float height = 9.5f;
+        const float side = Carriageways.SideEdge + 1.2f;
+        const int panels = 10;
+        var (kit, panel) = (site.Solid.Paint(color, Finish.Plastic), 2 * halfSpan / panels);
+        for (var i = 0; i < panels; i++)
+        {
+            var z = -halfSpan + (i + 0.5f) * panel;
+            kit.Mirrored(() =>
+            {
+                kit.Beam(new(side, -0.5f, z - panel / 2), new(side, height, z), 0.45f, 0.45f).Beam(new(side, height, z), new(side, -0.5f, z + panel / 2), 0.45f, 0.45f);
+                kit.Box(new(side, -0.5f, z), new(0.6f, 1, panel));
+                if (i > 0)
+                    kit.Box(new(side, height, z - panel / 2), new(0.6f, 0.6f, panel)).Beam(new(side, height, z), new(-side, height, z - panel), 0.22f, 0.22f);
+            });
+            kit.Box(new(0, height, z), new(2 * side, 0.45f, 0.45f));
+        }
+    }
+
+    /// <summary>Two towers and their cables, which are strung with lights.</summary>
+    public static void Suspension(this Site site, float towerZ, float height)
+    {
+        const float side = Carriageways.HighwayEdge + 2.2f;
+        var kit = site.Solid;
+        foreach (var frame in Spot.BothWays)
+            using (kit.At(frame))
+            {
+                kit.Paint(0xC9CFD4, new Finish(0.3f, NightGlow: 0.1f)).Box(new(0, height - 2, towerZ), new(2 * side, 3.5f, 2.2f))
+                    .Box(new(0, height * 0.55f, towerZ), new(2 * side, 3, 2.2f)).Box(new(0, -3, towerZ), new(2 * side, 3, 2.6f));
+                kit.Mirrored(() =>
+                {
+                    kit.Paint(0xC9CFD4, new Finish(0.3f, NightGlow: 0.1f))
+                        .Loft([Sections.Rectangle(3, 4.4f).Moved(side, towerZ).AtY(-30), Sections.Rectangle(2.2f, 2.6f).Moved(side, towerZ).AtY(height + 1)]);
+                    var cable = Curves.Bend(new(side, 2.5f, 0), new(side, 2.5f, towerZ / 2), new(side, height, towerZ), 10)
+                        .Then(Curves.Bend(new(side, height, towerZ), new(side, height * 0.3f, towerZ + 22), new(side, -1, Site.HalfPiece - 3), 7));
+                    kit.Paint(0xD9564A, new Finish(0.3f, NightGlow: 0.7f)).Tube(cable, 0.35f, 5, caps: false).Paint(0xDDE2E6, new Finish(NightGlow: 0.25f));
+                    foreach (var point in cable)
+                        kit.Post(point.X, point.Z, point.Y, 0.08f, 3, foot: -0.6f);
+                    kit.Paint(Site.Concrete).Box(new(side - 0.6f, -0.6f, towerZ / 2 + 14), new(2, 0.8f, towerZ + 28));
+                });
+            }
+
+        site.HasPiers = false;
+    }
+
+    /// <summary>Panels that keep the highway's noise from a town.</summary>
+    public static void NoiseWall(this Site site, float beside, float start, float end, uint color)
+    {
+        const float panel = 6;
+        var kit = site.Solid;
+        for (var z = start + panel / 2; z < end; z += panel)
+            kit.Paint(Color.Hex(color).Shade(site.Dice.Range(0.88f, 1.08f))).Block(beside, -0.5f, z, 0.2f, 3, panel)
+                .Paint(0xA9CBD6, Finish.Glass).Block(beside, 2.5f, z, 0.08f, 1.1f, panel).Paint(0x59616A).Block(beside, -0.5f, z - panel / 2, 0.35f, 4.3f, 0.25f);
+        site.Claim(new Spot(beside, (start + end) / 2), 2, end - start);
+    }
+
+    /// <summary>Red and white boards across the x axis, with a warning lamp on each.</summary>
+    public static void Roadblock(MeshKit kit, float halfWidth)
+    {
+        for (var x = 1.5f - halfWidth; x < halfWidth; x += 3)
+        {
+            kit.Paint(0x4A4F55).Block(x - 1.2f, 0, 0, 0.12f, 1.5f, 0.5f).Block(x + 1.2f, 0, 0, 0.12f, 1.5f, 0.5f);
+            for (var stripe = 0; stripe < 5; stripe++)
+                kit.Paint(stripe % 2 == 0 ? 0xD3302Fu : 0xF7F7F4, new Finish(NightGlow: 0.2f)).Box(new(x + (stripe - 2) * 0.56f, 1.1f, 0), new(0.56f, 0.5f, 0.56f));
+            kit.Paint(0xFFB020, Finish.NightLamp).Block(x + 1.2f, 1.5f, 0, 0.24f, 0.24f, 0.24f);
+        }
+    }
+
+    static void Portal(MeshKit kit, float depth)
+    {
+        const float top = Land.TunnelCover + 0.6f;
+        var mouth = Bore.Moved(BoreWidth / 2 + 0.35f, 0);
+        kit.Mirrored(() =>
+        {
+            kit.Paint(Site.Concrete).Polygon([.. mouth.AtZ(0), new(0, -0.3f, 0), new(0, top, 0), new(25, top, 0), new(34, 2, 0), new(34, -0.3f, 0)], -Vector3.UnitZ);
+            kit.Prism([new(17.2f, -1), new(17.2f, top), new(25, top), new(34, 2), new(34, -1)], 0.05f, depth);
+            kit.Paint(Site.Concrete.Shade(1.12f)).Box(new(12.5f, top, depth / 2 - 0.3f), new(25, 0.7f, depth + 0.6f));
+            kit.Paint(0x8A877F).Tube(mouth.AtZ(-0.1f), 0.35f, 4, caps: false);
+        });
+    }
+}
