@@ -10,7 +10,7 @@ public class PropTests
         using var game = TestGame.Bare();
         var stop = new BoxCollider();
         var arm = new Node("Arm").At(0, 50, 0).With(stop);
-        Scenes.Add(new Node("Gate", arm).With(new Barrier { rotateObject = arm, openRotate = new(80, 0) }, new BoxCollider { IsTrigger = true }));
+        Scenes.Add(new Node("Gate", arm).With(new Game.Barrier { rotateObject = arm, openRotate = new(80, 0) }, new BoxCollider { IsTrigger = true }));
         var bus = Visitor("Bus").Tagged(Tags.Player);
 
         Visit(game, bus, seconds: 0.8f);

@@ -43,7 +43,7 @@ public sealed class CorridorCheck : IContentCheck
     {
         if (city.sideRoad.GetRoads().Count < FewestSideRoadPieces)
             yield return "its side road is too short";
-        if (RM.GetTexture(RoadManager.TextureByCity.SignFolder + city.country.code) is null)
+        if (RM.GetTexture(city.country.code, RoadManager.TextureByCity.SignFolder) is null)
             yield return "its country has no road signs";
         if (city.road.highwayEnter == DBHighwayConnection.HighwayConnection.Bridge_TwoSide)
             yield break;
