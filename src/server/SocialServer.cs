@@ -23,6 +23,9 @@ public sealed class SocialServer : IAsyncDisposable
     public X509Certificate2 Certificate { get; }
     public Uri Address => new(app.Urls.First());
 
+    /// <summary>Where a browser finds the home page: the last address listened on.</summary>
+    public Uri HomePage => new(app.Urls.Last());
+
     /// <param name="ownsProcess">Whether it logs to the console and stops on the process's signals.</param>
     public static async Task<SocialServer> Start(ServerOptions options, string urls, bool ownsProcess = false, TimeProvider? clock = null)
     {
@@ -52,7 +55,7 @@ public sealed class SocialServer : IAsyncDisposable
 
         var app = builder.Build();
         var api = app.Services.GetRequiredService<Api>();
-        app.Run(context => Downloads.TryServe(context) ?? api.Handle(context));
+        app.Run(context => Downloads.TryServe(context) ?? (context.Request.IsHttps ? api.Handle(context) : Refuse(context)));
         try
         {
             await app.StartAsync();
@@ -63,6 +66,13 @@ public sealed class SocialServer : IAsyncDisposable
             await app.DisposeAsync();
             throw;
         }
+    }
+
+    /// <summary>Plain HTTP is only for a browser on this machine: accounts and saves never travel over it.</summary>
+    static Task Refuse(HttpContext context)
+    {
+        context.Response.StatusCode = StatusCodes.Status403Forbidden;
+        return Task.CompletedTask;
     }
 
     public Task WaitForShutdown() => app.WaitForShutdownAsync();

@@ -52,24 +52,25 @@ public sealed partial class CompanyScreens
         Well(Caption(caption).Centered(), Value(out time, size).Bold().Centered().Tinted(Theme.Amber)).Named(caption).Gap(0);
 
     static Node Boarding(Jobs jobs) => Panel(null,
-        Header(Icons.Ticket, "Boarding.Title"),
+        Row(IconTile(Icons.Ticket, Theme.Amber), Value(out jobs.txtStartingVoyageName, 36).Bold().Flexible()),
+        Row(Figure("Plan.Distance", out jobs.txtStartingVoyageDistance), Figure("Plan.Duration", out jobs.txtStartingVoyageDuration))
+            .Padded(20, 0),
         Card(
-            Value(out jobs.txtStartingVoyageName, 36).Bold(),
-            Row(Figure("Plan.Distance", out jobs.txtStartingVoyageDistance), Figure("Plan.Duration", out jobs.txtStartingVoyageDuration)),
-            Divider(),
+            new Node("Seats").High(160)
+                .With(jobs.seatPlan = new SeatPlan { Color = Theme.Amber, bodyColor = Theme.Ink, emptyColor = Color.Hex(0x41567A) }),
             Row(
                 Figure("Boarding.Sold", out jobs.txtStartingTicketSold),
-                MoneyFigure("Boarding.Takings", out jobs.txtStartingTotalPrice, out jobs.imgStartingTotalPrice))).Gap(14).Padded(26, 22),
+                MoneyFigure("Boarding.Takings", out jobs.txtStartingTotalPrice, out jobs.imgStartingTotalPrice))).Gap(14).Padded(20),
         Column(
-            Clock("Boarding.LeavesIn", out jobs.txtStartingRemainingTime, 96).Justified(0.5f).Flexible(),
+            Clock("Boarding.LeavesIn", out jobs.txtStartingRemainingTime, 72).Justified(0.5f).Flexible(),
             Evenly(
                 ForGold(PlainButton("Boarding.Skip"), out _, Jobs.SkipPriceInGold).OnClick(jobs, j => j.Btn_StartTimeNow()),
                 PlainButton("Boarding.Video", Icons.Video).OnClick(jobs, j => HelperAdvert.ins.TryShowRewarded(j.VideoSucess)))
                 .Keep(out jobs.skipObj)).Gap(16).Flexible().Keep(out jobs.countdownObj),
         Column(
-            Well(IconTile(Icons.People, Theme.Teal, 96).Anchored(Anchor.Center), Heading("Boarding.Ready").Centered())
-                .Gap(16).Justified(0.5f).Flexible(),
-            MainButton("Boarding.Start", Icons.Steering).OnClick(jobs, j => j.OnClickStartVoyage())).Gap(16).Flexible().Keep(out jobs.startObj))
+            Well(Icon(Icons.People, 48, Theme.Teal).Anchored(Anchor.Center), Heading("Boarding.Ready").Centered()).Justified(0.5f).Flexible(),
+            MainButton("Boarding.Start", Icons.Steering).OnClick(jobs, j => j.OnClickStartVoyage()))
+            .Gap(16).Flexible().Keep(out jobs.startObj))
         .Gap(16).Wide(PanelWidth).Anchored(Anchor.LeftEdge);
 
     static Node Rivals(Jobs jobs) => Panel(null, Caption("Boarding.Rivals"), Column().Gap(8).Keep(out jobs.gridCompany))
@@ -106,7 +107,7 @@ public sealed partial class CompanyScreens
         var dialog = Dialog(DriverReturn.Element, 760,
             Header(Icons.Money, "Crew.Returned"),
             Paragraph("Crew.ReturnedHint"),
-            List(out returns.returnedDrivers).Flexible(0).AtMost(height: 440),
+            ShortList(out returns.returnedDrivers, 440),
             MainButton("Crew.Continue").OnKey(Key.Escape).Hides(DriverReturn.Element));
         return new Node(nameof(DriverReturn), dialog.Containing(Confetti(out var confetti)).OnShow(confetti, c => c.Play())).With(returns);
     }

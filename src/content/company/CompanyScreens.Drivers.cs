@@ -24,9 +24,10 @@ public sealed partial class CompanyScreens
             Stack(
                 Panel(null,
                     Header(Icons.Driver, "Driver.Mine", Badge(Value(out drivers.txtMyDriversCount), Theme.Teal)),
-                    ListOrNote(out drivers.myDriversGrid, Icons.Driver, "Driver.None")).Named("Staff").Keep(out drivers.myDrivers),
-                DriverDetails(drivers.myDrivers).Named("Employee").Keep(out drivers.infoMyDrivers))
-                .Wide(PanelWidth).Anchored(Anchor.RightEdge));
+                    ListOrNote(out drivers.myDriversGrid, Icons.Driver, "Driver.None"))
+                    .Named("Staff").Anchored(Anchor.TopEdge).Keep(out drivers.myDrivers),
+                DriverDetails(drivers.myDrivers).Named("Employee").Anchored(Anchor.TopEdge).Keep(out drivers.infoMyDrivers))
+                .Wide(PickerWidth).Anchored(Anchor.RightEdge));
     }
 
     static Node DriverRow()
@@ -46,7 +47,7 @@ public sealed partial class CompanyScreens
         var panel = new DriversInfo { list = list };
         return Panel(null,
             BackButton().Floating(Anchor.TopLeft, 28, 28).OnClick(panel, p => p.Close()),
-            Picture(out panel.imgDriver, 200, 200).Anchored(Anchor.Center),
+            Picture(out panel.imgDriver, 232, 232).Anchored(Anchor.Center),
             Value(out panel.txtDriverName, 36).Bold().Centered(),
             Card(
                 Fact("Driver.Age", out panel.txtDriverAge, Icons.Calendar),

@@ -1,4 +1,6 @@
+using Brimlow.SocialApi;
 using xLib.OnEvent;
+using static Coachline.Content.MenuScene;
 using static Coachline.Content.Widgets;
 
 namespace Coachline.Content;
@@ -65,14 +67,33 @@ public sealed partial class CompanyScreens
             prefabEarn = RewardRow(),
             earns =
             [
-                new() { prefName = "FirstVideo", text = "Reward.FirstVideo", sprite = Icons.Video, btnLocalize = "Reward.Watch", isAdvertisement = true, money = 1500 },
-                new() { prefName = "SecondVideo", text = "Reward.SecondVideo", sprite = Icons.Video, btnLocalize = "Reward.Watch", isAdvertisement = true, gold = 5 },
-                new() { prefName = "Visit", text = "Reward.Visit", sprite = Icons.Globe, btnLocalize = "Reward.Go", money = 1000 },
+                VideoReward("FirstVideo", money: 1500),
+                VideoReward("SecondVideo", gold: 5),
+                new()
+                {
+                    prefName = "Visit",
+                    text = "Reward.Visit",
+                    sprite = Icons.Globe,
+                    btnLocalize = "Reward.Go",
+                    url = $"https://{SocialBase.brimlowUrl}/",
+                    money = 1000,
+                },
             ],
         };
         return Panel(null, Heading("Reward.Title"), Column().Gap(10).Keep(out popup.earnList))
             .Named("Rewards").Padded(24).Wide(PickerWidth).Anchored(Anchor.TopRight).With(popup);
     }
+
+    static EarnPopup.Earn VideoReward(string name, int money = 0, int gold = 0) => new()
+    {
+        prefName = name,
+        text = "Reward." + name,
+        sprite = Icons.Video,
+        btnLocalize = "Reward.Watch",
+        isAdvertisement = true,
+        money = money,
+        gold = gold,
+    };
 
     // The button covers the "collected" mark until it is taken away.
     static Node RewardRow()

@@ -1,3 +1,4 @@
+using static Coachline.Content.MenuScene;
 using static Coachline.Content.Widgets;
 
 namespace Coachline.Content;

@@ -20,7 +20,7 @@ public sealed partial class CompanyScreens
         Dialogs.Containing(CrewDialog(jobs), OnTheWayDialog(jobs));
         var pickers = Stack(CityPicker(jobs), TimePicker(jobs), CateringPicker(jobs)).Wide(PickerWidth);
         return Screen(jobs, Jobs.Element,
-            Row(Planner(jobs), pickers).Named("Planning").Aligned(null).Keep(out jobs.voyageObj),
+            Row(Planner(jobs), pickers, Spacer(), RouteChart(jobs)).Named("Planning").Aligned(null).Keep(out jobs.voyageObj),
             Stack(Boarding(jobs), Rivals(jobs)).Named("Boarding").Inactive().Keep(out jobs.voyageStartingObj));
     }
 
@@ -49,11 +49,13 @@ public sealed partial class CompanyScreens
         Spacer(),
         MainButton("Plan.Create").Keep(out jobs.btnCreateVoyage).OnClick(jobs, j => j.BtnCreateVoyage())).Gap(10).Wide(PanelWidth);
 
+    static Node RouteChart(Jobs jobs) => Panel(null, Chart(out jobs.routeMap, 420, 340)).Padded(10).Anchored(Anchor.TopRight);
+
     static Node Picker(Jobs jobs, string title, params Node[] children) => Panel(null,
         [Row(Heading(title).Flexible(), CloseButton().OnClick(jobs, j => j.EnableScreen(null))), .. children]).Named(title).Inactive();
 
     static Node CityPicker(Jobs jobs) =>
-        Picker(jobs, "Plan.ChooseCity", List(out jobs.gridCity), Note("Plan.MoreCities")).Keep(out jobs.screenCities);
+        Picker(jobs, "Plan.ChooseCity", ShortList(out jobs.gridCity, 570), Note("Plan.MoreCities")).Anchored(Anchor.TopEdge).Keep(out jobs.screenCities);
 
     static Node TimePicker(Jobs jobs) => Picker(jobs, "Plan.ChooseTime", GridList(4, out jobs.gridTime)).Keep(out jobs.screenTimes);
 

@@ -21,8 +21,8 @@ public sealed partial class CompanyScreens
                 TerminalStep(terminals, "Terminal.ChooseCountry", List(out terminals.gridCountry)).Keep(out terminals.screenCountries),
                 TerminalStep(terminals, "Plan.ChooseCity", ListOrNote(out terminals.gridCity, Icons.Trophy, "Terminal.AllOwned"))
                     .Keep(out terminals.screenCities)).Wide(PanelWidth).Anchored(Anchor.LeftEdge),
-            Panel(null, Header(Icons.Terminal, "Terminal.Mine"), List(out terminals.gridTerminal))
-                .Wide(PanelWidth).Anchored(Anchor.RightEdge).Keep(out terminals.screenMyTerminals));
+            Panel(null, Header(Icons.Terminal, "Terminal.Mine"), ShortList(out terminals.gridTerminal))
+                .Wide(PanelWidth).Anchored(Anchor.TopRight).Keep(out terminals.screenMyTerminals));
     }
 
     static Node NewTerminal(Terminals terminals)
@@ -32,7 +32,7 @@ public sealed partial class CompanyScreens
         terminals.imgSelectedFlag.Node.SiblingIndex = country.Children.Length - 2;
         return Panel(null,
             Header(Icons.Pin, "Terminal.New"),
-            Postcard(),
+            Stack(Postcard().Keep(out terminals.noCountryPicture), Chart(out terminals.countryMap, PanelWidth - 64, 280)).Flexible(),
             country,
             PickerRow("Terminal.City", out terminals.txtSelectedCity, Icons.Pin)
                 .Keep(out terminals.btnChooseCity).OnClick(terminals, t => t.BtnChooseCity()),
@@ -48,7 +48,7 @@ public sealed partial class CompanyScreens
         MainButton("Terminal.Buy").Silent().OnClick(terminals, t => t.BtnOpenOffice2()));
 
     static Node Postcard() => new Node("Postcard")
-        .With(new Image(TerminalPostcard.Picture) { Fit = SpriteFit.Cover, Radius = Theme.ControlRadius }).Flexible().AtMost(height: 300);
+        .With(new Image(TerminalPostcard.Picture) { Fit = SpriteFit.Cover, Radius = Theme.ControlRadius }).Flexible();
 
     static Node TerminalStep(Terminals terminals, string title, params Node[] children) => Panel(null,
         [Row(BackButton().OnClick(terminals, t => t.EnableScreen(t.screenNewTerminal)), Title(title).Flexible()).Margin(bottom: 8), .. children])

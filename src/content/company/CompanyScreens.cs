@@ -1,3 +1,4 @@
+using static Coachline.Content.MenuScene;
 using static Coachline.Content.Widgets;
 
 namespace Coachline.Content;
@@ -8,10 +9,10 @@ namespace Coachline.Content;
 /// </summary>
 public sealed partial class CompanyScreens
 {
-    /// <summary>The elements of this group replace each other.</summary>
-    public const string Group = "Screen";
-
     const float PanelWidth = 660;
+
+    /// <summary>What a panel as high as the page has left below its header.</summary>
+    const float ListHeight = 650;
 
     public CompanyScreens()
     {
@@ -35,9 +36,6 @@ public sealed partial class CompanyScreens
     /// <summary>Where the player's place on the leaderboard goes.</summary>
     public Label Rank { get; private set; } = null!;
 
-    static Node Page(string element, params Node?[] children) => Stack(children).Padded(32, 26)
-        .AsElement(element, entersFrom: new(-32, 0)).Set<UIElement>(page => page.Group = Group);
-
     static Node Screen<T>(T screen, string element, params Node?[] children) where T : BaseScreen<T> =>
         new Node(typeof(T).Name + "Screen", Page(element, children).OnShow(screen, s => s.Enable()).OnHide(screen, s => s.Disable()))
             .With(screen);
@@ -60,6 +58,21 @@ public sealed partial class CompanyScreens
 
     static Node Detail(out Label label) => Value(out label).Font(20, FontWeight.Medium).Muted();
 
+    static Node Chart(out CityMap map, float width, float height)
+    {
+        map = new CityMap
+        {
+            chart = Coastlines.Chart,
+            size = new(width, height),
+            Color = Theme.Amber,
+            ownedColor = Theme.Teal,
+            otherColor = Theme.Muted,
+            nameTemplate = Literal("").Font(18, FontWeight.SemiBold).Shadowed().Anchored(Anchor.Center),
+            names = Stack(),
+        };
+        return new Node("Chart", map.names).Backed(Theme.Ink.WithAlpha(0.75f)).With(map).Sized(width, height);
+    }
+
     /// <summary>A row of a list on which a click anywhere presses the button that it shows.</summary>
     static Node PressableRow(params Node[] children)
     {
@@ -67,17 +80,22 @@ public sealed partial class CompanyScreens
         return row.OnClick(row, r => r.GetAllInChildren<Button>()[^1].Click());
     }
 
+    /// <summary>A list that is only as high as its rows, so that its panel leaves the showroom in sight.</summary>
+    static Node ShortList(out Node rows, float mostHeight = ListHeight) => List(out rows).Flexible(0).AtMost(height: mostHeight);
+
     /// <summary>A list that says what to do while it has no rows.</summary>
     static Node ListOrNote(out Node rows, Sprite icon, string term)
     {
-        var (list, note) = (List(out rows), EmptyNote(icon, term).Floating());
-        return Column(list, note).Flexible().With(new EmptyListNote { list = rows, note = note });
+        var (list, note) = (ShortList(out rows), EmptyNote(icon, term));
+        return Column(list, note).Gap(0).With(new EmptyListNote { list = rows, note = note });
     }
 
     /// <summary>A picture of a model that stands out of the showroom's sight, and is drawn only while its screen is shown.</summary>
     Node StagePicture(Node model, float size, float lookAtHeight, float distance, out Node stage)
     {
-        var picture = new RenderTexture((int)size, (int)size);
+        // Drawn larger than it is shown, which smooths its edges.
+        var pixels = (int)Math.Clamp(1.5f * size * Canvas.Scale, size, 2 * size);
+        var picture = new RenderTexture(pixels, pixels);
         var lens = new Camera { Target = picture, Background = Color.Clear, FieldOfView = 30, Far = 60, RefreshInterval = 1 };
         var camera = new Node("Boom", new Node("Camera").With(lens).At(0, 0, -distance)).At(0, lookAtHeight, 0).Turned(18, 0, 0);
         var lamp = new Node("Lamp").With(new Light { Kind = LightKind.Point, Range = 30, Intensity = 0.8f }).At(-3, 4, -5);

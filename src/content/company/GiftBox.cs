@@ -26,8 +26,8 @@ public static class GiftBox
             new AnimationTrack("Box") { Scale = phase => Squash(0.25f * Bump(0, 0.08f, phase) - 0.14f * Bump(0.08f, 0.18f, phase)) },
             new AnimationTrack("Lid")
             {
-                Offset = phase => new Vector3(0.75f, 0.55f, 0.6f) * Lifted(phase),
-                Turn = phase => new Vector3(20, 40, -38) * Lifted(phase),
+                Offset = phase => new Vector3(-0.25f, 0.42f, 0.75f) * Lifted(phase),
+                Turn = phase => new Vector3(48, -20, 0) * Lifted(phase),
             })
         {
             Loops = false,

@@ -21,7 +21,7 @@ public sealed class BuiltInServer : IDisposable
     {
         try
         {
-            return await SocialServer.Start(options, "https://127.0.0.1:0");
+            return await SocialServer.Start(options, "https://127.0.0.1:0;http://127.0.0.1:0");
         }
         catch (Exception exception)
         {
@@ -43,6 +43,8 @@ public sealed class BuiltInServer : IDisposable
         });
         connection.Announce();
         run.Provide(builtIn);
+        if (run.FindService<IBrowser>() is { } browser)
+            run.Provide<IBrowser>(new HomePageDetour(run, builtIn, browser));
         run.Provide<HttpMessageHandler>(new PinnedTransport(Host, () => builtIn.server.Value.Result.Certificate, builtIn.Connect));
     }
 
@@ -66,6 +68,20 @@ public sealed class BuiltInServer : IDisposable
         {
             socket.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>A browser knows neither the fixed name nor the certificate, so it is sent to the plain loopback address.</summary>
+    sealed class HomePageDetour(Run run, BuiltInServer builtIn, IBrowser browser) : IBrowser
+    {
+        public bool Open(Uri address)
+        {
+            if (address.Host != Host)
+                return browser.Open(address);
+
+            builtIn.server.Value.ContinueWith(
+                started => run.Post(() => browser.Open(started.Result.HomePage)), TaskContinuationOptions.OnlyOnRanToCompletion);
+            return true;
         }
     }
 }

@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Coachline.Server;
 
-/// <summary>What anybody may fetch: the order of the ad networks, the list of content packs, and the packs. All are built in.</summary>
+/// <summary>What anybody may fetch: the home page, the order of the ad networks, and the content packs with their list. All are built in.</summary>
 static class Downloads
 {
     const string PackFolder = "/packs/";
@@ -14,6 +14,7 @@ static class Downloads
         var (request, response) = (context.Request, context.Response);
         var name = request.Path.Value switch
         {
+            "/" => "home.html",
             "/adverts/order.xml" => $"order-{request.Query["waterfall"]}.xml",
             { } path when path.StartsWith(PackFolder, StringComparison.Ordinal) => path[PackFolder.Length..],
             _ => "",
@@ -21,7 +22,13 @@ static class Downloads
         if (!HttpMethods.IsGet(request.Method) || Read(name) is not { } bytes)
             return null;
 
-        response.ContentType = Path.GetExtension(name) switch { ".xml" => "text/xml", ".png" => "image/png", _ => "application/zip" };
+        response.ContentType = Path.GetExtension(name) switch
+        {
+            ".html" => "text/html; charset=utf-8",
+            ".xml" => "text/xml",
+            ".png" => "image/png",
+            _ => "application/zip",
+        };
         if (response.ContentType == "text/xml")
         {
             var folder = SecurityElement.Escape($"{request.Scheme}://{request.Host}{PackFolder}");

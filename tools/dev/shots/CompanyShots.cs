@@ -9,7 +9,7 @@ sealed class CompanyShots : IShotSet
     [
         InMenu("company-planner", Planner), InMenu("company-dispatch", Dispatch), InMenu("company-drivers", DriverMarket),
         InMenu("company-terminals", TerminalScreens), InMenu("company-overview", Overview), InMenu("company-level", Levels),
-        InMenu("company-gifts", GiftScreens),
+        InMenu("company-gifts", GiftScreens), InMenu("company-map", Maps),
     ];
 
     /// <summary>The script is handed what snaps a named picture once the screen has come to rest.</summary>
@@ -44,6 +44,18 @@ sealed class CompanyShots : IShotSet
         snap("start");
     }
 
+    static void Maps(Studio game, Action<string> snap)
+    {
+        foreach (var city in RM.GetCities().Where(city => city.id % 3 > 0))
+            Player.AddTerminal(new Player.Terminal { cityId = city.id, countryId = city.country.id, parkCapacity = 2 });
+        foreach (var (from, to) in new[] { (8, 29), (10, 16), (19, 35), (38, 43) })
+        {
+            game.OpenTab(Company.Element);
+            game.PlanRoute(RM.GetCity(from), RM.GetCity(to));
+            snap(RM.GetCity(from)!.country.code);
+        }
+    }
+
     static void Dispatch(Studio game, Action<string> snap)
     {
         Player.AddVehicle(2, 0, 0, 0, 0);
@@ -60,6 +72,8 @@ sealed class CompanyShots : IShotSet
         snap("away");
         game.Click($"{Jobs.DriverInfoElement}/Crew.Continue");
         game.PlanRoute();
+        snap("reassigned");
+        game.Press(Key.Escape);
         game.Click("Plan.Create");
         snap("busy");
         game.Click("Crew.Back");

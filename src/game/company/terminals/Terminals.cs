@@ -16,6 +16,8 @@ public sealed partial class Terminals : BaseScreen<Terminals>
     public Label txtPrice = null!;
     public Image imgPrice = null!;
     public Image imgSelectedFlag = null!;
+    public CityMap countryMap = null!;
+    public Node noCountryPicture = null!;
     public Button btnChooseCity = null!;
     public Button btnOpenOffice = null!;
 
@@ -130,8 +132,7 @@ public sealed partial class Terminals : BaseScreen<Terminals>
         imgSelectedFlag.Sprite = value?.GetFlag();
         imgSelectedFlag.Node.SetActive(value is not null);
         btnChooseCity.Interactable = value is not null;
-        if (selectedCity is null || selectedCity.country != value)
-            SelectCity(null, false);
+        SelectCity(selectedCity?.country == value ? selectedCity : null, freeCity);
     }
 
     public void SelectCity(AssetCity? value, bool isFree)
@@ -143,6 +144,10 @@ public sealed partial class Terminals : BaseScreen<Terminals>
         txtPrice.ShowMoney(Price, imgPrice);
         txtPrice2.ShowMoney(Price, imgPrice2);
         btnOpenOffice.Interactable = value is not null;
+        noCountryPicture.SetActive(selectedCountry is null);
+        countryMap.Node.SetActive(selectedCountry is not null);
+        if (selectedCountry is not null)
+            countryMap.Show(selectedCountry, value);
     }
 
     public void BtnChooseCountry() => EnableScreen(screenCountries);

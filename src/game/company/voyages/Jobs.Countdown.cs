@@ -38,6 +38,7 @@ public sealed partial class Jobs
     public Label txtStartingRemainingTime = null!;
     public Label txtStartingTotalPrice = null!;
     public Image imgStartingTotalPrice = null!;
+    public SeatPlan seatPlan = null!;
 
     /// <summary>The badge that tells other screens that the wait is over.</summary>
     public Node notification = null!;
@@ -225,6 +226,7 @@ public sealed partial class Jobs
 
     void ShowSales()
     {
+        (seatPlan.seats, seatPlan.sold) = (maxTicketSold, ticketSoldAnimation);
         txtStartingTicketSold.ShowNumber(ticketSoldAnimation);
         txtStartingTotalPrice.ShowMoney(ticketSoldAnimation * selectedTicketPrice, imgStartingTotalPrice);
     }

@@ -25,6 +25,7 @@ public sealed partial class Jobs
     public Label txtTo = null!;
     public Label txtDateTime = null!;
     public Label txtVoyageCateringPrice = null!;
+    public CityMap routeMap = null!;
     public Node prefabCity = null!;
     public Node gridCity = null!;
     public Node prefabTime = null!;
@@ -145,6 +146,8 @@ public sealed partial class Jobs
         (selectedCityFrom, selectedCityTo) = (from, to);
         txtFrom.Text = from?.assetName ?? Terms.Get("NotChoose");
         txtTo.Text = to?.assetName ?? Terms.Get("NotChoose");
+        if ((from ?? CityWithId(Player.Instance.Terminals.FirstOrDefault()?.cityId ?? 0)) is { } home)
+            routeMap.Show(home.country, from, to);
         ForgetRoute();
     }
 }

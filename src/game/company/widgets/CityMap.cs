@@ -1,0 +1,118 @@
+namespace Coachline.Game;
+
+/// <summary>A map of one or two countries' cities, with the company's terminals named and a route drawn between two of them.</summary>
+public sealed class CityMap : Graphic
+{
+    /// <summary>The room round the outermost cities, as a share of what they span.</summary>
+    const float Surround = 0.34f;
+
+    const int RouteDashes = 22;
+    const float DashesPerSecond = 1.5f;
+
+    /// <summary>Draws the land within a rectangle of longitudes (x) and negated latitudes (y) at a size.</summary>
+    public Func<Rect, Vector2, Sprite> chart = null!;
+
+    public Vector2 size;
+    public Color ownedColor;
+    public Color otherColor;
+
+    /// <summary>The template of a city's name, and where its copies go.</summary>
+    public Node nameTemplate = null!;
+
+    public Node names = null!;
+
+    (Vector2 Point, Color Color, float Radius)[] dots = [];
+    (Vector2 From, Vector2 To)? route;
+    Sprite? land;
+    Rect view;
+
+    public void Show(AssetCountry country, AssetCity? from = null, AssetCity? to = null)
+    {
+        var cities = Array.FindAll(RM.GetCities(), city => city.country == country || city.country == to?.country);
+        view = ViewOf(cities);
+        land = chart(view, size);
+        route = from is null || to is null ? null : (PointOf(from), PointOf(to));
+        dots = Array.ConvertAll(cities, city => IsChosen(city) ? (PointOf(city), Color, 9f)
+            : Player.GetTerminal(city.id) is null ? (PointOf(city), otherColor, 4f) : (PointOf(city), ownedColor, 7f));
+
+        // A name that would lie on another is left out; the chosen cities are named first.
+        names.ClearRows();
+        var taken = new List<Rect>();
+        foreach (var city in cities.OrderByDescending(IsChosen).ThenBy(city => Player.GetTerminal(city.id) is null))
+        {
+            var isLowerEnd = route is var (start, end) && IsChosen(city) && PointOf(city).Y > MathF.Min(start.Y, end.Y);
+            PlaceName(city, taken, below: isLowerEnd, IsChosen(city) ? Color : Player.GetTerminal(city.id) is null ? otherColor : Color.White);
+        }
+
+        bool IsChosen(AssetCity city) => city == from || city == to;
+    }
+
+    public override void Draw(UiPainter painter)
+    {
+        if (land is null)
+            return;
+
+        painter.Picture(land, Rect.Area, Color.White);
+        if (route is var (from, to))
+            DrawRoute(painter, from, to);
+        foreach (var (point, color, radius) in dots)
+        {
+            var dot = new Rect(point.X, point.Y, 0, 0).Inflated(radius);
+            painter.Box(dot.Inflated(radius * 0.7f), 2 * radius, color.WithAlpha(0.22f));
+            painter.Box(dot, radius, color);
+        }
+    }
+
+    /// <summary>A gentle bow, whose dashes march toward the destination.</summary>
+    void DrawRoute(UiPainter painter, Vector2 from, Vector2 to)
+    {
+        var bow = (from + to) / 2 + new Vector2(to.Y - from.Y, from.X - to.X) * 0.18f;
+        var dashes = Math.Clamp((int)(Vector2.Distance(from, to) / 16), 3, RouteDashes);
+        var march = Maths.Repeat(Ui.Now * DashesPerSecond, 1);
+        for (var dash = -1; dash < dashes; dash++)
+            painter.Line(At((dash + march) / dashes), At((dash + march + 0.5f) / dashes), 4, Color);
+
+        Vector2 At(float share)
+        {
+            var t = Maths.Clamp01(share);
+            return Vector2.Lerp(Vector2.Lerp(from, bow, t), Vector2.Lerp(bow, to, t), t);
+        }
+    }
+
+    void PlaceName(AssetCity city, List<Rect> taken, bool below, Color color)
+    {
+        const float height = 22, lift = 23;
+        var label = names.AddRow<Label>(nameTemplate);
+        (label.Text, label.Color) = (city.assetName, color);
+        foreach (var side in below ? [1, -1] : (int[])[-1, 1])
+        {
+            var middle = PointOf(city) + new Vector2(0, side * lift);
+            var area = new Rect(middle.X - label.PreferredWidth / 2, middle.Y - height / 2, label.PreferredWidth, height);
+            if (taken.Exists(other => !other.Intersection(area).IsEmpty) || Array.Exists(dots, dot => area.Inflated(4).Contains(dot.Point)))
+                continue;
+
+            taken.Add(area);
+            label.Node.LocalPosition = new Vector3(middle.X - size.X / 2, size.Y / 2 - middle.Y, 0);
+            return;
+        }
+
+        label.Node.SetActive(false);
+    }
+
+    Vector2 PointOf(AssetCity city) => (Degrees(city) - view.Position) / view.Size * size;
+
+    static Vector2 Degrees(AssetCity city) => new((float)city.longtitude, (float)-city.latitude);
+
+    Rect ViewOf(AssetCity[] cities)
+    {
+        var least = cities.Select(Degrees).Aggregate(Vector2.Min);
+        var most = cities.Select(Degrees).Aggregate(Vector2.Max);
+        var middle = (least + most) / 2;
+
+        // A degree of longitude shrinks toward the pole; the view is widened to keep the land in proportion.
+        var shape = new Vector2(size.X / MathF.Cos(middle.Y * Maths.ToRadians), size.Y);
+        var need = (most - least) * (1 + Surround) / shape;
+        var span = shape * MathF.Max(need.X, need.Y);
+        return new Rect(middle.X - span.X / 2, middle.Y - span.Y / 2, span.X, span.Y);
+    }
+}
