@@ -109,6 +109,14 @@ public sealed partial class CompanyScreens
             Paragraph("Crew.ReturnedHint"),
             ShortList(out returns.returnedDrivers, 440),
             MainButton("Crew.Continue").OnKey(Key.Escape).Hides(DriverReturn.Element));
-        return new Node(nameof(DriverReturn), dialog.Containing(Confetti(out var confetti)).OnShow(confetti, c => c.Play())).With(returns);
+
+        // The screens beneath may still show these drivers as being on the road.
+        dialog.Containing(Confetti(out var confetti)).OnShow(confetti, c => c.Play()).OnShow(returns, _ =>
+        {
+            Drivers.ins.RefreshGrids();
+            Drivers.ins.ShowLists();
+            Jobs.ins.ControlWorking();
+        });
+        return new Node(nameof(DriverReturn), dialog).With(returns);
     }
 }

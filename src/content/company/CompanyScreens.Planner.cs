@@ -49,7 +49,7 @@ public sealed partial class CompanyScreens
         Spacer(),
         MainButton("Plan.Create").Keep(out jobs.btnCreateVoyage).OnClick(jobs, j => j.BtnCreateVoyage())).Gap(10).Wide(PanelWidth);
 
-    static Node RouteChart(Jobs jobs) => Panel(null, Chart(out jobs.routeMap, 420, 340)).Padded(10).Anchored(Anchor.TopRight);
+    static Node RouteChart(Jobs jobs) => Panel(null, Chart(out jobs.routeMap, 500, 380)).Padded(10).Anchored(Anchor.TopRight);
 
     static Node Picker(Jobs jobs, string title, params Node[] children) => Panel(null,
         [Row(Heading(title).Flexible(), CloseButton().OnClick(jobs, j => j.EnableScreen(null))), .. children]).Named(title).Inactive();

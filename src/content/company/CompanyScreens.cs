@@ -66,8 +66,8 @@ public sealed partial class CompanyScreens
             size = new(width, height),
             Color = Theme.Amber,
             ownedColor = Theme.Teal,
-            otherColor = Theme.Muted,
-            nameTemplate = Literal("").Font(18, FontWeight.SemiBold).Shadowed().Anchored(Anchor.Center),
+            otherColor = Color.Hex(0xB4C2D6),
+            nameTemplate = Literal("").Font(19, FontWeight.SemiBold).Shadowed().Anchored(Anchor.Center),
             names = Stack(),
         };
         return new Node("Chart", map.names).Backed(Theme.Ink.WithAlpha(0.75f)).With(map).Sized(width, height);

@@ -61,8 +61,8 @@ public static class Coastlines
                 if (!land.Contains(place.X, -place.Y))
                     continue;
 
-                paint.Color = Color.Hex(0x4C72A8, 0.62f * Maths.SmoothStep(0, FadeWidth, MathF.Min(toEdge.X, toEdge.Y))).ToSkia();
-                canvas.DrawCircle(point.X, point.Y, DotSpacing * 0.36f, paint);
+                paint.Color = Color.Hex(0x4A76B4, 0.72f * Maths.SmoothStep(0, FadeWidth, MathF.Min(toEdge.X, toEdge.Y))).ToSkia();
+                canvas.DrawCircle(point.X, point.Y, DotSpacing * 0.4f, paint);
             }
         }
     }));

@@ -199,6 +199,7 @@ public sealed class Gifts : Singleton<Gifts>
     static void CloseWith(string term)
     {
         Menu.Hide(Element);
+        Menu.Show(MainMenu.Element);
         UIManager.ins.ShowMessage(Terms.Get(term));
     }
 }

@@ -48,7 +48,8 @@ public sealed partial class Jobs
     /// <summary>Hands an own drive to the driving scene.</summary>
     public void OnClickStartVoyage()
     {
-        if (departure != Departure.Ready)
+        // The garage may have been visited since the countdown began.
+        if (departure != Departure.Ready || !ControlPlayerVehicle())
             return;
 
         SDKTools.Instance.ShowBannerAd();

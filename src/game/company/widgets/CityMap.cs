@@ -8,6 +8,9 @@ public sealed class CityMap : Graphic
 
     const int RouteDashes = 22;
     const float DashesPerSecond = 1.5f;
+    const float NameGap = 14;
+
+    static readonly Vector2[] Sides = [Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY, Vector2.UnitY];
 
     /// <summary>Draws the land within a rectangle of longitudes (x) and negated latitudes (y) at a size.</summary>
     public Func<Rect, Vector2, Sprite> chart = null!;
@@ -35,13 +38,13 @@ public sealed class CityMap : Graphic
         dots = Array.ConvertAll(cities, city => IsChosen(city) ? (PointOf(city), Color, 9f)
             : Player.GetTerminal(city.id) is null ? (PointOf(city), otherColor, 4f) : (PointOf(city), ownedColor, 7f));
 
-        // A name that would lie on another is left out; the chosen cities are named first.
         names.ClearRows();
-        var taken = new List<Rect>();
+        var taken = dots.Select(dot => Around(dot.Point, new Vector2(2 * dot.Radius))).ToList();
         foreach (var city in cities.OrderByDescending(IsChosen).ThenBy(city => Player.GetTerminal(city.id) is null))
         {
-            var isLowerEnd = route is var (start, end) && IsChosen(city) && PointOf(city).Y > MathF.Min(start.Y, end.Y);
-            PlaceName(city, taken, below: isLowerEnd, IsChosen(city) ? Color : Player.GetTerminal(city.id) is null ? otherColor : Color.White);
+            var color = IsChosen(city) ? Color : Player.GetTerminal(city.id) is null ? otherColor : Color.White;
+            if (IsChosen(city) || from?.country == to?.country || to is null)
+                PlaceName(city, color, taken, insist: IsChosen(city));
         }
 
         bool IsChosen(AssetCity city) => city == from || city == to;
@@ -57,7 +60,7 @@ public sealed class CityMap : Graphic
             DrawRoute(painter, from, to);
         foreach (var (point, color, radius) in dots)
         {
-            var dot = new Rect(point.X, point.Y, 0, 0).Inflated(radius);
+            var dot = Around(point, new Vector2(2 * radius));
             painter.Box(dot.Inflated(radius * 0.7f), 2 * radius, color.WithAlpha(0.22f));
             painter.Box(dot, radius, color);
         }
@@ -79,25 +82,23 @@ public sealed class CityMap : Graphic
         }
     }
 
-    void PlaceName(AssetCity city, List<Rect> taken, bool below, Color color)
+    /// <summary>On the first side of its dot that is free. Without one the name is left out, unless it is insisted on.</summary>
+    void PlaceName(AssetCity city, Color color, List<Rect> taken, bool insist)
     {
-        const float height = 22, lift = 23;
         var label = names.AddRow<Label>(nameTemplate);
         (label.Text, label.Color) = (city.assetName, color);
-        foreach (var side in below ? [1, -1] : (int[])[-1, 1])
-        {
-            var middle = PointOf(city) + new Vector2(0, side * lift);
-            var area = new Rect(middle.X - label.PreferredWidth / 2, middle.Y - height / 2, label.PreferredWidth, height);
-            if (taken.Exists(other => !other.Intersection(area).IsEmpty) || Array.Exists(dots, dot => area.Inflated(4).Contains(dot.Point)))
-                continue;
-
-            taken.Add(area);
-            label.Node.LocalPosition = new Vector3(middle.X - size.X / 2, size.Y / 2 - middle.Y, 0);
-            return;
-        }
-
-        label.Node.SetActive(false);
+        var extent = new Vector2(label.PreferredWidth, label.Size);
+        var places = Array.ConvertAll(Sides, side => Around(PointOf(city) + side * (extent / 2 + new Vector2(NameGap)), extent));
+        var free = Array.FindIndex(places, place =>
+            place.Position == Vector2.Clamp(place.Position, default, size - extent)
+            && taken.TrueForAll(other => other.Intersection(place).IsEmpty));
+        var area = places[Math.Max(0, free)];
+        taken.Add(area);
+        label.Node.LocalPosition = new Vector3(area.Center.X - size.X / 2, size.Y / 2 - area.Center.Y, 0);
+        label.Node.SetActive(free >= 0 || insist);
     }
+
+    static Rect Around(Vector2 middle, Vector2 extent) => new(middle.X - extent.X / 2, middle.Y - extent.Y / 2, extent.X, extent.Y);
 
     Vector2 PointOf(AssetCity city) => (Degrees(city) - view.Position) / view.Size * size;
 
@@ -113,6 +114,6 @@ public sealed class CityMap : Graphic
         var shape = new Vector2(size.X / MathF.Cos(middle.Y * Maths.ToRadians), size.Y);
         var need = (most - least) * (1 + Surround) / shape;
         var span = shape * MathF.Max(need.X, need.Y);
-        return new Rect(middle.X - span.X / 2, middle.Y - span.Y / 2, span.X, span.Y);
+        return Around(middle, span);
     }
 }
