@@ -15,8 +15,6 @@ public static class SocialContent
 
         foreach (var (index, portrait) in Portraits.Female().Concat(Portraits.Male()).Index())
             Resources.Register($"Textures/Avatars/{index:00}", () => portrait);
-        foreach (var path in Resources.Paths.Where(path => path.StartsWith(RM.FlagsPath, StringComparison.Ordinal)).ToList())
-            Resources.Register($"Textures/Flag/{path[RM.FlagsPath.Length..]}", () => Resources.Require<Sprite>(path));
         Resources.Register("Textures/Flag/_Default", () => Icons.Globe);
 
         Scenes.Register(new SceneDefinition(SampleScene, SocialSample.Build));
