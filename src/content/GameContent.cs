@@ -12,6 +12,7 @@ public static class GameContent
         QualityContent.Register(run);
         ServicesContent.Register(run);
         ShellScenes.Register(run);
+        GameScene.Register(run);
         SocialContent.Register(run);
     }
 }
