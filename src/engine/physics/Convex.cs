@@ -50,6 +50,18 @@ readonly record struct Convex(Vector3 Center, Vector3 A, Vector3 B, Vector3 C, f
         return Radius > 0 ? corner + direction.Normalized() * Radius : corner;
     }
 
+    /// <summary>The normal of the box's face that looks most nearly that way.</summary>
+    public Vector3 FaceTowards(Vector3 direction)
+    {
+        var (best, closest) = (direction, 0f);
+        foreach (var axis in (ReadOnlySpan<Vector3>)[A.Normalized(), B.Normalized(), C.Normalized()])
+        {
+            if (Vector3.Dot(axis, direction) is var share && MathF.Abs(share) > closest)
+                (best, closest) = (share < 0 ? -axis : axis, MathF.Abs(share));
+        }
+        return best;
+    }
+
     public bool Overlaps(in Convex other) => IsSphere && other.IsSphere
         ? Vector3.Distance(Center, other.Center) <= Radius + other.Radius
         : NarrowPhase.Overlap(this, other, JQuaternion.Identity, other.Center - Center);

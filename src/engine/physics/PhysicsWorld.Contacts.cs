@@ -60,10 +60,10 @@ sealed partial class PhysicsWorld
         contacts.Note(collider, other, point, -(Vector3)normal, MathF.Max(0, closing));
     }
 
-    /// <summary>Whether another piece of the same scenery lies against this one just where it would push.</summary>
+    /// <summary>Whether another piece of the same scenery lies against the face with which this one would push.</summary>
     bool IsJoint(in Piece piece, Vector3 point, Vector3 push)
     {
-        var probe = Convex.Sphere(point + push * (1.5f * JointReach), JointReach / 2);
+        var probe = Convex.Sphere(point + piece.Shape.FaceTowards(push) * (1.5f * JointReach), JointReach / 2);
         foreach (var neighbour in pieces)
         {
             if (neighbour.Index != piece.Index && neighbour.Shape.Overlaps(probe))

@@ -101,6 +101,8 @@ public sealed class HandlingTests(ITestOutputHelper output) : IDisposable
 
     [Theory]
     [InlineData(6f)]
+    [InlineData(13f)]
+    [InlineData(20f)]
     public void It_slides_along_a_rail_for_one_crash(float angle)
     {
         Start();
