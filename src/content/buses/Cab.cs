@@ -75,8 +75,6 @@ static class Cab
             kit.Paint(Skin).Sphere(hand, 0.045f, 5).Paint(Leather).Box(new(0.036f, 0.005f, 0), new(0.022f, 0.012f, 0.02f));
             kit.Paint(Uniform).Tube([new(0.1f, -0.72f, -0.1f), new(0.14f, -0.72f, 0.4f), new(0.14f, -1.22f, 0.62f)], 0.075f, 5);
         });
-        using (kit.At(Wheel.Position, Wheel.Rotation))
-            DrawSteeringWheel(kit, steps: 16);
     }
 
     /// <summary>The shelf under the windscreen, from pillar to pillar.</summary>

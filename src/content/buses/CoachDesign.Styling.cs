@@ -59,7 +59,7 @@ public abstract partial class CoachDesign
         if (IsElectric || body.IsCoarse)
             return;
 
-        var (mouth, tip) = (new Vector3(-0.55f, Hull.Bottom + 0.02f, Rear + 0.4f), new Vector3(-0.55f, Hull.Bottom + 0.02f, Rear + 0.02f));
+        var (mouth, tip) = (Tailpipe + Vector3.UnitZ * 0.35f, Tailpipe);
         body.Parts.Coat(Coat.Chrome).Cylinder(mouth, tip, 0.06f).Coat(Coat.Rubber).Cylinder(mouth, tip - Vector3.UnitZ * 0.004f, 0.048f);
     }
 

@@ -15,7 +15,7 @@ public readonly record struct Opening(float From, float To, float Top)
 /// </summary>
 public abstract partial class CoachDesign
 {
-    public const float WheelRadius = 0.52f;
+    public const float WheelRadius = CoachChassis.WheelRadius;
     public const float ArchRadius = 0.63f;
 
     /// <summary>The driver's eye above the cab floor, above the foot of the windscreen and behind it.</summary>
@@ -65,6 +65,8 @@ public abstract partial class CoachDesign
     public float ScreenBase => CabFloor + EyeAboveFloor - EyeAboveScreen;
     public Vector3 Eye => new(0.62f - HalfWidth, CabFloor + EyeAboveFloor, Hull.FrontAt(ScreenBase) - EyeBehindScreen);
 
+    public Vector3 Tailpipe => new(-0.55f, Hull.Bottom + 0.02f, Rear + 0.06f);
+
     /// <summary>The wall behind the driver.</summary>
     public float CabBack => MathF.Min(Eye.Z - 0.55f, Doors[0].From - 0.05f);
 
@@ -72,7 +74,7 @@ public abstract partial class CoachDesign
 
     /// <summary>The middle of each wheel: front left, front right, and so on to the rear.</summary>
     public Vector3[] WheelCenters() =>
-        [.. Axles.SelectMany(z => new[] { -1, 1 }.Select(side => new Vector3(side * (HalfWidth - 0.19f), WheelRadius, z)))];
+        [.. Axles.SelectMany(z => new[] { -1, 1 }.Select(side => new Vector3(side * (HalfWidth - 0.2f), WheelRadius, z)))];
 
     /// <summary>The outline of a door from the side; the front one follows the windscreen pillar.</summary>
     public Vector2[] Outline(Opening door, float inset = 0, float? foot = null)

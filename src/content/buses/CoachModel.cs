@@ -14,6 +14,12 @@ sealed class CoachModel
         var body = design.Style(design.Hull);
         var skin = body.Skin;
         Surface = new Shell().Add(skin);
+        var flanks = skin.Recoated(coat => coat.IsGlass ? Coat.SolidGlass : coat);
+        flanks.Cut(Elevation.Right, design.Outline(design.Doors[0]));
+        Flanks = Painted(flanks.Draw);
+        var cab = skin.Recoated(coat => coat.IsGlass ? coat with { Color = Color.White } : null);
+        CabGlass = Model.Draw(cab.Cut(Elevation.Sides, Sections.Between(design.CabBack, 0, design.Front, design.ScreenTop)).Draw).Parts[0].Mesh;
+
         Doors = [.. design.Doors.Select(door => Leaf(skin.Cut(Elevation.Right, design.Outline(door))))];
         Flaps = [.. new[] { Elevation.Right, Elevation.Left }.Select(side => Leaf(skin.Cut(side, design.HoldOutline())))];
         Lamps = Enum.GetValues<LampCircuit>().ToDictionary(circuit => circuit, circuit => Model.Draw(body.Lit(circuit).Draw));
@@ -33,6 +39,13 @@ sealed class CoachModel
     public Shell Surface { get; }
 
     public Model Body { get; }
+
+    /// <summary>The skin without its front door, for the mirrors to show while the body is hidden.</summary>
+    public Model Flanks { get; }
+
+    /// <summary>The windows round the driver, for the rain to run on.</summary>
+    public Mesh CabGlass { get; }
+
     public Model Interior { get; }
     public Model Luggage { get; }
     public Model[] Doors { get; }

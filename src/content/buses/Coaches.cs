@@ -9,6 +9,7 @@ public static class Coaches
         foreach (var design in CoachDesign.All)
         {
             var name = design.ResourceName;
+            Resources.Register($"Vehicles/VehiclePrefabs/{name}", () => new CoachTemplate(design).Build());
             Resources.Register($"Vehicles/Pictures/{name}", () => Picture(design, skin: 0));
             foreach (var (skin, _) in Liveries.Offers.Index())
                 Resources.Register($"Vehicles/VehicleSkinTextures/{name}/{name}{skin}", () => Liveries.Skin(design, skin));

@@ -3,7 +3,14 @@ namespace Coachline.Content;
 /// <summary>The scrolling sign behind a windscreen. It faces +Z.</summary>
 static class RouteSign
 {
-    public static Node Build(float width, Color color) => Model.Cached((nameof(RouteSign), width), kit =>
-        kit.Coat(Coat.Rubber).RoundedBox(default, new(width + 0.06f, width * 0.16f + 0.05f, 0.07f), 0.015f)).ToNode("RouteSign")
-        .Containing(new Node("Text").At(0, 0, 0.04f).Turned(0, 180, 0).With(new Label3D("COACHLINE", width, width * 0.16f) { Color = color, Glows = true }));
+    const float Aspect = 7;
+
+    public static Node Build(float width, Color color)
+    {
+        var housing = Model.Cached((nameof(RouteSign), width), kit =>
+            kit.Coat(Coat.Rubber).RoundedBox(default, new(width + 0.06f, width / Aspect + 0.05f, 0.06f), 0.015f));
+        var diodes = new Material { Name = "Diodes", Unlit = true, Color = color, Emission = Color.White.Shade(0.6f) };
+        return housing.ToNode("RouteSign").Containing(new Node("Face").At(0, 0, 0.035f).Turned(0, 180, 0).Scaled(width, width / Aspect, 1)
+            .With(new MeshRenderer(Mesh.Quad, diodes), new LedScreen { text = "COACHLINE EXPRESS\t", aspect = Aspect, scrollSpeed = 4 }));
+    }
 }

@@ -13,7 +13,7 @@ static class Saloon
     const uint Carpet = 0x3A3F48, Wall = 0x5A616C, HoldGrey = 0x4B5058, Nosing = 0xF2C230;
 
     /// <summary>The saloon lamps, which make the windows glow after dark.</summary>
-    static readonly Finish Lamplit = new(NightGlow: 0.16f);
+    static readonly Finish Lamplit = new(NightGlow: 0.14f, Glow: 0.05f);
 
     /// <summary>The floor under each seat, from the front row back, windows first.</summary>
     public static IEnumerable<Vector3> Seats(CoachDesign design)

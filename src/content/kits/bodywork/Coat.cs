@@ -6,13 +6,13 @@ public sealed record Coat(Color Color, Finish Finish = default, Material? Materi
     /// <summary>Stands for the paint in a shared model, until a node or a parked copy is given a paint of its own.</summary>
     public static readonly Material PaintSlot = new() { Name = "Paint" };
 
-    static readonly Material Glazing = Material.Glass(Color.White);
+    public static readonly Material Glazing = new() { Name = "Glass", Surface = Surface.Transparent, Gloss = 0.86f };
 
     public static readonly Coat Paint = new(Color.White, Finish.Paint, PaintSlot);
-    public static readonly Coat TintedGlass = new(Color.Hex(0x0A141C, 0.62f), default, Glazing);
-    public static readonly Coat ClearGlass = new(Color.Hex(0x0E1E26, 0.42f), default, Glazing);
+    public static readonly Coat TintedGlass = new(Color.Hex(0x0A141C, 0.5f), default, Glazing);
+    public static readonly Coat ClearGlass = new(Color.Hex(0x0E1E26, 0.3f), default, Glazing);
     public static readonly Coat SolidGlass = new(Color.Hex(0x18242F), Finish.Glass);
-    public static readonly Coat Piano = new(Color.Hex(0x0A0C10), new Finish(1));
+    public static readonly Coat Piano = new(Color.Hex(0x0A0C10), new Finish(0.9f));
     public static readonly Coat Rubber = new(Color.Hex(0x131417));
     public static readonly Coat Plastic = new(Color.Hex(0x2B2E34), Finish.Plastic);
     public static readonly Coat Graphite = new(Color.Hex(0x4A5059), Finish.Steel);

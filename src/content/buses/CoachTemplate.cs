@@ -1,0 +1,142 @@
+using static Coachline.Game.DoorAnimation;
+
+namespace Coachline.Content;
+
+/// <summary>Assembles a design into the template that the showroom shows and the player drives.</summary>
+sealed class CoachTemplate(CoachDesign design)
+{
+    readonly CoachModel model = CoachModel.Of(design);
+    readonly CoachFittings fittings = new(design);
+    readonly Material paint = new() { Name = "Paint", Texture = Liveries.Skin(design, 0) };
+
+    public Node Build()
+    {
+        var hull = design.Hull;
+        var doors = new DoorAnimation
+        {
+            openClip = AudioClip.Named("door-open"),
+            closeClip = AudioClip.Named("door-close"),
+            openBagageClip = AudioClip.Named("hold-open"),
+            closeBagageClip = AudioClip.Named("hold-close"),
+        };
+        var body = new VehicleBody
+        {
+            cockpitPrefab = new Cockpit(design, paint).Build(),
+            material = paint,
+            materialLow = paint.Copy(),
+            materialGlass = Coat.Glazing,
+            wiperRotationDirection = Vector3.UnitZ,
+            wiperMaxRotation = CoachFittings.WiperSweep,
+        };
+        var sensor = new SensorPark { audioClip = AudioClip.Named("parking-beep"), mask = ~(1 << Layers.Bus) };
+        var dashboard = Instruments.Build(design, out var hud);
+
+        var root = new Node(design.ResourceName,
+            Body(doors),
+            model.Interior.ToNode("Saloon").OnLayer(Layers.Cockpit),
+            model.Luggage.ToNode("Luggage", castsShadows: false),
+            new Node("Cockpit", new Node("Interior"), dashboard),
+            new Node("Dashboard").With(hud, new VehicleHudHelper()),
+            new Node("Cockpit Camera", new Node("Head").With(new BusHoodCamera())).At(design.Eye),
+            CoachMirrors.Views(design),
+            Lamps(), Cameras(), Seats(), Sensors(sensor), Exhaust(),
+            ContactShade.Under(hull.Width, hull.Length),
+            Sounds.OfCoach());
+        new CoachChassis(new Vector3(hull.Width, hull.Height, hull.Length), design.Axles) { IsElectric = design.IsElectric }
+            .Fit(root, index => CoachWheels.Wheel(0, isRear: index >= 2).ToNode("Wheel").Scaled(index % 2 == 0 ? -1 : 1, 1, 1));
+        return root.With(body, doors, sensor, new MaterialLowQuality());
+    }
+
+    /// <summary>A plug door: it swings clear of the side and then glides back along it.</summary>
+    public static Node PlugDoor(Node leaf, Opening opening, DoorAnimation doors) =>
+        Hung(leaf, doors, DoorType.Door, (new Vector3(0.16f, 0, -0.05f), 0.5f), (new Vector3(0.3f, 0, 0.06f - opening.Length), 1.1f));
+
+    static Node Hung(Node leaf, DoorAnimation doors, DoorType type, params (Vector3 Offset, float Seconds)[] way)
+    {
+        List<Door.DoorAnim> poses =
+            [.. way.Select(pose => new Door.DoorAnim { transform = new Node("Pose").At(pose.Offset), time = pose.Seconds })];
+        doors.doors.Add(new Door { doorTransform = leaf, doorType = type, animations = poses });
+        return new Node($"{leaf.Name}Frame", leaf).Containing(poses.Select(pose => pose.transform));
+    }
+
+    /// <summary>All that the first-person view hides, since the cockpit has its own.</summary>
+    Node Body(DoorAnimation doors) => Painted(model.Body, "Body")
+        .Containing(model.Doors.Select((door, index) => PlugDoor(Painted(door, $"Door{index}"), design.Doors[index], doors)))
+        .Containing(
+            Flap(model.Flaps[0], "RightFlap", 1, doors),
+            Flap(model.Flaps[1], "LeftFlap", -1, doors),
+            new Node("Wipers", fittings.Wipers()),
+            fittings.SignAnchor("LedScreenTop", 0, design.ScreenTop - 0.2f, halfWidth: 0.83f),
+            fittings.SignAnchor("LedScreenBottom", 0.42f, design.ScreenBase + 0.1f, halfWidth: 0.48f),
+            fittings.Plates(), fittings.Logo(), fittings.Wifi(), fittings.Multimedia(), Driver());
+
+    Node Flap(Model flap, string name, int side, DoorAnimation doors) => Hung(Painted(flap, name), doors, DoorType.Baggage,
+        (new Vector3(side * 0.24f, 0.12f, 0), 0.6f), (new Vector3(side * 0.14f, design.Hold.Top - design.Hull.Bottom - 0.1f, 0), 1.1f));
+
+    /// <summary>The glass casts a shadow too, or the coach's shadow would be full of holes.</summary>
+    Node Painted(Model part, string name) =>
+        new Node(name).With([.. part.Swapped(Coat.PaintSlot, paint).Parts.Select(each => new MeshRenderer(each.Mesh, each.Material))]);
+
+    /// <summary>The bus turns "SteeringWheel" about its Z, which here points up the column.</summary>
+    Node Driver()
+    {
+        var wheel = Model.Cached("SteeringWheel", kit =>
+        {
+            using var upright = kit.At(Vector3.Zero, pitch: -90);
+            Cab.DrawSteeringWheel(kit, steps: 16);
+        });
+        var column = new Node("Column", wheel.ToNode("SteeringWheel", castsShadows: false));
+        var mount = Cab.Wheel with { Rotation = Cab.Wheel.Rotation * Rotations.Euler(90, 0, 0) };
+        return Model.Cached("Driver", Cab.DrawDriver).ToNode("Driver", castsShadows: false).At(design.Eye).Containing(mount.Hold(column));
+    }
+
+    Node Lamps()
+    {
+        var beam = new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFF1D8), Range = 60, SpotAngle = 70, Intensity = 4 };
+        return new Node("Lamps",
+            Lamp("FrontLight", LampCircuit.Head).Containing(new Node("Beam").At(0, 1.1f, design.Front + 0.1f).Turned(5, 0, 0).With(beam)),
+            Lamp("BackLight", LampCircuit.Tail), Lamp("BrakeLight", LampCircuit.Brake), Lamp("ReverseLight", LampCircuit.Reverse),
+            Lamp("SignalLeft", LampCircuit.SignalLeft), Lamp("SignalRight", LampCircuit.SignalRight));
+    }
+
+    Node Lamp(string name, LampCircuit circuit) => model.Lamps[circuit].ToNode(name, castsShadows: false).Inactive();
+
+    Node Cameras() => new("Cameras",
+        new Node("FrontCamera").At(0, 1.7f, design.Front + 0.2f).Turned(4, 0, 0).With(new FrontCameraMarker()),
+        new Node("BackCamera").At(0, design.Hull.Height - 0.5f, design.Rear - 0.25f).Turned(28, 180, 0).With(new BackCameraMarker()),
+        new Node("WheelCamera").At(-design.HalfWidth - 0.75f, 0.95f, design.Axles[0] - 2.6f).Turned(2, 2, 0).With(new WheelCameraMarker()));
+
+    /// <summary>Stands on the ground at the front door, where passengers walk into its trigger.</summary>
+    Node Seats()
+    {
+        var door = new Vector3(design.HalfWidth, 0, design.Doors[0].Middle);
+        List<Node> seats = [.. Saloon.Seats(design).Select(place => new Node("Seat").At(place - door))];
+        return new Node("Seats", new Node("DoorPoint").At(0.35f, 0, 0).Turned(0, 90, 0)).At(door).Containing(seats).With(
+            new PassengerSeats { seats = seats },
+            new BoxCollider { IsTrigger = true, Size = new Vector3(0.7f, 2, design.Doors[0].Length), Center = new Vector3(-0.15f, 1, 0) });
+    }
+
+    Node Sensors(SensorPark sensor)
+    {
+        float[] across = [0.1f - design.HalfWidth, 0, design.HalfWidth - 0.1f];
+        sensor.front = Array.ConvertAll(across, x => new Node("FrontSensor").At(x, 0.7f, design.Front));
+        sensor.back = Array.ConvertAll(across, x => new Node("BackSensor").At(x, 0.7f, design.Rear).Turned(0, 180, 0));
+        return new Node("Sensors", [.. sensor.front, .. sensor.back]);
+    }
+
+    Node Exhaust()
+    {
+        var exhaust = new Node("Exhaust").At(design.Tailpipe);
+        return design.IsElectric ? exhaust : exhaust.With(new ExhaustSmoke(), new ParticleEmitter
+        {
+            Rate = 0,
+            Lifetime = 0.9f,
+            Velocity = new Vector3(0, 0.1f, -1.2f),
+            Scatter = new Vector3(0.2f),
+            Acceleration = new Vector3(0, 0.7f, 0),
+            Size = 0.14f,
+            Growth = 0.7f,
+            Color = Color.Hex(0xB9BEC6, 0.16f),
+        });
+    }
+}

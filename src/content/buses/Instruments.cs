@@ -1,0 +1,58 @@
+using static Coachline.Content.Sections;
+
+namespace Coachline.Content;
+
+/// <summary>The needles, tell-tales and figures that the dashboard works, laid over the printed cluster.</summary>
+static class Instruments
+{
+    const float Millimetre = 0.001f;
+
+    static readonly Material Lamp = new() { Name = "TellTale", Unlit = true };
+
+    /// <summary>In the coach's own space.</summary>
+    public static Node Build(CoachDesign design, out VehicleHud hud)
+    {
+        hud = new VehicleHud
+        {
+            AnalogSpeedPivot = Needle(InstrumentArt.Speed),
+            AnalogRpmPivot = Needle(InstrumentArt.Revolutions),
+            AnalogFuelPivot = Needle(InstrumentArt.Fuel),
+            digitalSpeed = Placed("Speed", 0, 17).Add(new Label3D("0 KM", 0.104f, 0.05f) { Glows = true }),
+            iconSignals = [TellTale(Icons.TurnLeft, -46, 106), TellTale(Icons.TurnRight, 46, 106), TellTale(Icons.Hazard, 0, 106)],
+            iconLight = TellTale(Icons.Lights, -38, 72),
+            iconPark = TellTale(Icons.Handbrake, 0, 72),
+            iconWiper = TellTale(Icons.Wipers, 38, 72),
+            iconFuel = TellTale(design.IsElectric ? Icons.Electric : Icons.Fuel, -52, -92),
+            activeColor = Color.Hex(0x3DFF7A),
+            passiveColor = Color.Hex(0x39424F),
+            warningColor = Color.Hex(0xFF4A3D),
+        };
+        Component[] parts =
+        [
+            hud.AnalogSpeedPivot, hud.AnalogRpmPivot, hud.AnalogFuelPivot, hud.digitalSpeed, .. hud.iconSignals,
+            hud.iconLight, hud.iconPark, hud.iconWiper, hud.iconFuel,
+        ];
+        return new Node("Instruments", Cab.Cluster.Hold(new Node("Cluster").Containing(parts.Select(part => part.Node)))).At(design.Eye);
+    }
+
+    static AnalogPivot Needle(Gauge gauge)
+    {
+        var blade = Model.Cached(gauge, kit =>
+        {
+            var length = (gauge.Radius - 12) * Millimetre;
+            kit.Paint(0xFF5A36).Polygon(Points(-0.0035, -0.016, -0.0018, length, 0.0018, length, 0.0035, -0.016).AtZ(0), -Vector3.UnitZ);
+            kit.Paint(0x59616D).Polygon(Circle(length * 0.14f, 12).AtZ(-0.002f), -Vector3.UnitZ);
+        });
+        return Placed("Needle", gauge.Center.X, gauge.Center.Y).With(new MeshRenderer(blade.Parts[0].Mesh, Lamp) { CastsShadows = false })
+            .Turned(0, 0, gauge.Sweep / 2)
+            .Add(new AnalogPivot { maxValue = gauge.Max, minMax = new Vector2(1, -1) * gauge.Sweep / 2, smoothValue = gauge.Sweep / 2 });
+    }
+
+    static MeshRenderer TellTale(Sprite symbol, float x, float y) => Placed("TellTale", x, y).Scaled(32 * Millimetre).Add(
+        new MeshRenderer(Mesh.Quad, new Material { Name = "TellTale", Unlit = true, Surface = Surface.Transparent, Texture = symbol.Texture })
+        {
+            CastsShadows = false,
+        });
+
+    static Node Placed(string name, float x, float y) => new Node(name).At(new Vector3(x, y, -8) * Millimetre).OnLayer(Layers.Cockpit);
+}
