@@ -63,15 +63,15 @@ public abstract partial class CoachDesign
         body.Parts.Coat(Coat.Chrome).Cylinder(mouth, tip, 0.06f).Coat(Coat.Rubber).Cylinder(mouth, tip - Vector3.UnitZ * 0.004f, 0.048f);
     }
 
-    /// <summary>The maker's mark: a road running into a hexagon.</summary>
+    /// <summary>The maker's mark: a road that bends into a C.</summary>
     protected static void Badge(Bodywork body, Elevation view, float y, Coat coat, int layer = 2)
     {
         if (body.IsCoarse)
             return;
 
-        body.Overlay(view, Circle(0.1f, 6).Scaled(1.45f, 0.85f).Moved(0, y), coat, layer);
-        body.Overlay(view, Circle(0.078f, 6).Scaled(1.55f, 0.82f).Moved(0, y), Coat.Piano, layer + 1);
-        body.Overlay(view, Points(-0.06, -0.055, 0.01, -0.055, 0.055, 0.055, 0.035, 0.055).Moved(0, y), coat, layer + 2);
+        Vector2[] road = [new(0.05f, 0.04f), .. Arc(new Vector2(-0.005f, 0), 0.04f, 90, 270, 5), new(0.05f, -0.04f)];
+        body.Overlay(view, Rectangle(0.18f, 0.18f, 0.05f, 2).Moved(0, y), coat, layer);
+        body.Line(view, road.Scaled(view == Elevation.Front ? -1 : 1, 1).Moved(0, y), 0.034f, Coat.Piano, layer + 1);
     }
 
     /// <summary>A streamlined pod on the roof, with cooling fans in its top.</summary>

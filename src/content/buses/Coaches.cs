@@ -16,6 +16,15 @@ public static class Coaches
         }
     }
 
+    /// <summary>The player's own coach, for a loading screen to make ahead on a worker thread.</summary>
+    public static IEnumerable<Action> Preparations()
+    {
+        if (Player.GetSelectedVehicle() is not { } vehicle)
+            return [];
+        var design = CoachDesign.WithId(vehicle.assetId);
+        return [() => CoachModel.Of(design), () => _ = Liveries.Skin(design, vehicle.skinID).Pixels];
+    }
+
     public static Sprite Picture(CoachDesign design, int skin) => SharedCache.Get((nameof(Picture), design.Id, skin), () =>
         new Sprite(ModelPicture.Of(() => Dressed(design, skin), 320, 150, yaw: 232, pitch: 5)));
 

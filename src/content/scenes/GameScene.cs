@@ -8,8 +8,10 @@ public static class GameScene
     public static void Register(Run run)
     {
         Resources.Register(TestModePath, () => new TestMode { disableOnDevice = false, safeMode = true });
-        Scenes.Register(new SceneDefinition("Game", Roots) { BuildIndex = 4, Preparations = RoadWorld.Preparations });
+        Scenes.Register(new SceneDefinition("Game", Roots) { BuildIndex = 4, Preparations = Preparations });
     }
+
+    static IEnumerable<Action> Preparations() => Coaches.Preparations().Concat(RoadWorld.Preparations());
 
     // The quality settings wake before the voyage is built, and the voyage before all that reads it.
     static IEnumerable<Node> Roots()

@@ -31,7 +31,7 @@ sealed record Hall(string Sign, uint Light, uint Panel, uint[] Sky)
         var view = new Material { Name = "View", Unlit = true, Haze = 0, Texture = HallArt.Skyline(Sky), Tiling = new Vector2(4, 1) };
         kit.Use(view).Sheet(48, 1, (u, v) => Rotations.Euler(0, 360 * u, 0).Rotate(new Vector3(0, (1 - v) * 17, Radius + 9)));
 
-        var sign = new Material { Name = "Sign", Surface = Surface.Cutout, Unlit = true, Texture = HallArt.Sign(Sign, Light) };
+        var sign = new Material { Name = "Sign", Surface = Surface.Cutout, Unlit = true, Texture = HallArt.Sign(Sign) };
         var plant = Model.Draw(DrawPlant);
         for (var bay = 0; bay < Bays; bay++)
         {

@@ -29,9 +29,10 @@ static class HallArt
         }
     });
 
-    public static Texture Sign(string name, uint color) => new(1024, 256, canvas =>
+    public static Texture Sign(string name) => new(1024, 256, canvas =>
     {
-        canvas.Fill("M60 176L124 80H160L96 176ZM122 176L186 80H206L142 176Z", color);
+        using var mark = SKImage.FromBitmap(Brand.Mark.Texture.Pixels);
+        canvas.DrawImage(mark, SKRect.Create(50, 50, 156, 156), new SKSamplingOptions(SKFilterMode.Linear));
         canvas.Write(name, 600, 128, 118, Color.White, FontWeight.Black);
     })
     { Repeats = false };

@@ -11,6 +11,11 @@ public static class Showroom
     static readonly Hall Garage = new("COACHLINE", Light: 0xFF9A1E, Panel: 0x9A6A43, Sky: [0x1B3569, 0x4F6FB0, 0xE58F7A, 0xFFC878]);
     static readonly Hall Gallery = new("GALLERY", Light: 0x27C2A0, Panel: 0x8794A6, Sky: [0x0B1433, 0x1D2F6B, 0x4A4C9E, 0x5FB4D0]);
 
+    /// <summary>What a loading screen can make ahead, on worker threads.</summary>
+    public static IEnumerable<Action> Preparations() => new[] { Garage, Gallery }
+        .Select(hall => (Action)(() => _ = hall.Model.Parts.Select(part => part.Material.Texture?.Pixels).ToList()))
+        .Concat(Coaches.Preparations());
+
     /// <summary>The points lie on the floor, turned the way a coach stands there.</summary>
     public static Node Build(out Node garagePoint, out Node galleryPoint) => new(
         "Showroom",

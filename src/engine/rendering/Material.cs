@@ -64,7 +64,11 @@ public sealed class Material : IShared
     /// <summary>Its level parts shine in the rain and whiten in the snow.</summary>
     public bool Weathers { get; set; }
 
+    /// <summary>Casts a shadow although it is blended, as tinted glass does.</summary>
+    public bool IsTinted { get; set; }
+
     public bool IsBlended => Surface is Surface.Transparent or Surface.Additive;
+    public bool BlocksSunlight => !Unlit && (!IsBlended || IsTinted);
 
     public static Material Glass(Color tint) => new() { Name = "Glass", Surface = Surface.Transparent, Color = tint, Gloss = 1 };
 

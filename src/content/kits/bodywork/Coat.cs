@@ -6,7 +6,7 @@ public sealed record Coat(Color Color, Finish Finish = default, Material? Materi
     /// <summary>Stands for the paint in a shared model, until a node or a parked copy is given a paint of its own.</summary>
     public static readonly Material PaintSlot = new() { Name = "Paint" };
 
-    public static readonly Material Glazing = new() { Name = "Glass", Surface = Surface.Transparent, Gloss = 0.86f };
+    public static readonly Material Glazing = new() { Name = "Glass", Surface = Surface.Transparent, Gloss = 0.86f, IsTinted = true };
 
     public static readonly Coat Paint = new(Color.White, Finish.Paint, PaintSlot);
     public static readonly Coat TintedGlass = new(Color.Hex(0x0A141C, 0.5f), default, Glazing);

@@ -21,7 +21,7 @@ public sealed partial class MenuScene
     readonly CompanyScreens company = new();
     readonly Garage garage = new();
 
-    public static IEnumerable<Action> Preparations() => [];
+    public static IEnumerable<Action> Preparations() => Showroom.Preparations();
 
     /// <summary>A hidden page that fills the room between the bars.</summary>
     public static Node Page(string element, params Node?[] children) =>

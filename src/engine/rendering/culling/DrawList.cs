@@ -40,7 +40,7 @@ public sealed class DrawList
             var material = renderer.Material;
             if (renderer.Mesh is not { TriangleCount: > 0 } || (view.LayerMask >> renderer.Node.Layer & 1) == 0)
                 continue;
-            if (view.OnlyShadowCasters && (!renderer.CastsShadows || material.IsBlended || material.Unlit))
+            if (view.OnlyShadowCasters && (!renderer.CastsShadows || !material.BlocksSunlight))
                 continue;
             if (isDark || material is not { Surface: Surface.Additive, EmitsOnlyAtNight: true })
                 Consider(renderer, view);
