@@ -20,7 +20,8 @@ public sealed partial class CompanyScreens
         .AsElement(Jobs.SelectDriverElement, entersFrom: new(0, 24));
 
     static Node CrewCard(string caption, params Node[] children) =>
-        Panel(null, [Caption(caption).Centered(), .. children]).Named(caption).Sized(CrewCardWidth, CrewCardHeight).Anchored(Anchor.Center);
+        Panel(null, [Caption(caption).Centered(), .. children]).Named(caption).Sized(CrewCardWidth, CrewCardHeight)
+            .Anchored(Anchor.Center);
 
     static Node OwnDriveCard(Jobs jobs) => CrewCard("Crew.You",
         Picture(out jobs.playerAvatar, CrewPortrait, CrewPortrait).Anchored(Anchor.Center),
@@ -30,7 +31,8 @@ public sealed partial class CompanyScreens
 
     static Node HiredDriverCard(Jobs jobs) => CrewCard("Crew.Hired",
         Row(
-            IconButton("PreviousDriver", Icons.ChevronLeft).Keep(out jobs.btnPrevDriver).OnClick(jobs, j => j.OnClickNextDriver(-1)),
+            IconButton("PreviousDriver", Icons.ChevronLeft).Keep(out jobs.btnPrevDriver)
+                .OnClick(jobs, j => j.OnClickNextDriver(-1)),
             Picture(out jobs.imgDriver, CrewPortrait, CrewPortrait),
             IconButton("NextDriver", Icons.ChevronRight).Keep(out jobs.btnNextDriver).OnClick(jobs, j => j.OnClickNextDriver(1)))
             .Gap(40).Justified(0.5f),
@@ -38,29 +40,33 @@ public sealed partial class CompanyScreens
         Spacer(),
         Well(
             Row(
-                IconButton("PreviousBus", Icons.ChevronLeft, 52).Keep(out jobs.btnPrevVehicle).OnClick(jobs, j => j.OnClickNextVehicle(-1)),
+                IconButton("PreviousBus", Icons.ChevronLeft, 52).Keep(out jobs.btnPrevVehicle)
+                    .OnClick(jobs, j => j.OnClickNextVehicle(-1)),
                 Column(
                     Row(Icon(Icons.Coach, 34, Theme.Muted), Value(out jobs.txtVehicleName)).Gap(10).Justified(0.5f),
                     Detail(out jobs.txtVehicleConsumption).Centered()).Gap(0).Flexible(),
-                IconButton("NextBus", Icons.ChevronRight, 52).Keep(out jobs.btnNextVehicle).OnClick(jobs, j => j.OnClickNextVehicle(1))),
+                IconButton("NextBus", Icons.ChevronRight, 52).Keep(out jobs.btnNextVehicle)
+                    .OnClick(jobs, j => j.OnClickNextVehicle(1))),
             Badge("Crew.BusOut", Theme.Red).Anchored(Anchor.Center).Keep(out jobs.vehicleWorking)).Keep(out jobs.vehiclesObject),
         Clock("Crew.BackIn", out jobs.txtRemainingTime).Keep(out jobs.remainingTime),
         Spacer(),
-        GoodButton("Crew.Send", Icons.Navigation).High(76).Font(27).Keep(out jobs.btnSendToWork).OnClick(jobs, j => j.OnClickSendToWork()));
+        GoodButton("Crew.Send", Icons.Navigation).High(76).Font(27).Keep(out jobs.btnSendToWork)
+            .OnClick(jobs, j => j.OnClickSendToWork()));
 
     static Node Clock(string caption, out Label time, float size = 52) =>
         Well(Caption(caption).Centered(), Value(out time, size).Bold().Centered().Tinted(Theme.Amber)).Named(caption).Gap(0);
 
     static Node Boarding(Jobs jobs) => Panel(null,
         Row(IconTile(Icons.Ticket, Theme.Amber), Value(out jobs.txtStartingVoyageName, 36).Bold().Flexible()),
-        Row(Figure("Plan.Distance", out jobs.txtStartingVoyageDistance), Figure("Plan.Duration", out jobs.txtStartingVoyageDuration))
-            .Padded(20, 0),
+        Row(
+            Figure("Plan.Distance", out jobs.txtStartingVoyageDistance),
+            Figure("Plan.Duration", out jobs.txtStartingVoyageDuration)).Padded(20, 0),
         Card(
-            new Node("Seats").High(160)
-                .With(jobs.seatPlan = new SeatPlan { Color = Theme.Amber, bodyColor = Theme.Ink, emptyColor = Color.Hex(0x41567A) }),
+            Seats().Keep(out jobs.seatPlan),
             Row(
                 Figure("Boarding.Sold", out jobs.txtStartingTicketSold),
-                MoneyFigure("Boarding.Takings", out jobs.txtStartingTotalPrice, out jobs.imgStartingTotalPrice))).Gap(14).Padded(20),
+                MoneyFigure("Boarding.Takings", out jobs.txtStartingTotalPrice, out jobs.imgStartingTotalPrice)))
+                    .Gap(14).Padded(20),
         Column(
             Clock("Boarding.LeavesIn", out jobs.txtStartingRemainingTime, 72).Justified(0.5f).Flexible(),
             Evenly(
@@ -68,22 +74,28 @@ public sealed partial class CompanyScreens
                 PlainButton("Boarding.Video", Icons.Video).OnClick(jobs, j => HelperAdvert.ins.TryShowRewarded(j.VideoSucess)))
                 .Keep(out jobs.skipObj)).Gap(16).Flexible().Keep(out jobs.countdownObj),
         Column(
-            Well(Icon(Icons.People, 48, Theme.Teal).Anchored(Anchor.Center), Heading("Boarding.Ready").Centered()).Justified(0.5f).Flexible(),
+            Well(Icon(Icons.People, 48, Theme.Teal).Anchored(Anchor.Center), Heading("Boarding.Ready").Centered())
+                .Justified(0.5f).Flexible(),
             MainButton("Boarding.Start", Icons.Steering).OnClick(jobs, j => j.OnClickStartVoyage()))
             .Gap(16).Flexible().Keep(out jobs.startObj))
         .Gap(16).Wide(PanelWidth).Anchored(Anchor.LeftEdge);
+
+    static Node Seats() => new Node("Seats").High(160)
+        .With(new SeatPlan { Color = Theme.Amber, bodyColor = Theme.Ink, emptyColor = Color.Hex(0x41567A) });
 
     static Node Rivals(Jobs jobs) => Panel(null, Caption("Boarding.Rivals"), Column().Gap(8).Keep(out jobs.gridCompany))
         .Padded(20).Wide(PickerWidth).Anchored(Anchor.TopRight);
 
     static Node RivalRow()
     {
-        var row = new ButtonCompany { imgStars = [.. Enumerable.Range(0, 5).Select(_ => Icon(Icons.Star, 20, Theme.Amber).Inactive())] };
+        var stars = Enumerable.Range(0, 5).Select(_ => Icon(Icons.Star, 20, Theme.Amber).Inactive());
+        var row = new ButtonCompany { imgStars = [.. stars] };
         return ListRow(
             Picture(out row.imgLogo, 56, 56),
             Column(Value(out row.txtCompanyName, 23), Detail(out row.txtRoute).Font(19)).Gap(0).Flexible(),
             Column(Value(out row.txtTicketPrice, 22).RightAligned(), Row(row.imgStars).Gap(0).Justified(1)).Gap(2).Wide(104),
-            Row(Icon(Icons.People, 24, Theme.Muted), Value(out row.txtPassengerCount, 22)).Gap(6).Wide(60)).Padded(14, 10).Gap(14).With(row);
+            Row(Icon(Icons.People, 24, Theme.Muted), Value(out row.txtPassengerCount, 22)).Gap(6).Wide(60)).Padded(14, 10)
+                .Gap(14).With(row);
     }
 
     static Node OnTheWayDialog(Jobs jobs) => Dialog(Jobs.DriverInfoElement, 640,

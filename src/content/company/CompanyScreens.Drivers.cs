@@ -18,7 +18,8 @@ public sealed partial class CompanyScreens
         };
         return Screen(drivers, Drivers.Element,
             Stack(
-                Panel(null, Header(Icons.AddPerson, "Driver.Market"), List(out drivers.hireDriversGrid)).Named("Market").Keep(out drivers.hireDrivers),
+                Panel(null, Header(Icons.AddPerson, "Driver.Market"), List(out drivers.hireDriversGrid)).Named("Market")
+                    .Keep(out drivers.hireDrivers),
                 DriverDetails(drivers.hireDrivers).Named("Applicant").Keep(out drivers.infoHireDrivers))
                 .Wide(PanelWidth).Anchored(Anchor.LeftEdge),
             Stack(

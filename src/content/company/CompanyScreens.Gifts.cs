@@ -30,7 +30,8 @@ public sealed partial class CompanyScreens
         };
         var page = Page(Gifts.Element, GiftPanel(gifts, out var stage), Rewards())
             .OnShow(stage, s => s.SetActive(true)).OnShow(gifts, g => g.Enable())
-            .OnHide(stage, s => s.SetActive(false)).OnHide(gifts, g => g.Disable()).OnHide(gifts.effects, e => e.SetActive(false));
+            .OnHide(stage, s => s.SetActive(false)).OnHide(gifts, g => g.Disable())
+            .OnHide(gifts.effects, e => e.SetActive(false));
         return new Node("GiftScreen", page).With(gifts, new Utility.Timer());
     }
 
@@ -41,14 +42,16 @@ public sealed partial class CompanyScreens
         gifts.giftCollider = box;
         box.OnClick.Bind(gifts, g => g.BtnGiftOnClick());
         opening.eventEngine.eventClass.Bind(gifts.present, present => present.Require<Animator>().Play(GiftBox.OpenClip));
-        var prize = Glass(Money(out gifts.txtGiftValue, out gifts.imgGiftValue, 52)).Named("Prize").Padded(32, 10).Rounded(44).Outlined(Theme.Amber, 3);
+        var prize = Glass(Money(out gifts.txtGiftValue, out gifts.imgGiftValue, 52)).Named("Prize").Padded(32, 10).Rounded(44)
+            .Outlined(Theme.Amber, 3);
         return Panel(null,
             Header(Icons.Gift, "Gift.Title", Badge(Value(out gifts.txtGiftCount), Theme.Teal)),
             Stack(
                 Sunburst(560),
                 StagePicture(gifts.present, 560, 0.72f, 5, out stage).Named("GiftBox").Floating(Anchor.Center).With(box),
                 Stack(prize).Anchored(Anchor.Top).With(new Animator { Controller = Reveal }).Inactive().Keep(out gifts.giftMoney),
-                Confetti(out _).With(opening).Set<Sparkles>(sparkles => sparkles.PlayOnEnable = true).Inactive().Keep(out gifts.effects))
+                Confetti(out _).With(opening).Set<Sparkles>(sparkles => sparkles.PlayOnEnable = true).Inactive()
+                    .Keep(out gifts.effects))
                 .Flexible(),
             Stack(
                 Row(Icon(Icons.Hand, 32, Theme.Amber).With(new Pulse()), Text("Gift.Open").Tinted(Theme.Amber))
@@ -56,7 +59,8 @@ public sealed partial class CompanyScreens
             Value(out gifts.txtTime, 24).Centered().Muted().High(32),
             Stack(
                 PlainButton("Gift.Video", Icons.Video).OnClick(gifts, g => g.BtnWatchVideo()),
-                Icon(Icons.Hand, 40, Theme.Amber).Floating(Anchor.Right, 20).With(new Pulse()).Keep(out gifts.handAnimationButton)))
+                Icon(Icons.Hand, 40, Theme.Amber).Floating(Anchor.Right, 20).With(new Pulse())
+                    .Keep(out gifts.handAnimationButton)))
             .Gap(6).Wide(PanelWidth).Anchored(Anchor.LeftEdge);
     }
 
@@ -104,6 +108,7 @@ public sealed partial class CompanyScreens
             Column(Value(out row.txt, 23), Detail(out row.txtEarn).Bold().Tinted(Theme.Teal)).Gap(0).Flexible(),
             Stack(
                 Icon(Icons.Check, 32, Theme.Teal).Anchored(Anchor.Center),
-                PlainButton("Reward.Watch").Small().Keep(out row.btnEarn).Part(out row.btnText)).Wide(116)).Padded(14, 12).With(row);
+                PlainButton("Reward.Watch").Small().Keep(out row.btnEarn).Part(out row.btnText)).Wide(116))
+                    .Padded(14, 12).With(row);
     }
 }

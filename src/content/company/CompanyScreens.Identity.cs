@@ -44,10 +44,12 @@ public sealed partial class CompanyScreens
     }
 
     static Node Statistic(string term, Sprite icon, Color color, out Label value) =>
-        Card(Icon(icon, 36, color).Anchored(Anchor.Center), Value(out value, 38).Bold().Centered(), Caption(term).Centered()).Gap(0).Padded(8, 16);
+        Card(Icon(icon, 36, color).Anchored(Anchor.Center), Value(out value, 38).Bold().Centered(), Caption(term).Centered())
+            .Gap(0).Padded(8, 16);
 
     static Node Account(string term, Sprite icon, Color color, out Label amount, out Image coin) =>
-        Row(Icon(icon, 28, color), Text(term).Muted().Flexible(), Value(out amount, 28).Bold().Tinted(color), Picture(out coin, 30, 30))
+        Row(Icon(icon, 28, color), Text(term).Muted().Flexible(), Value(out amount, 28).Bold().Tinted(color),
+            Picture(out coin, 30, 30))
             .Gap(12).Flexible();
 
     static Node FormPage()
@@ -58,7 +60,8 @@ public sealed partial class CompanyScreens
         var page = Page(CompanyInformation.Element, Panel(null,
             Column(
                 Row(BackButton().Shows(Company.Element), Title("Company.Edit").Flexible()),
-                Row(Preview(Icons.Company, out form.logo, out form.imgLogo), Preview(Icons.Person, out form.avatar, out form.imgAvatar))
+                Row(Preview(Icons.Company, out form.logo, out form.imgLogo),
+                    Preview(Icons.Person, out form.avatar, out form.imgAvatar))
                     .Gap(32).Justified(0.5f).Flexible(),
                 Caption("Company.Name"),
                 Field("Company.Name", out form.companyName, NameFieldLimit).Named("CompanyName"),
@@ -78,7 +81,8 @@ public sealed partial class CompanyScreens
 
     static Node Portrayal() => Picture(null, ChoiceSize - 14, ChoiceSize - 14).Anchored(Anchor.Center);
 
-    static Node PictureChoice(string name, params Node[] layers) => new Node(name, layers).Padded(7).Sized(ChoiceSize).Anchored(Anchor.Center)
+    static Node PictureChoice(string name, params Node[] layers) =>
+        new Node(name, layers).Padded(7).Sized(ChoiceSize).Anchored(Anchor.Center)
         .Backed(Color.Clear, ChoiceSize / 2).Outlined(Theme.Amber, 4).Clickable();
 
     static Node Preview(Sprite icon, out Node placeholder, out Image image) =>
@@ -90,7 +94,8 @@ public sealed partial class CompanyScreens
         success.pivot3d.With(new Pulse { swell = 0, swayDegrees = 22 });
         var dialog = Dialog(CompanySuccess.Element, 900,
             Title("Company.Welcome").Font(56).Centered().Tinted(Theme.Amber).Keep(out success.txtHeader),
-            Stack(Sunburst(620), StagePicture(success.pivot3d, 600, 0.36f, 4.5f, out var stage).Floating(Anchor.Center)).High(480),
+            Stack(Sunburst(620),
+                StagePicture(success.pivot3d, 600, 0.36f, 4.5f, out var stage).Floating(Anchor.Center)).High(480),
             Well(Row(
                 IconTile(Icons.Company, Theme.Muted, 80).Keep(out success.imgIcon),
                 Picture(out success.imgCompanyLogo, 80, 80),

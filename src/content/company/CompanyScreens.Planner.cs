@@ -29,8 +29,10 @@ public sealed partial class CompanyScreens
         Column(
             PickerRow("Plan.From", out jobs.txtFrom, Icons.Pin).High(66).OnClick(jobs, j => j.BtnChooseCityFrom()),
             PickerRow("Plan.To", out jobs.txtTo, Icons.Flag).High(66).OnClick(jobs, j => j.BtnChooseCityTo()),
-            PickerRow("Plan.Departure", out jobs.txtDateTime, Icons.Clock).High(66).OnClick(jobs, j => j.EnableScreen(j.screenTimes)),
-            ChosenFrame(out jobs.screenRoute, 18).Tinted(Color.Clear).Outlined(Theme.Amber.WithAlpha(0.5f)).Anchored(Anchor.Fill, -6, -6))
+            PickerRow("Plan.Departure", out jobs.txtDateTime, Icons.Clock).High(66)
+                .OnClick(jobs, j => j.EnableScreen(j.screenTimes)),
+            ChosenFrame(out jobs.screenRoute, 18).Tinted(Color.Clear).Outlined(Theme.Amber.WithAlpha(0.5f))
+                .Anchored(Anchor.Fill, -6, -6))
             .Gap(8),
         PickerRow("Plan.Catering", out jobs.txtVoyageCateringPrice, Icons.Cup).High(66)
             .OnClick(jobs, j => j.EnableScreen(j.screenCaterings)),
@@ -47,17 +49,21 @@ public sealed partial class CompanyScreens
             Value(out jobs.txtVoyagePrice, 30).Bold().Centered().Wide(116),
             IconButton("Dearer", Icons.Plus, 56).OnClick(jobs, j => j.BtnTicketPriceAdd())).Gap(6),
         Spacer(),
-        MainButton("Plan.Create").Keep(out jobs.btnCreateVoyage).OnClick(jobs, j => j.BtnCreateVoyage())).Gap(10).Wide(PanelWidth);
+        MainButton("Plan.Create").Keep(out jobs.btnCreateVoyage).OnClick(jobs, j => j.BtnCreateVoyage())).Gap(10)
+            .Wide(PanelWidth);
 
     static Node RouteChart(Jobs jobs) => Panel(null, Chart(out jobs.routeMap, 500, 380)).Padded(10).Anchored(Anchor.TopRight);
 
     static Node Picker(Jobs jobs, string title, params Node[] children) => Panel(null,
-        [Row(Heading(title).Flexible(), CloseButton().OnClick(jobs, j => j.EnableScreen(null))), .. children]).Named(title).Inactive();
+        [Row(Heading(title).Flexible(), CloseButton().OnClick(jobs, j => j.EnableScreen(null))), .. children])
+            .Named(title).Inactive();
 
     static Node CityPicker(Jobs jobs) =>
-        Picker(jobs, "Plan.ChooseCity", ShortList(out jobs.gridCity, 570), Note("Plan.MoreCities")).Anchored(Anchor.TopEdge).Keep(out jobs.screenCities);
+        Picker(jobs, "Plan.ChooseCity", ShortList(out jobs.gridCity, 570), Note("Plan.MoreCities")).Anchored(Anchor.TopEdge)
+            .Keep(out jobs.screenCities);
 
-    static Node TimePicker(Jobs jobs) => Picker(jobs, "Plan.ChooseTime", GridList(4, out jobs.gridTime)).Keep(out jobs.screenTimes);
+    static Node TimePicker(Jobs jobs) =>
+        Picker(jobs, "Plan.ChooseTime", GridList(4, out jobs.gridTime)).Keep(out jobs.screenTimes);
 
     static Node CateringPicker(Jobs jobs) => Picker(jobs, "Plan.Catering",
         Note("Plan.CateringHint"),

@@ -37,8 +37,8 @@ public sealed partial class CompanyScreens
     public Label Rank { get; private set; } = null!;
 
     static Node Screen<T>(T screen, string element, params Node?[] children) where T : BaseScreen<T> =>
-        new Node(typeof(T).Name + "Screen", Page(element, children).OnShow(screen, s => s.Enable()).OnHide(screen, s => s.Disable()))
-            .With(screen);
+        new Node(typeof(T).Name + "Screen").With(screen)
+            .Containing(Page(element, children).OnShow(screen, s => s.Enable()).OnHide(screen, s => s.Disable()));
 
     static Node AttentionDot() => Box(Theme.Red, 10).Outlined(Theme.Ink, 3).Named("Attention").Sized(20)
         .Floating(Anchor.Top, 26, 10).With(new Pulse { swell = 0.2f }).Inactive();
@@ -52,7 +52,8 @@ public sealed partial class CompanyScreens
 
     /// <summary>A button that says what it costs in gold.</summary>
     static Node ForGold(Node button, out Label price, int amount = 0) =>
-        button.Containing(Picture(Coins.Gold, 30, 30), Literal($"{amount}", 22).Bold().Tinted(Theme.Amber).Keep(out price)).Silent();
+        button.Silent()
+            .Containing(Picture(Coins.Gold, 30, 30), Literal($"{amount}", 22).Bold().Tinted(Theme.Amber).Keep(out price));
 
     static Node Note(string term) => Paragraph(term).Font(21).Muted();
 
@@ -90,7 +91,9 @@ public sealed partial class CompanyScreens
         return Column(list, note).Gap(0).With(new EmptyListNote { list = rows, note = note });
     }
 
-    /// <summary>A picture of a model that stands out of the showroom's sight, and is drawn only while its screen is shown.</summary>
+    /// <summary>
+    /// A picture of a model that stands out of the showroom's sight, and is drawn only while its screen is shown.
+    /// </summary>
     Node StagePicture(Node model, float size, float lookAtHeight, float distance, out Node stage)
     {
         // Drawn larger than it is shown, which smooths its edges.
@@ -99,7 +102,8 @@ public sealed partial class CompanyScreens
         var lens = new Camera { Target = picture, Background = Color.Clear, FieldOfView = 30, Far = 60, RefreshInterval = 1 };
         var camera = new Node("Boom", new Node("Camera").With(lens).At(0, 0, -distance)).At(0, lookAtHeight, 0).Turned(18, 0, 0);
         var lamp = new Node("Lamp").With(new Light { Kind = LightKind.Point, Range = 30, Intensity = 0.8f }).At(-3, 4, -5);
-        Stages.Containing(stage = new Node(model.Name + "Stage", model, camera, lamp).At(0, -200, 100 * Stages.Children.Length).Inactive());
+        Stages.Containing(stage = new Node(model.Name + "Stage", model, camera, lamp)
+            .At(0, -200, 100 * Stages.Children.Length).Inactive());
         return Picture(new Sprite(picture), size, size).Anchored(Anchor.Center);
     }
 

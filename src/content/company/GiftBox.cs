@@ -15,15 +15,24 @@ public static class GiftBox
             new AnimationTrack("Box")
             {
                 Offset = phase => new(0, 0.22f * Bump(0.66f, 0.82f, phase), 0),
-                Scale = phase => Squash(0.03f * Bump(0, 0.5f, phase) + 0.12f * (Bump(0.58f, 0.68f, phase) + Bump(0.81f, 0.9f, phase))),
+                Scale = phase =>
+                    Squash(0.03f * Bump(0, 0.5f, phase) + 0.12f * (Bump(0.58f, 0.68f, phase) + Bump(0.81f, 0.9f, phase))),
                 Turn = phase => new(0, 10 * MathF.Sin(phase * MathF.Tau), 7 * Bump(0.66f, 0.82f, phase) * MathF.Sin(phase * 80)),
             },
             new AnimationTrack("Lid") { Offset = phase => new(0, 0.1f * Bump(0.72f, 0.86f, phase), 0) })
         {
-            Events = [(0.02f, nameof(PresentFXPlayer.PlayIdleFX)), (0.3f, nameof(PresentFXPlayer.PlayBreathFX)), (0.82f, nameof(PresentFXPlayer.PlayJumpFX))],
+            Events =
+            [
+                (0.02f, nameof(PresentFXPlayer.PlayIdleFX)),
+                (0.3f, nameof(PresentFXPlayer.PlayBreathFX)),
+                (0.82f, nameof(PresentFXPlayer.PlayJumpFX)),
+            ],
         },
         new AnimationClip(OpenClip, 3,
-            new AnimationTrack("Box") { Scale = phase => Squash(0.25f * Bump(0, 0.08f, phase) - 0.14f * Bump(0.08f, 0.18f, phase)) },
+            new AnimationTrack("Box")
+            {
+                Scale = phase => Squash(0.25f * Bump(0, 0.08f, phase) - 0.14f * Bump(0.08f, 0.18f, phase)),
+            },
             new AnimationTrack("Lid")
             {
                 Offset = phase => new Vector3(-0.25f, 0.42f, 0.75f) * Lifted(phase),
@@ -35,7 +44,8 @@ public static class GiftBox
         });
 
     public static Node Build() => new Node("Present",
-            Model.Cached("gift box", Body).ToNode("Box").Containing(Model.Cached("gift lid", Lid).ToNode("Lid").At(0, BoxHeight, 0)))
+            Model.Cached("gift box", Body).ToNode("Box")
+                .Containing(Model.Cached("gift lid", Lid).ToNode("Lid").At(0, BoxHeight, 0)))
         .With(new Animator { Controller = Motions }, new PresentFXPlayer
         {
             idleFX = [Sparks(8, 0xFFFFFF, height: 0.7f, spread: 2, rise: 0.15f, scatter: 0.05f, gravity: 0)],
@@ -82,7 +92,8 @@ public static class GiftBox
         }
     }
 
-    static PresentFXPlayer.FX Sparks(int count, uint color, float height, float spread, float rise, float scatter, float gravity) => new()
+    static PresentFXPlayer.FX Sparks(
+        int count, uint color, float height, float spread, float rise, float scatter, float gravity) => new()
     {
         Offset = new(0, height, 0),
         fx = new Node("Sparks").With(new ParticleEmitter
@@ -102,7 +113,8 @@ public static class GiftBox
     /// <summary>Rises to 1 and falls again between two phases.</summary>
     static float Bump(float from, float to, float phase) => MathF.Sin(MathF.PI * Maths.InverseLerp(from, to, phase));
 
-    static float Lifted(float phase) => Ease.OutBack.Apply(Maths.InverseLerp(0.06f, 0.2f, phase)) - Maths.SmoothStep(0.8f, 1, phase);
+    static float Lifted(float phase) =>
+        Ease.OutBack.Apply(Maths.InverseLerp(0.06f, 0.2f, phase)) - Maths.SmoothStep(0.8f, 1, phase);
 
     static Vector3 Squash(float amount) => new(1 + amount / 2, 1 - amount, 1 + amount / 2);
 }

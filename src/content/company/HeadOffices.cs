@@ -1,6 +1,8 @@
 namespace Coachline.Content;
 
-/// <summary>The company's seat at each level, from a ticket hut to twin towers: a model on a round plot, its front toward -Z.</summary>
+/// <summary>
+/// The company's seat at each level, from a ticket hut to twin towers: a model on a round plot, its front toward -Z.
+/// </summary>
 public static class HeadOffices
 {
     const uint Amber = 0xFFB020, Navy = 0x24406B, Stone = 0xE9EDF2, Slate = 0x4A5668, Glass = 0x5FB4E6, Lawn = 0x62B45A;
@@ -27,7 +29,8 @@ public static class HeadOffices
 
     static void Plot(MeshKit kit, float radius, int coaches)
     {
-        kit.Paint(Navy, Finish.Plastic).Lathe(Sections.Points(radius * 0.9, -radius * 0.09, radius, -radius * 0.06, radius, -0.3), 48);
+        kit.Paint(Navy, Finish.Plastic)
+            .Lathe(Sections.Points(radius * 0.9, -radius * 0.09, radius, -radius * 0.06, radius, -0.3), 48);
         kit.Paint(Amber, Lit).Lathe(Sections.Points(radius, -0.3, radius, 0, radius * 0.98, 0), 48);
         kit.Paint(Lawn).Polygon(Sections.Circle(radius * 0.98f, 48).AtY(0), Vector3.UnitY);
         kit.Paint(0x59616E).Polygon(Sections.Arc(default, radius * 0.96f, 188, 352, 24).AtY(0.03f), Vector3.UnitY);
@@ -45,7 +48,8 @@ public static class HeadOffices
         foreach (var (index, angle) in new[] { 4, 22, 48, 66, 92, 116, 134, 158, 176 }.Index())
         {
             var (sin, cos) = MathF.SinCos(angle * Maths.ToRadians);
-            using (kit.At(cos * radius * 0.87f, 0, sin * radius * 0.87f, yaw: angle * 7, scale: (0.8f + index % 3 * 0.14f) * MathF.Sqrt(radius / 18)))
+            using (kit.At(cos * radius * 0.87f, 0, sin * radius * 0.87f, yaw: angle * 7,
+                scale: (0.8f + index % 3 * 0.14f) * MathF.Sqrt(radius / 18)))
                 Tree(kit, index % 2 == 0 ? 0x3F9A4Au : 0x6BBE4F);
         }
     }
@@ -73,12 +77,14 @@ public static class HeadOffices
     static void Depot(MeshKit kit)
     {
         kit.Paint(Stone).Prism(Sections.Points(-4, 0, 12, 0, 12, 6, 4, 8.2, -4, 6), -4, 6);
-        kit.Paint(Navy, Finish.Plastic).Prism(Sections.Points(-4.5, 5.8, 4, 8.15, 12.5, 5.8, 12.5, 6.2, 4, 8.6, -4.5, 6.2), -4.6f, 6.5f);
+        kit.Paint(Navy, Finish.Plastic)
+            .Prism(Sections.Points(-4.5, 5.8, 4, 8.15, 12.5, 5.8, 12.5, 6.2, 4, 8.6, -4.5, 6.2), -4.6f, 6.5f);
         for (var bay = 0; bay < 3; bay++)
         {
             kit.Paint(Slate).Box(new(-1 + 5 * bay, 2.4f, -4), new(4.3f, 4.8f, 0.16f));
             for (var slat = 0; slat < 6; slat++)
-                kit.Paint(slat == 3 ? Glass : Amber, Finish.Plastic).Box(new(-1 + 5 * bay, 0.55f + 0.74f * slat, -4.1f), new(3.8f, 0.66f, 0.1f));
+                kit.Paint(slat == 3 ? Glass : Amber, Finish.Plastic)
+                    .Box(new(-1 + 5 * bay, 0.55f + 0.74f * slat, -4.1f), new(3.8f, 0.66f, 0.1f));
         }
 
         Block(kit, new(-8.2f, 0, 0.5f), 8, 8, 2);
@@ -89,13 +95,15 @@ public static class HeadOffices
     {
         var vault = Sections.Arc(new(0, -6), 16, 42, 138, 14);
         kit.Paint(Glass, Lit).Prism([new(vault[0].X, 0), .. vault, new(vault[^1].X, 0)], -3, 6);
-        kit.Paint(Stone, Finish.Paint).Prism([.. Sections.Arc(new(0, -6), 16.7f, 36, 144, 16), .. Sections.Arc(new(0, -6), 16, 144, 36, 16)], -4.6f, 7);
+        kit.Paint(Stone, Finish.Paint)
+            .Prism([.. Sections.Arc(new(0, -6), 16.7f, 36, 144, 16), .. Sections.Arc(new(0, -6), 16, 144, 36, 16)], -4.6f, 7);
         for (var x = -10; x <= 10; x += 2)
             kit.Paint(Stone).Beam(new(x, 0, -3.05f), new(x, MathF.Sqrt(256 - x * x) - 6, -3.05f), 0.18f, 0.18f);
         Canopy(kit, new(0, 0, -5.4f), 22, 3.6f, 3.8f);
         kit.Paint(Navy, Finish.Plastic).RoundedBox(new(-13, 7.5f, 3), new(3.2f, 15, 3.2f), 0.2f);
         kit.Paint(Stone, Lit).Cylinder(new(-13, 12.8f, 1.2f), new(-13, 12.8f, 4.8f), 1.25f, 16);
-        kit.Paint(Navy).Beam(new(-13, 12.8f, 1.15f), new(-13, 13.8f, 1.15f), 0.15f, 0.15f).Beam(new(-13, 12.8f, 1.15f), new(-12.3f, 12.5f, 1.15f), 0.15f, 0.15f);
+        kit.Paint(Navy).Beam(new(-13, 12.8f, 1.15f), new(-13, 13.8f, 1.15f), 0.15f, 0.15f)
+            .Beam(new(-13, 12.8f, 1.15f), new(-12.3f, 12.5f, 1.15f), 0.15f, 0.15f);
         Sign(kit, new(0, 6.6f, -3.4f), 7);
     }
 
@@ -141,7 +149,8 @@ public static class HeadOffices
         for (var floor = 1; floor <= storeys; floor++)
             kit.Paint(Stone).RoundedBox(new(0, floor * Storey - 0.2f, 0), new(width + 0.5f, 1, depth + 0.5f), 0.2f);
         kit.Paint(Slate).Floor(new(0, height + 0.33f, 0), width - 0.8f, depth - 0.8f)
-            .Paint(0xB4BCC8, Finish.Steel).RoundedBox(new(width * 0.2f, height + 0.8f, depth * 0.2f), new(2.6f, 1.1f, 1.8f), 0.15f);
+            .Paint(0xB4BCC8, Finish.Steel)
+            .RoundedBox(new(width * 0.2f, height + 0.8f, depth * 0.2f), new(2.6f, 1.1f, 1.8f), 0.15f);
 
         for (var side = 0; side < 4; side++)
         {

@@ -30,7 +30,8 @@ public static class ScreenExtensions
         label.Text = CurrencyManager.ins.MoneyToStringWithIcon(amount, space);
 
     /// <summary>Counts down to a working driver's return, which an offline player is not told.</summary>
-    public static void ShowReturn(this Utility.Timer timer, Label label, Player.Voyage? voyage, string offlineText = "NO INTERNET")
+    public static void ShowReturn(
+        this Utility.Timer timer, Label label, Player.Voyage? voyage, string offlineText = "NO INTERNET")
     {
         if (Device.IsOnline)
         {
@@ -42,7 +43,9 @@ public static class ScreenExtensions
         label.Text = offlineText;
     }
 
-    /// <summary>Whole seconds on the device's clock; none for a moment that has passed, and never more than a timer can count.</summary>
+    /// <summary>
+    /// Whole seconds on the device's clock; none for a moment that has passed, and never more than a timer can count.
+    /// </summary>
     public static int SecondsUntil(DateTime moment) =>
         Number.ToInt(Math.Clamp((moment - Time.DeviceNow).TotalSeconds, 0, int.MaxValue / 1000));
 }

@@ -53,7 +53,8 @@ public sealed class CompanyTests
         game.OpenTab(Jobs.Element);
         game.OpenTab(Terminals.Element);
         foreach (var control in (string[])
-                 ["Terminal.Country", "FR/Terminal.Unlock", "FR/Plan.Choose", "Terminal.City", "Tours", "Terminal.Open", "Terminal.Buy"])
+                 ["Terminal.Country", "FR/Terminal.Unlock", "FR/Plan.Choose", "Terminal.City", "Tours", "Terminal.Open",
+                     "Terminal.Buy"])
             game.Click(control);
         for (var upgrade = 0; upgrade < 3; upgrade++)
             game.Click("Tours/Terminal.Upgrade");
@@ -72,7 +73,8 @@ public sealed class CompanyTests
         Assert.Matches(@"^盛世\d+$", Player.Instance.CompanyName);
         game.OpenTab(Company.Element);
         game.Click("Company.Edit");
-        foreach (var (name, refusal) in new[] { (" ", Terms.Get("MissingInfo")), (new string('x', 17), Terms.Format("MaxCharacter", 16)) })
+        foreach (var (name, refusal) in new[] { (" ", Terms.Get("MissingInfo")),
+            (new string('x', 17), Terms.Format("MaxCharacter", 16)) })
         {
             CompanyInformation.ins.companyName.Text = name;
             game.Click("Company.Save");
@@ -85,7 +87,8 @@ public sealed class CompanyTests
         game.Click("Company.Save");
 
         var profile = Player.Instance;
-        Assert.Equal(("Northline Travel", 4, 1, 1), (profile.CompanyName, profile.CompanyLogo, profile.Avatar, profile.AvatarGender));
+        Assert.Equal(("Northline Travel", 4, 1, 1),
+            (profile.CompanyName, profile.CompanyLogo, profile.Avatar, profile.AvatarGender));
         Assert.True(Menu.IsShown(MainMenu.Element));
     }
 

@@ -41,7 +41,8 @@ public sealed class VoyageTests
         Assert.Same(voyage, mission.voyage);
         Assert.Equal((21, 468, City("Hanover")), (mission.startHour, mission.deliveryTime, mission.cityEnd));
         Assert.Equal(("Bremen-Hanover", 130, 4680, 62), (voyage.name, voyage.distance, voyage.duration, voyage.fuelPrice));
-        Assert.Equal((300, 4f, 105, true), (voyage.cateringPrice, voyage.cateringCount, voyage.ticketPrice, voyage.ticketExpensive));
+        Assert.Equal((300, 4f, 105, true),
+            (voyage.cateringPrice, voyage.cateringCount, voyage.ticketPrice, voyage.ticketExpensive));
         Assert.InRange(voyage.passengerCount, 22, 32);
 
         game.Restart();
@@ -65,7 +66,8 @@ public sealed class VoyageTests
     {
         using var game = TestGame.InMenu();
         foreach (var city in new[] { "Madrid", "Paris", "Berlin", "Bremen" }.Select(City))
-            Player.AddTerminal(new Player.Terminal { cityId = city.id, countryId = city.country.id, parkCapacity = city.id == 1 ? 0 : 2 });
+            Player.AddTerminal(new Player.Terminal { cityId = city.id, countryId = city.country.id,
+                parkCapacity = city.id == 1 ? 0 : 2 });
         game.OpenTab(Jobs.Element);
 
         foreach (var (refused, term) in new[] { ("Paris", "TerminalBuyControl"), ("Bremen", "NoParkingSpace") })

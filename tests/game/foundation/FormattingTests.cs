@@ -25,7 +25,8 @@ public sealed class FormattingTests
     [Fact]
     public void Times_numbers_and_sign_texts_have_their_fixed_shapes()
     {
-        Assert.Equal(["02:05", "01:02", "01:00:00"], [125.ConvertTimeToMinute(), 3725.ConvertTimeToHour(), 90000.ConvertTimeToHourAndMinute()]);
+        Assert.Equal(["02:05", "01:02", "01:00:00"],
+            [125.ConvertTimeToMinute(), 3725.ConvertTimeToHour(), 90000.ConvertTimeToHourAndMinute()]);
         Assert.Equal("-123.456", (-123456).AddSeparatorToInt("."));
         Assert.Equal("SISLI DIYARBAKIR", "şişli Diyarbakır".ConvertTurkishChars());
         Assert.Equal("7 of 0.50, {age}", StringExtensions.ToString(

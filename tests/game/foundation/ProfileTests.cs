@@ -34,9 +34,9 @@ public sealed class ProfileTests
         Assert.Equal(
             "CompanyName CompanyLogo CompanyLevel DriverLevel Avatar AvatarGender Name MoneyBegining Money Gold MoneyIncoming "
             + "MoneyExpense VoyageCountDrivers VoyageCount TotalDistance TotalDuration CompanyPoint VoyageStarting "
-            + "VoyageStartingTime Drivers Vehicles Hungry Sleep CountryIds Terminals Voyages LastGiftTime GiftCount GiftVideoCount "
-            + "IsEarnGift EarnGiftCount GiftWindow GiftMessageSend MusicStatus SfxStatus Facebook FacebookUserName FacebookPhoto "
-            + "QualitySettings SelectedCamera SelectedControl SelectedLayout EarnPopup EarnedMoneys",
+            + "VoyageStartingTime Drivers Vehicles Hungry Sleep CountryIds Terminals Voyages LastGiftTime GiftCount "
+            + "GiftVideoCount IsEarnGift EarnGiftCount GiftWindow GiftMessageSend MusicStatus SfxStatus Facebook "
+            + "FacebookUserName FacebookPhoto QualitySettings SelectedCamera SelectedControl SelectedLayout EarnPopup EarnedMoneys",
             string.Join(' ', json.RootElement.EnumerateObject().Select(member => member.Name)));
         Assert.Contains("\"plate\":\"\",\"fuel\":1.0,\"CameraCockpitZoom\":0.0,\"CameraCockpitHeight\":0.0,", text);
         Assert.Matches(@"""timeStart"":""2026-06-15T10:00:00[+-]\d\d:\d\d"",""timeEnd"":""0001-01-01T00:00:00""", text);
@@ -81,7 +81,8 @@ public sealed class ProfileTests
         using var game = TestGame.Unopened();
         Player.AddMoney(int.MaxValue);
         Player.AddGold(int.MaxValue);
-        Assert.All([Player.Instance.Money, Player.Instance.MoneyIncoming, Player.Instance.Gold], sum => Assert.Equal(int.MaxValue, sum));
+        Assert.All([Player.Instance.Money, Player.Instance.MoneyIncoming, Player.Instance.Gold],
+            sum => Assert.Equal(int.MaxValue, sum));
 
         for (var spree = 0; spree < 3; spree++)
             Player.AddMoney(int.MinValue);
@@ -94,17 +95,20 @@ public sealed class ProfileTests
         using var game = TestGame.Unopened();
         var own = new Player.Voyage
         {
-            passengerCount = 20, ticketPrice = 30, driverSalary = 100, fuelPrice = 150, cateringPrice = 40, trafficPenaltyPrice = 20,
+            passengerCount = 20, ticketPrice = 30, driverSalary = 100, fuelPrice = 150, cateringPrice = 40,
+            trafficPenaltyPrice = 20,
             distance = 130, ticketExpensive = true, comfort = 1, accident = 3,
         };
-        var sent = new Player.Voyage { isDriver = true, hapiness = 4.5f, passengerCount = 2, ticketPrice = 30, driverSalary = 100 };
+        var sent = new Player.Voyage { isDriver = true, hapiness = 4.5f, passengerCount = 2, ticketPrice = 30,
+            driverSalary = 100 };
         Assert.Equal((1, 2), (Player.AddVoyage(own), Player.AddVoyage(sent)));
         Player.FinishVoyage(own, byPlayer: true, 300);
         Player.FinishVoyage(sent, byPlayer: false, 0);
 
         var profile = Player.Instance;
         Assert.Equal((290, 290, 0), (own.GetOutgoing(), own.GetTotalIncome(), sent.GetTotalIncome()));
-        Assert.Equal((4.25f, 8.75f, 130, 300), (own.hapiness, profile.CompanyPoint, profile.TotalDistance, profile.TotalDuration));
+        Assert.Equal((4.25f, 8.75f, 130, 300),
+            (own.hapiness, profile.CompanyPoint, profile.TotalDistance, profile.TotalDuration));
         Assert.Equal((1, 1), (profile.VoyageCount, profile.VoyageCountDrivers));
     }
 }

@@ -26,7 +26,8 @@ public sealed class BalanceCheck : IContentCheck
             yield return "a new company cannot afford a driver";
         if (Jobs.ins.caterings.Any(item => item.price < 1))
             yield return "a catering price would show as 0";
-        if (new[] { Drivers.ins.txtFemaleNames, Drivers.ins.txtMaleNames }.Any(names => names.ReadFromText().Count <= drivers.Count))
+        if (new[] { Drivers.ins.txtFemaleNames,
+            Drivers.ins.txtMaleNames }.Any(names => names.ReadFromText().Count <= drivers.Count))
             yield return "a list of driver names is shorter than the pool";
 
         foreach (var country in RM.GetCountries().Where(country => country.active))

@@ -41,7 +41,8 @@ public sealed class CatalogueCheck : IContentCheck
     // Road signs and route names are searched and split as plain text.
     static IEnumerable<string> CityFaults() =>
         from city in RM.GetCities()
-        where city.assetName.Contains(',') || RM.GetCities().Any(other => other != city && other.assetName.Contains(city.assetName))
+        where city.assetName.Contains(',')
+            || RM.GetCities().Any(other => other != city && other.assetName.Contains(city.assetName))
         select $"the name {city.assetName} holds a comma or lies inside another";
 
     static IEnumerable<string> RouteFaults()

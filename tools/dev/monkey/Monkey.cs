@@ -82,7 +82,8 @@ public sealed class Monkey(GameSession game, int seed)
         if (ReachableControls() is not { Count: > 0 } controls)
             return;
 
-        var control = Enumerable.Range(0, 3).Select(_ => Pick(controls)).MinBy(drawn => clicks.GetValueOrDefault(drawn.Node.Path))!;
+        var control = Enumerable.Range(0, 3).Select(_ => Pick(controls))
+            .MinBy(drawn => clicks.GetValueOrDefault(drawn.Node.Path))!;
         clicks[control.Node.Path] = clicks.GetValueOrDefault(control.Node.Path) + 1;
         lastWayOut = played;
         Trace?.Invoke("  " + control.Node.Path);

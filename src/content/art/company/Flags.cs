@@ -19,7 +19,8 @@ public static class Flags
         ["CN"] = flag => flag.Box(0, 0, Width, 100, 0xDE2910).Star(25, 25, 15, 0xFFDE00).Star(50, 10, 5, 0xFFDE00, 23)
             .Star(60, 20, 5, 0xFFDE00, 46).Star(60, 35, 5, 0xFFDE00, 70).Star(50, 45, 5, 0xFFDE00, 21),
         ["GB"] = flag => flag.Box(0, 0, Width, 100, 0x012169).Line("M0 0L150 100M150 0L0 100", White, 20)
-            .Line("M0 0L150 100M150 0L0 100", 0xC8102E, 7).Line("M75 0V100M0 50H150", White, 33).Line("M75 0V100M0 50H150", 0xC8102E, 20),
+            .Line("M0 0L150 100M150 0L0 100", 0xC8102E, 7).Line("M75 0V100M0 50H150", White, 33)
+            .Line("M75 0V100M0 50H150", 0xC8102E, 20),
         ["US"] = flag =>
         {
             Bands(flag, [.. Enumerable.Range(0, 13).Select(stripe => stripe % 2 == 0 ? 0xB22234u : White)]);

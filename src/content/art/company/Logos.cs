@@ -8,7 +8,8 @@ public static class Logos
     static readonly (string Name, uint Ground, Action<Sketch> Mark)[] Emblems =
     [
         ("swallow", 0x2C7BD6, mark => mark
-            .Fill("M18 30C34 30 46 36 54 45C58 40 66 38 72 42L82 44L73 49C70 60 58 66 46 66L26 80L34 65L18 66L42 55C32 50 23 42 18 30Z", White)
+            .Fill("M18 30C34 30 46 36 54 45C58 40 66 38 72 42L82 44L73 49C70 60 58 66 46 66L26 80L34 65L18 66L42 55"
+                + "C32 50 23 42 18 30Z", White)
             .Fill("M40 20C50 25 56 32 58 40L54 43C47 37 42 29 40 20Z", Gold)),
         ("road", 0xFFB020, mark => mark
             .Fill("M24 76C30 58 62 54 56 42C54 37 46 34 48 24H53C54 32 66 34 70 43C75 58 58 64 58 80Z", Ink)
@@ -30,8 +31,10 @@ public static class Logos
             .Fill("M60 17L32 55H49L43 83L75 42H56Z", new Wash(Gold, 0xFF9A20))),
         ("leaf", 0x4BA83C, mark => mark.Fill("M29 68C18 42 42 24 76 24C77 56 60 80 29 68Z", White)
             .Line("M64 36L32 66M44 54V42M44 55H57", 0x3F9333, 3).Line("M31 67L24 76", White, 4)),
-        ("arrows", 0xD93A3F, mark => mark.Fill("M22 30H35L53 50L35 70H22L40 50Z", Gold).Fill("M44 25H60L82 50L60 75H44L66 50Z", White)),
-        ("night", 0x2E3580, mark => mark.Fill("M52 21A29 29 0 1 0 78 60A24 24 0 0 1 52 21Z", White).Star(65, 39, 11, Gold, 12, waist: 0.45f)),
+        ("arrows", 0xD93A3F,
+            mark => mark.Fill("M22 30H35L53 50L35 70H22L40 50Z", Gold).Fill("M44 25H60L82 50L60 75H44L66 50Z", White)),
+        ("night", 0x2E3580,
+            mark => mark.Fill("M52 21A29 29 0 1 0 78 60A24 24 0 0 1 52 21Z", White).Star(65, 39, 11, Gold, 12, waist: 0.45f)),
     ];
 
     public static Sprite[] All() =>

@@ -5,7 +5,8 @@ public static class Portraits
 {
     const uint Fair = 0xF7D3B9, Warm = 0xEBB994, Olive = 0xD9A273, Brown = 0xB0744B, Deep = 0x7D4B2F;
     const uint Black = 0x23202A, Chestnut = 0x5A3520, Blonde = 0xDDAE56, Ginger = 0xB8502A, Grey = 0xC3C7CE;
-    const string Head = "M33 40C33 25 41 19 50 19S67 25 67 40C67 49 66 55 63 60C60 66 55 69.5 50 69.5S40 66 37 60C34 55 33 49 33 40Z";
+    const string Head =
+        "M33 40C33 25 41 19 50 19S67 25 67 40C67 49 66 55 63 60C60 66 55 69.5 50 69.5S40 66 37 60C34 55 33 49 33 40Z";
 
     [Flags]
     enum Extra { None = 0, Glasses = 1, Beard = 2, Moustache = 4, Cap = 8, Earrings = 16, Stubble = 32, Smile = 64 }
@@ -27,12 +28,16 @@ public static class Portraits
         + "a10 10 0 0 1 5 16a9 9 0 0 1-3 15a8 8 0 0 1-9 9H36a8 8 0 0 1-9-9Z",
         "M31 42C29 24 39 16 50 16S71 24 69 42a6 6 0 0 1-5-8a7 7 0 0 1-9-4a7 7 0 0 1-10 0a7 7 0 0 1-9 4a6 6 0 0 1-5 8Z");
     static readonly Cut Pixie = new("", "M32 48C26 26 36 14 51 14C66 14 73 26 68 48C66 42 65 37 63 32C55 39 44 37 37 36Z");
-    static readonly Cut Parted = new("", "M32 45C28 28 33 15 48 14C64 11 73 24 68 45L65 38L64 30C56 32 46 30 41 27C37 30 36 35 35 39Z");
-    static readonly Cut Quiff = new("", "M32 45C29 32 31 24 35 21C37 11 52 8 66 13L64 17C71 23 70 34 68 45L65 37L63 29C54 27 45 30 37 29L35 37Z");
+    static readonly Cut Parted =
+        new("", "M32 45C28 28 33 15 48 14C64 11 73 24 68 45L65 38L64 30C56 32 46 30 41 27C37 30 36 35 35 39Z");
+    static readonly Cut Quiff =
+        new("", "M32 45C29 32 31 24 35 21C37 11 52 8 66 13L64 17C71 23 70 34 68 45L65 37L63 29C54 27 45 30 37 29L35 37Z");
     static readonly Cut Crop = new("", "M32.5 44C30 26 38 17 50 17S70 26 67.5 44L65 36L63 29C55 27 45 27 37 29L35 36Z");
-    static readonly Cut Waves = new("", "M32 44a7 7 0 0 1-2-12a8 8 0 0 1 5-12a9 9 0 0 1 11-5a9 9 0 0 1 12 1a8 8 0 0 1 9 7a8 8 0 0 1 3 10"
+    static readonly Cut Waves =
+        new("", "M32 44a7 7 0 0 1-2-12a8 8 0 0 1 5-12a9 9 0 0 1 11-5a9 9 0 0 1 12 1a8 8 0 0 1 9 7a8 8 0 0 1 3 10"
         + "a7 7 0 0 1-2 11L64 32a7 6 0 0 1-9-2a7 6 0 0 1-10 0a7 6 0 0 1-9 2Z");
-    static readonly Cut Balding = new("", "M32 46C30 38 31 31 36 27C36 34 36 40 34 46ZM68 46C70 38 69 31 64 27C64 34 64 40 66 46Z");
+    static readonly Cut Balding =
+        new("", "M32 46C30 38 31 31 36 27C36 34 36 40 34 46ZM68 46C70 38 69 31 64 27C64 34 64 40 66 46Z");
 
     static readonly Look[] Women =
     [
@@ -99,7 +104,8 @@ public static class Portraits
     static void Uniform(Sketch sheet, Look look, bool isWoman)
     {
         var (skin, jacket) = (Color.Hex(look.Skin), Color.Hex(look.Jacket));
-        sheet.Fill(isWoman ? "M17 102C17 84 28 80 42 75H58C72 80 83 84 83 102Z" : "M11 102C11 82 26 79 41 74H59C74 79 89 82 89 102Z",
+        sheet.Fill(isWoman
+            ? "M17 102C17 84 28 80 42 75H58C72 80 83 84 83 102Z" : "M11 102C11 82 26 79 41 74H59C74 79 89 82 89 102Z",
                 Wash.Lit(jacket))
             .Fill("M40 75H60L50 102Z", 0xF2F5F9)
             .Fill("M43 60H57V75L50 81L43 75Z", new Wash(skin.Shade(0.66f), skin.Shade(0.95f)));
@@ -145,7 +151,8 @@ public static class Portraits
     {
         var lens = Sketch.RoundedBox(36.6f, 41, 11.2f, 8.4f, 3.4f);
         if (look.Extras.HasFlag(Extra.Glasses))
-            sheet.Mirrored(side => side.Fill(lens, Color.White.WithAlpha(0.14f)).Line(lens + "M47.8 44H50M36.6 44L33 43", 0x262B36, 1.1f));
+            sheet.Mirrored(side => side.Fill(lens, Color.White.WithAlpha(0.14f))
+                .Line(lens + "M47.8 44H50M36.6 44L33 43", 0x262B36, 1.1f));
         if (look.Extras.HasFlag(Extra.Earrings))
             sheet.Mirrored(side => side.Ring(32.4f, 54, 2.3f, 0xFFC94A, 1.1f));
         if (look.Extras.HasFlag(Extra.Cap))

@@ -10,10 +10,13 @@ public static class Refreshments
         ("Water", 1, item => item
             .Fill("M44 18H56C56 26 66 28 66 38V84Q66 90 60 90H40Q34 90 34 84V38C34 28 44 26 44 18Z", new Wash(0xCDEEFF, 0x5DB4EE))
             .Box(42, 9, 16, 10, 0x2C7BD6, 2).Box(34, 48, 32, 23, 0xFFFFFF)
-            .Fill("M50 51C58 61 55 67 50 67S42 61 50 51Z", 0x2C7BD6).Line("M39 37V44M39 76V84", Color.White.WithAlpha(0.7f), 2.5f)),
+            .Fill("M50 51C58 61 55 67 50 67S42 61 50 51Z", 0x2C7BD6)
+            .Line("M39 37V44M39 76V84", Color.White.WithAlpha(0.7f), 2.5f)),
         ("Tea", 1, item => item.Oval(50, 85, 30, 6, new Wash(0xFFFFFF, 0xB9C4D2))
-            .Fill("M33 30H67C66 46 60 50 61 58C68 72 64 84 57 84H43C36 84 32 72 39 58C40 50 34 46 33 30Z", Color.Hex(0xDDEEFF, 0.6f))
-            .Fill("M36 39H64C62 48 58 51 59 59C65 71 62 81 56 81H44C38 81 35 71 41 59C42 51 38 48 36 39Z", new Wash(0xE8742C, 0x9C2412))
+            .Fill("M33 30H67C66 46 60 50 61 58C68 72 64 84 57 84H43C36 84 32 72 39 58C40 50 34 46 33 30Z",
+                Color.Hex(0xDDEEFF, 0.6f))
+            .Fill("M36 39H64C62 48 58 51 59 59C65 71 62 81 56 81H44C38 81 35 71 41 59C42 51 38 48 36 39Z",
+                new Wash(0xE8742C, 0x9C2412))
             .Line("M43 64Q40 72 44 77", Sketch.Shine, 2.5f).Line("M33 30H67", 0xFFD060, 2).Line(Steam, Sketch.Shine, 3)),
         ("Coffee", 2, item => item.Oval(48, 83, 36, 7, new Wash(0xFFFFFF, 0xB9C4D2)).Line("M72 48C92 44 88 70 66 68", 0xDDE4EC, 6)
             .Fill("M21 40H75C75 66 66 82 48 82S21 66 21 40Z", new Wash(0xFFFFFF, 0xC9D2DE))
@@ -24,7 +27,8 @@ public static class Refreshments
             .Fill("M29 28H71L65 86Q65 90 60 90H40Q35 90 35 86Z", Color.Hex(0xDDEEFF, 0.5f))
             .Fill("M32.5 39H67.5L62.5 85H37.5Z", new Wash(0xFFC83D, 0xF58216)).Line("M39 46L42 78", Sketch.Shine, 3)
             .Disc(29, 30, 13, 0xF58216).Disc(29, 30, 10, 0xFFD98A).Star(29, 30, 10, 0xF9A23A, 0, 8, 0.3f)),
-        ("Fruit", 3, item => item.Line("M50 34Q49 22 44 16", 0x6B4423, 4).Fill("M51 27C52 14 64 11 73 14C71 25 61 30 51 27Z", Wash.Lit(0x5BBE45))
+        ("Fruit", 3, item => item.Line("M50 34Q49 22 44 16", 0x6B4423, 4)
+            .Fill("M51 27C52 14 64 11 73 14C71 25 61 30 51 27Z", Wash.Lit(0x5BBE45))
             .Fill("M50 34C72 22 86 40 81 60C77 80 64 92 50 86C36 92 23 80 19 60C14 40 28 22 50 34Z", new Wash(0xFF6B5A, 0xB81F2A))
             .Line("M28 54Q27 42 37 39", Color.White.WithAlpha(0.5f), 4)),
         ("Cake", 4, item => item.Oval(50, 82, 42, 8, new Wash(0xFFFFFF, 0xB9C4D2))
@@ -57,7 +61,8 @@ public static class Refreshments
     static void Biscuit(Sketch sheet)
     {
         sheet.Disc(50, 52, 30, 0xA8692A).Disc(50, 49.5f, 29, new Wash(0xF0C27E, 0xD6984A));
-        foreach (var (x, y, size) in new[] { (40, 36, 4f), (59, 39, 3.4f), (34, 54, 3.4f), (51, 52, 4.2f), (65, 58, 3.6f), (47, 68, 3.2f) })
+        foreach (var (x, y, size) in new[] { (40, 36, 4f), (59, 39, 3.4f), (34, 54, 3.4f), (51, 52, 4.2f), (65, 58, 3.6f),
+            (47, 68, 3.2f) })
             sheet.Disc(x, y, size, 0x55301A);
     }
 }

@@ -37,7 +37,8 @@ public sealed class Sketch(SKCanvas canvas)
 
     public Sketch Oval(float x, float y, float radiusX, float radiusY, Wash wash) => Fill(Ellipse(x, y, radiusX, radiusY), wash);
 
-    public Sketch Ring(float x, float y, float radius, Wash wash, float width) => Line(Ellipse(x, y, radius, radius), wash, width);
+    public Sketch Ring(float x, float y, float radius, Wash wash, float width) =>
+        Line(Ellipse(x, y, radius, radius), wash, width);
 
     public Sketch Box(float x, float y, float width, float height, Wash wash, float radius = 0) =>
         Fill(RoundedBox(x, y, width, height, radius), wash);
@@ -99,7 +100,8 @@ public sealed class Sketch(SKCanvas canvas)
         using var path = shape;
         var bounds = path.TightBounds;
         using var gradient = wash.Top == wash.Bottom ? null : SKShader.CreateLinearGradient(
-            new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), [ToSkia(wash.Top), ToSkia(wash.Bottom)], SKShaderTileMode.Clamp);
+            new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), [ToSkia(wash.Top), ToSkia(wash.Bottom)],
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint
         {
             IsAntialias = true,

@@ -26,8 +26,9 @@ public static class TerminalPostcard
     static void Hall(Sketch sheet)
     {
         const string glazing = "M42 76V52Q92 24 142 52V76Z";
+        var mullions = string.Concat(Enumerable.Range(0, 9).Select(bar => $"M{52 + 10 * bar} 30V76"));
         sheet.Fill(glazing, new Wash(0xFFE9B8, 0xFFB85C))
-            .Clipped(glazing, hall => hall.Line("M52 30V76M62 30V76M72 30V76M82 30V76M92 30V76M102 30V76M112 30V76M122 30V76M132 30V76M40 52H144", 0x8A5A3A, 0.7f))
+            .Clipped(glazing, hall => hall.Line(mullions + "M40 52H144", 0x8A5A3A, 0.7f))
             .Line("M36 54Q92 21 148 54", 0xF2F5F9, 3.5f)
             .Box(34, 61, 160, 2.6f, 0xF2F5F9, 1).Line("M38 64V76M160 64V76M188 64V76", 0xD5DAE6, 1.2f)
             .Disc(92, 47, 6, Night).Disc(92, 47, 4.8f, 0xFFFFFF).Line("M92 43.6V47L94.4 48.4", Night, 0.9f);

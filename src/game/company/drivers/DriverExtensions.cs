@@ -5,7 +5,8 @@ public static class DriverExtensions
 {
     public static bool IsHired(this AssetDriver driver) => Player.GetDriver(driver.id) is not null;
 
-    public static Sprite Portrait(this AssetDriver driver) => AvatarManager.ins.GetAvatarByIndex(driver.photoIndex, (int)driver.gender);
+    public static Sprite Portrait(this AssetDriver driver) =>
+        AvatarManager.ins.GetAvatarByIndex(driver.photoIndex, (int)driver.gender);
 
     public static void ShowOn(this AssetDriver driver, Image portrait, Label name)
     {

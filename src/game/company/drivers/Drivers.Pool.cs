@@ -27,7 +27,8 @@ public sealed partial class Drivers
     public IReadOnlyList<AssetDriver> GetDrivers() => drivers;
 
     /// <summary>An id that the pool lacks gives a nameless driver, so that he can still be paid off and dismissed.</summary>
-    public AssetDriver GetDriver(int id) => drivers.Find(driver => driver.id == id) ?? new AssetDriver { id = id, driverName = "?" };
+    public AssetDriver GetDriver(int id) =>
+        drivers.Find(driver => driver.id == id) ?? new AssetDriver { id = id, driverName = "?" };
 
     public void GetDriversData()
     {

@@ -46,7 +46,9 @@ public sealed class Gifts : Singleton<Gifts>
 
     Utility.Timer Timer => Node.Require<Utility.Timer>();
 
-    TimeSpan Remaining => TimeSpan.FromHours(giftWaitHour) - (Time.DeviceNow - Player.Instance.LastGiftTime);
+    TimeSpan Period => TimeSpan.FromHours(giftWaitHour);
+
+    TimeSpan Remaining => Period - (Time.DeviceNow - Player.Instance.LastGiftTime);
 
     public void Enable()
     {
@@ -160,8 +162,9 @@ public sealed class Gifts : Singleton<Gifts>
     {
         var seconds = ScreenExtensions.SecondsUntil(Time.DeviceNow + Remaining);
         Timer.StartTimer(seconds, txtTime, addHours: true, Terms.Get("DurationForRights") + ": ", stopOnTimeEnd: true);
+        var reminder = UIManager.ins.settings.oneSignalGiftsId;
         if (!profile.GiftMessageSend)
-            MnOneSignal.ins.PushNotificationTemplate(UIManager.ins.settings.oneSignalGiftsId, giftWaitHour * 3600 + ReminderDelay);
+            MnOneSignal.ins.PushNotificationTemplate(reminder, Period.TotalSeconds + ReminderDelay);
         (profile.GiftWindow, profile.GiftMessageSend) = (true, true);
         Player.SavePlayer(profile);
     }

@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>All portraits and company logos. An index beyond a list, as a damaged save may hold, gives its first picture.</summary>
+/// <summary>
+/// All portraits and company logos. An index beyond a list, as a damaged save may hold, gives its first picture.
+/// </summary>
 public sealed class AvatarManager : Singleton<AvatarManager>
 {
     public List<Sprite> avatarsFemale = [];

@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>The form that names the company and its owner. A new profile is given both names, so it is seen only to edit them.</summary>
+/// <summary>
+/// The form that names the company and its owner. A new profile is given both names, so it is seen only to edit them.
+/// </summary>
 public sealed class CompanyInformation : Singleton<CompanyInformation>
 {
     public const string Element = "CompanyInformation";
@@ -90,7 +92,8 @@ public sealed class CompanyInformation : Singleton<CompanyInformation>
         var profile = Player.Instance;
         Player.SetCompanyInfo(companyName.Text, Chosen(Logos.selectedLogo, profile.CompanyLogo));
         Player.SetPlayerInfo(
-            driverName.Text, Chosen(Avatars.selectedAvatar, profile.Avatar), Chosen(Avatars.selectedGender, profile.AvatarGender));
+            driverName.Text, Chosen(Avatars.selectedAvatar, profile.Avatar),
+            Chosen(Avatars.selectedGender, profile.AvatarGender));
     }
 
     static int Chosen(int choice, int stored) => choice >= 0 ? choice : stored;

@@ -20,7 +20,8 @@ public sealed class CompanySuccess : Singleton<CompanySuccess>
     public void CompanyLevelControl()
     {
         var profile = Player.Instance;
-        if (GameSettings.Level.Reached(UIManager.ins.settings.companyLevels, profile.Money, profile.CompanyLevel) is not { } reached)
+        var levels = UIManager.ins.settings.companyLevels;
+        if (GameSettings.Level.Reached(levels, profile.Money, profile.CompanyLevel) is not { } reached)
             return;
 
         Player.SetCompanyLevel(reached.level);

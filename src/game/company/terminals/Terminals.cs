@@ -193,5 +193,6 @@ public sealed partial class Terminals : BaseScreen<Terminals>
 
     AssetCity CityOf(Player.Terminal terminal) => cities.First(city => city.id == terminal.cityId);
 
-    List<AssetCity> CitiesByPrice(AssetCountry? country) => [.. cities.Where(city => city.country == country).OrderBy(city => city.price)];
+    List<AssetCity> CitiesByPrice(AssetCountry? country) =>
+        [.. cities.Where(city => city.country == country).OrderBy(city => city.price)];
 }

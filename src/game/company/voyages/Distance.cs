@@ -27,7 +27,9 @@ public static class Distance
 
     public static double HaversineDistance(LatLng pos1, LatLng pos2, DistanceUnit unit)
     {
-        var (radius, detour) = unit == DistanceUnit.Kilometers ? (EarthRadiusKm, AddEvery100Km) : (EarthRadiusMiles, AddEvery100Mile);
+        var (radius, detour) = unit == DistanceUnit.Kilometers
+            ? (EarthRadiusKm, AddEvery100Km)
+            : (EarthRadiusMiles, AddEvery100Mile);
         var northward = Math.Sin(Number.ToRadians(pos2.Latitude - pos1.Latitude) / 2);
         var eastward = Math.Sin(Number.ToRadians(pos2.Longitude - pos1.Longitude) / 2);
         var haversine = northward * northward

@@ -11,7 +11,8 @@ public sealed partial class Jobs
     const int ReminderDelay = 30;
     const float HapinessSpread = 0.2f;
 
-    static readonly (int FromYears, float LeastStars)[] HapinessByExperience = [(13, 4.8f), (9, 4.6f), (6, 4.4f), (3, 4.2f), (int.MinValue, 4)];
+    static readonly (int FromYears, float LeastStars)[] HapinessByExperience =
+        [(13, 4.8f), (9, 4.6f), (6, 4.4f), (3, 4.2f), (int.MinValue, 4)];
 
     public Player.Voyage CreateVoyage(bool isDriver)
     {

@@ -124,7 +124,8 @@ public sealed partial class Jobs
         txtVoyageCateringPrice.ShowPrice(CalculateCateringPrice(), space: false);
     }
 
-    public int CalculateCateringPrice() => Number.ToInt(cateringSelections.Sum(choice => choice.catering.price * CateringPortions));
+    public int CalculateCateringPrice() =>
+        Number.ToInt(cateringSelections.Sum(choice => choice.catering.price * CateringPortions));
 
     public void ResetCateringScreen()
     {

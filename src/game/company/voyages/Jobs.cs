@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>The voyage screen: plans a route, finds it a driver, counts its departure down, and pays the drivers who are back.</summary>
+/// <summary>
+/// The voyage screen: plans a route, finds it a driver, counts its departure down, and pays the drivers who are back.
+/// </summary>
 public sealed partial class Jobs : BaseScreen<Jobs>
 {
     public const string Element = "Works";

@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>A map of one or two countries' cities, with the company's terminals named and a route drawn between two of them.</summary>
+/// <summary>
+/// A map of one or two countries' cities, with the company's terminals named and a route drawn between two of them.
+/// </summary>
 public sealed class CityMap : Graphic
 {
     /// <summary>The room round the outermost cities, as a share of what they span.</summary>
@@ -98,7 +100,8 @@ public sealed class CityMap : Graphic
         label.Node.SetActive(free >= 0 || insist);
     }
 
-    static Rect Around(Vector2 middle, Vector2 extent) => new(middle.X - extent.X / 2, middle.Y - extent.Y / 2, extent.X, extent.Y);
+    static Rect Around(Vector2 middle, Vector2 extent) =>
+        new(middle.X - extent.X / 2, middle.Y - extent.Y / 2, extent.X, extent.Y);
 
     Vector2 PointOf(AssetCity city) => (Degrees(city) - view.Position) / view.Size * size;
 

@@ -9,11 +9,13 @@ public static partial class RM
     public const string CurrenciesPath = "Currencies";
     public const string FlagsPath = "Textures/Flag/";
 
-    public static AssetVehicle[] GetAllVehicles() => [.. Resources.LoadAll<AssetVehicle>(VehiclesPath).OrderBy(model => model.id)];
+    public static AssetVehicle[] GetAllVehicles() =>
+        [.. Resources.LoadAll<AssetVehicle>(VehiclesPath).OrderBy(model => model.id)];
 
     public static AssetVehicle? GetVehicle(int assetId) => Array.Find(GetAllVehicles(), model => model.id == assetId);
 
-    public static Node? GetVehiclePrefab(AssetVehicle asset) => Resources.Load<Node>("Vehicles/VehiclePrefabs/" + asset.resourceName);
+    public static Node? GetVehiclePrefab(AssetVehicle asset) =>
+        Resources.Load<Node>("Vehicles/VehiclePrefabs/" + asset.resourceName);
 
     public static AssetCountry[] GetCountries() => Resources.LoadAll<AssetCountry>(CountriesPath);
 
@@ -28,5 +30,6 @@ public static partial class RM
 
     public static Sprite? GetFlag(string countryCode) => Resources.Load<Sprite>(FlagsPath + countryCode);
 
-    public static Texture? GetTexture(string countryCode, string resourcePath) => Resources.Load<Texture>(resourcePath + countryCode);
+    public static Texture? GetTexture(string countryCode, string resourcePath) =>
+        Resources.Load<Texture>(resourcePath + countryCode);
 }

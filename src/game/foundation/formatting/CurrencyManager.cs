@@ -6,7 +6,8 @@ namespace Coachline.Game;
 public sealed class CurrencyManager : Singleton<CurrencyManager>
 {
     // By the length of the whole number, its minus sign included.
-    static readonly (int MinLength, float Divisor, char Letter)[] Abbreviations = [(10, 1e9f, 'B'), (7, 1e6f, 'M'), (4, 1e3f, 'K')];
+    static readonly (int MinLength, float Divisor, char Letter)[] Abbreviations =
+        [(10, 1e9f, 'B'), (7, 1e6f, 'M'), (4, 1e3f, 'K')];
 
     /// <summary>Use <see cref="testCountry"/> instead of the device's region.</summary>
     public bool testMode;
@@ -27,7 +28,9 @@ public sealed class CurrencyManager : Singleton<CurrencyManager>
         playerCurrency = (home ?? countries.First(country => country.code == AssetCountry.DefaultCode)).currency;
     }
 
-    /// <summary>"999", "12.34K", "1.50M": the decimals are cut, never rounded up. <paramref name="decimalDigits"/> has no effect.</summary>
+    /// <summary>
+    /// "999", "12.34K", "1.50M": the decimals are cut, never rounded up. <paramref name="decimalDigits"/> has no effect.
+    /// </summary>
     public string MoneyToString(float value, int decimalDigits = 0)
     {
         var amount = playerCurrency.multiplier * value;

@@ -122,7 +122,9 @@ public sealed partial class Player
 
     public static void RemoveVoyage(int id) => Change(profile => profile.Voyages.RemoveAll(voyage => voyage.id == id));
 
-    /// <summary>Closes a voyage and books its statistics. Paying it, and freeing its driver and bus, is up to the caller.</summary>
+    /// <summary>
+    /// Closes a voyage and books its statistics. Paying it, and freeing its driver and bus, is up to the caller.
+    /// </summary>
     public static void FinishVoyage(Voyage voyage, bool byPlayer, int playerDuration) => Update(GetVoyage(voyage.id), stored =>
     {
         var profile = Instance;
