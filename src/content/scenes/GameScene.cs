@@ -11,7 +11,7 @@ public static class GameScene
         Scenes.Register(new SceneDefinition("Game", Roots) { BuildIndex = 4, Preparations = Preparations });
     }
 
-    static IEnumerable<Action> Preparations() => Coaches.Preparations().Concat(RoadWorld.Preparations());
+    static IEnumerable<Action> Preparations() => [.. Coaches.Preparations(), .. RoadWorld.Preparations(), .. TrafficWorld.Preparations()];
 
     // The quality settings wake before the voyage is built, and the voyage before all that reads it.
     static IEnumerable<Node> Roots()
@@ -33,6 +33,7 @@ public static class GameScene
             CameraRig(game),
             Spectators(),
             RoadWorld.Build(),
+            TrafficWorld.Build(),
             Hud.Build(game, (hud, slots) => DrivingControls.Add(game, hud, slots)),
         ];
     }

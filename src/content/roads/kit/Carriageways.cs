@@ -52,8 +52,8 @@ public static class Carriageways
         var line = Array.ConvertAll(Land.Steps(-Site.HalfPiece, Site.HalfPiece, step), z => new Vector3(site.Land.Spine(z), z));
         site.Routes =
         [
-            site.Lane("Forward", 1, speedLimit, line.Beside(SideLane)),
-            site.Lane("Backward", 1, speedLimit, line.Backward().Beside(SideLane)),
+            site.Street("Forward", speedLimit, line.Beside(SideLane)),
+            site.Street("Backward", speedLimit, line.Backward().Beside(SideLane)),
         ];
         return site.TwoWay(line, edge);
     }

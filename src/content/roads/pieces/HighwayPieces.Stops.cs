@@ -13,6 +13,8 @@ public static partial class HighwayPieces
         foreach (var frame in Spot.BothWays)
         {
             site.TollPlaza(frame);
+            site.Restrict(frame, -115, slow: true);
+            site.EndRestriction(frame, 30);
             site.Pavilion(frame.Moved(30, 0, 90), 16, Fascia.Toll, 0x123A6B);
             site.Floodlight(frame.Moved(18.5f, -60));
         }

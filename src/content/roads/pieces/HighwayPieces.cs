@@ -77,6 +77,12 @@ public static partial class HighwayPieces
     {
         site.Highway(z => Maths.Lerp(lanesBefore, lanesAfter, Maths.SmoothStep(-70, 70, z)));
         var open = lanesAfter > lanesBefore ? 1 : -1;
+        if (Math.Min(lanesBefore, lanesAfter) == 1)
+        {
+            site.Restrict(Spot.BothWays[open < 0 ? 0 : 1], -115, merge: true);
+            site.EndRestriction(Spot.BothWays[open < 0 ? 1 : 0], 90);
+        }
+
         site.Land.Hill(open * 120, 0, 110, 18);
         site.Sign(open < 0 ? site.Ground(17.6f, -105) : site.Ground(-17.6f, 105, 180), Symbol.Narrows, 1.8f, 3.2f);
         site.PowerLine(10, 0.25f * open);

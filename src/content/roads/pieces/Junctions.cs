@@ -50,8 +50,8 @@ public static class Junctions
         site.Highway();
         var line = Course.Straight(Half, 0, -Half, 0).Lifted(point => Clearance * Maths.SmoothStep(190, 25, MathF.Abs(point.X)));
         CrossRoad(site, line, overhead: true);
-        var across = site.Lane("Forward", 1, CountryLimit, line.Beside(SideLane));
-        site.Lane("Backward", 1, CountryLimit, line.Backward().Beside(SideLane));
+        var across = site.Street("Forward", CountryLimit, line.Beside(SideLane));
+        site.Street("Backward", CountryLimit, line.Backward().Beside(SideLane));
         site.Lamps(line, 6.9f, 48);
         site.MedianLamps();
         site.Farmland(new Plot(32, 168, 24, 200));
@@ -110,8 +110,8 @@ public static class Junctions
         site.Fixture(piece => piece.Root.Add(new RoadEnterExit
         {
             connectionPoint = Connection(piece, 1),
-            trafficWaypointEnter = piece.Add(new Node("TrafficEnter")),
-            trafficWaypointExit = piece.Add(new Node("TrafficExit")),
+            trafficWaypointEnter = piece.Add(TrafficLanes.Ramps("TrafficEnter", TrafficLanes.OffRamp, off, offReverse)),
+            trafficWaypointExit = piece.Add(TrafficLanes.Ramps("TrafficExit", TrafficLanes.OnRamp, on, onReverse)),
             miniMapWaypointExit = piece.Route("Join", on, (new(215, 0, 0), Command.ExitRight), (new(9, 0, 215), Command.Straight)),
             miniMapWaypointExitReverse = piece.Route("JoinReversed", onReverse,
                 (new(215, 0, 0), Command.Straight), (cross[^9], Command.TurnRight), (new(-9, 0, -190), Command.Straight)),

@@ -126,7 +126,7 @@ public static partial class SideRoadPieces
         site.Add(new Way(circle, 5.5f) { EdgeAt = _ => Edge.Kerb, Shoulders = (0.4f, 0.4f), Verge = 12 });
         var through = new Course(SideLane, -Site.HalfPiece, 0).Ahead(Site.HalfPiece - mouth).BendTo(ring * 0.82f, -ring * 0.57f, 35)
             .Turn(-70, ring).BendTo(SideLane, mouth, 0).Ahead(Site.HalfPiece - mouth).Points;
-        site.Routes = [.. Spot.BothWays.Select(frame => site.Lane(frame.Yaw == 0 ? "Forward" : "Backward", 1, 30, frame.Path(through)))];
+        site.Routes = [.. Spot.BothWays.Select(frame => site.Street(frame.Yaw == 0 ? "Forward" : "Backward", 30, frame.Path(through)))];
         foreach (var frame in Spot.BothWays)
         {
             site.TwoWay(frame.Path(Course.Straight(0, -Site.HalfPiece, 0, -mouth + 6)), Edge.Kerb);

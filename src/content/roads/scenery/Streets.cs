@@ -3,6 +3,9 @@ namespace Coachline.Content;
 /// <summary>Street furniture, and the rows and quarters that make a town.</summary>
 public static class Streets
 {
+    /// <summary>From a crossroads to the middle of the house that closes each side street.</summary>
+    const float CourtyardDepth = 74;
+
     /// <summary>Metres from the middle of a side road to the fronts of its houses.</summary>
     public const float BuildingLine = Carriageways.SideEdge + 0.3f + Site.PavementWidth;
 
@@ -175,7 +178,17 @@ public static class Streets
         site.Woods(plot, Countryside.Broadleaf, 20);
     }
 
-    /// <summary>A crossroads: a short street to each side, closed by a house, with stop lines and room for signals at its corners.</summary>
+    /// <summary>The dark mouth of a garage in a wall that faces -Z, where traffic comes and goes unseen.</summary>
+    public static void Gateway(this Site site, Spot wall)
+    {
+        using (site.Solid.At(wall))
+        {
+            site.Solid.Use(Material.Plain).Paint(0xCFCAC0).Block(0, 0, -1, 10.4f, 5.1f, 2).Paint(0x0B0E12).Block(0, 0, -1.03f, 9, 4.3f, 2)
+                .Paint(Site.WorksPaint).Block(0, 4.3f, -1.06f, 9, 0.25f, 2).Paint(0x4A4D52).Block(0, 0, -4, 9, 0.2f, 4.4f);
+        }
+    }
+
+    /// <summary>A crossroads with signals: a short street to each side, which ends in the garage of a house.</summary>
     public static void Crossroads(this Site site, float z)
     {
         const float arm = 62;
@@ -186,7 +199,7 @@ public static class Streets
             var outward = centre.Turned(side * 90);
             var street = outward.Path(Course.Straight(0, 0, 0, arm));
             site.TwoWay(street, Edge.Kerb, closedEnd: true);
-            site.Lane("CrossStreet", 1, Carriageways.TownLimit, outward.Path(Course.Straight(-Carriageways.SideLane, arm - 4, -Carriageways.SideLane, 4 - arm)));
+            site.CrossStreet(outward.Path(Course.Straight(-Carriageways.SideLane, CourtyardDepth, -Carriageways.SideLane, -CourtyardDepth)));
         }
 
         for (var quarter = 0; quarter < 4; quarter++)
@@ -198,6 +211,7 @@ public static class Streets
             site.Claim(approach.Moved(Carriageways.SideEdge + 1, -stopLine - 6), 3, 16);
         }
 
+        site.Signals(centre, stopLine);
         site.Crossings.Add(centre);
     }
 
@@ -206,7 +220,8 @@ public static class Streets
     {
         foreach (var outward in site.Crossings.SelectMany(centre => Countryside.Sides.Select(side => centre.Turned(side * 90))))
         {
-            site.Block(outward.Moved(0, 74), 32, 13, 4, site.Dice.Pick(facades), shops: true);
+            site.Block(outward.Moved(0, CourtyardDepth), 32, 13, 4, site.Dice.Pick(facades), shops: true);
+            site.Gateway(outward.Moved(0, CourtyardDepth - 6.5f));
             foreach (var side in Countryside.Sides)
                 foreach (var along in (ReadOnlySpan<float>)[35, 55])
                     site.Block(outward.Moved(side * (BuildingLine + 6.5f), along, side * 90), 19.6f, 13, site.Dice.Between(3, 5), site.Dice.Pick(facades));

@@ -61,9 +61,7 @@ public sealed partial class TrafficCar : IDrawsGizmos
     {
         spawnPoints = TrafficSpawner.ins.GetSpawnPoints(trafficCarSpawn.currentLanePosition, onlyActives: true);
         var next = trafficCarSpawn.currentLaneId + (sensorDirection == Direction.Left ? 1 : -1);
-
-        // The lane may have filled while the car was indicating.
-        return IsFree(sensorDirection) ? Math.Clamp(next, 1, Math.Max(1, spawnPoints.Length)) : null;
+        return Math.Clamp(next, 1, Math.Max(1, spawnPoints.Length));
     });
 
     /// <summary>Indicates, then changes to that lane, open or not.</summary>
@@ -125,7 +123,7 @@ public sealed partial class TrafficCar : IDrawsGizmos
         laneChangeEnabled = _oldLaneChangeEnabled = authoredLaneChangeEnabled;
     }
 
-    void ChangeLane(Direction side, float wait, Func<int?> chooseLane)
+    void ChangeLane(Direction side, float wait, Func<int> chooseLane)
     {
         steerType = SteerType.LaneChange;
         DisableSignals();
@@ -134,9 +132,10 @@ public sealed partial class TrafficCar : IDrawsGizmos
         indicating = this.Coroutine(() => HeadFor(chooseLane(), side), wait);
     }
 
-    void HeadFor(int? laneId, Direction side)
+    void HeadFor(int laneId, Direction side)
     {
-        if (Array.Find(spawnPoints, point => point.laneId == laneId) is not { } lane)
+        // The lane may have filled while the car was indicating.
+        if (!IsFree(side) || Array.Find(spawnPoints, point => point.laneId == laneId) is not { } lane)
         {
             DisableSignals();
             return;

@@ -5,6 +5,8 @@ public sealed partial class TrafficSpawner
     /// <summary>What must be free of vehicles around a new car: its lane, with room for a lorry and for a follower to brake.</summary>
     static readonly Vector3 SpawnClearance = new(3, 3, 56);
 
+    static readonly PhysicsFilter Vehicles = new() { LayerMask = 1 << Layers.Bus | 1 << Layers.Traffic };
+
     public Node[] poolPrefabs = [];
     public int maximumCar = 30;
     public bool poolRandomSpawn;
@@ -44,7 +46,7 @@ public sealed partial class TrafficSpawner
     public void ReturnLaneCarsToPool() => ReturnToPool(TrafficCar.SteerType.LaneChange);
 
     static bool IsClear(Node place) =>
-        !Physics.OverlapBox(place.Position, SpawnClearance, place.Rotation, new PhysicsFilter { LayerMask = Layers.VehicleMask });
+        !Physics.OverlapBox(place.Position, SpawnClearance, place.Rotation, Vehicles);
 
     void SetPool()
     {
