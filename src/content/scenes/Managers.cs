@@ -16,7 +16,7 @@ public static class Managers
 
     static GameManagers All() => new()
     {
-        assetsDB = Kept(new DBAsset()),
+        assetsDB = Kept(new DBAsset { database = Resources.Require<xLib.Asset.DBM1>(DBAsset.ResourcePath) }),
         advertManager = Resources.Require<Node>("Managers/MnAdvert"),
         avatarManager = Resources.Require<Node>("Managers/AvatarManager"),
         audioManager = Resources.Require<Node>("Managers/AudioManager"),
