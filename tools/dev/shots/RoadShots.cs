@@ -33,13 +33,9 @@ sealed class RoadShots : IShotSet
         Drive(studio, route, 80);
         studio.Snap(name + "-within");
         if (AlsoByNight.Contains(design.Name))
-        {
             Nightfall(sky, name, studio, () => Drive(studio, route, 40));
-            sky.Hour = Afternoon;
-            SetLightmaps(isDay: true);
-        }
-
         Drive(studio, route, 6);
+        studio.Snap(name);
     }
 
     static void Terminal(Studio studio, int id)
@@ -60,8 +56,7 @@ sealed class RoadShots : IShotSet
         Drive(studio, route, 0);
         studio.Snap(name + "-gate");
         Nightfall(sky, name, studio, () => Drive(studio, route, 95));
-        sky.Hour = Afternoon;
-        SetLightmaps(isDay: true);
+        studio.Snap(name);
     }
 
     static Sky Stage(Studio studio)
@@ -69,6 +64,7 @@ sealed class RoadShots : IShotSet
         Scenes.Add(Resources.Require<Node>("Managers/AvatarManager").Copy());
         var manager = Scenes.Add(RoadWorld.Build()).Require<RoadManager>();
         manager.cities = string.Join(',', RM.GetCities().Take(5).Select(city => city.assetName));
+        studio.Look(Vector3.Zero, Vector3.UnitZ).LayerMask = Layers.MainViewMask;
         return studio.Outdoors(Afternoon);
     }
 
@@ -78,6 +74,8 @@ sealed class RoadShots : IShotSet
         SetLightmaps(isDay: false);
         aim();
         studio.Snap(name + "-night");
+        sky.Hour = Afternoon;
+        SetLightmaps(isDay: true);
     }
 
     static void SetLightmaps(bool isDay) => Scenes.FindAll<PrefabLightmapData>().ForEach(data => data.SetLightMaps(isDay));
@@ -85,6 +83,5 @@ sealed class RoadShots : IShotSet
     static Node Lay(string path, float z) => Resources.Require<Node>(path).Instantiate(new Vector3(0, 0, z), Quaternion.Identity);
 
     static void Drive(Studio studio, Vector3[] route, float distance) => studio.Look(
-        route.SpotAt(distance).Raised(EyeHeight).Position, route.SpotAt(distance + 30).Raised(EyeHeight + 1).Position, DriverFieldOfView)
-        .LayerMask = Layers.MainViewMask;
+        route.SpotAt(distance).Raised(EyeHeight).Position, route.SpotAt(distance + 30).Raised(EyeHeight + 1).Position, DriverFieldOfView);
 }
