@@ -10,6 +10,8 @@ public sealed partial class RoadManager
 
     protected override void AfterFrame()
     {
+        // The corridor is laid while the scene wakes, which may be before its camera has.
+        mainCamera ??= Camera.Main?.Node;
         if (active && mainCamera != null && pool.Count > 0)
             RoadSpawn(mainCamera.Position);
     }

@@ -72,7 +72,6 @@ public sealed partial class RoadManager : Singleton<RoadManager>
 
     public void SetMap(AssetCity cityStart, AssetCity cityEnd, bool roadsX)
     {
-        mainCamera ??= Camera.Main?.Node;
         stopBarrier.SetActive(false);
         sideBarrier?.SetActive(false);
         SetTextureByCity(cityEnd.country);
