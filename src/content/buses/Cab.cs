@@ -18,7 +18,7 @@ static class Cab
     public const float WheelRadius = 0.225f;
 
     const float PanelTilt = 20, PanelHeight = -0.585f, PanelStandoff = 0.058f;
-    const uint Dash = 0x30343B, DashTop = 0x24272D, Leather = 0x1B1C20, Skin = 0xD9A07C, Shirt = 0xEEF3F8;
+    const uint Dash = 0x4A505B, DashTop = 0x3B4049, Ledge = 0x59606C, Leather = 0x25272C, Skin = 0xD9A07C, Shirt = 0xEEF3F8;
 
     /// <summary>The console from above, wrapped round the driver from left to right.</summary>
     static readonly Vector3[] Console = Points(-0.56, 0.76, -0.31, 0.94, 0.31, 0.94, 0.72, 0.77, 0.92, 0.53).AtY(0);
@@ -35,7 +35,7 @@ static class Cab
         using var cab = kit.At(design.Eye);
         var body = Points(0.1, -0.72, 0, -0.45, -0.2, -0.47, -0.3, -0.7, -0.3, -1.27, 0, -1.27, 0.05, -0.9, 0.17, -0.79, 0.17, -0.735);
         var brow = Points(0.07, -0.455, 0.075, -0.43, 0.03, -0.41, -0.1, -0.41, -0.24, -0.48, -0.36, -0.68, -0.28, -0.68, -0.1, -0.46);
-        kit.Paint(Dash, Finish.Plastic).Extrude(body, Console).Paint(DashTop).Extrude(brow, Curves.Rounded(Console, 0.08f));
+        kit.Paint(Dash, Finish.Plastic).Extrude(body, Console).Paint(DashTop, new Finish(0.45f)).Extrude(brow, Curves.Rounded(Console, 0.08f));
         kit.Paint(Color.Hex(design.Upholstery), Finish.Plastic).Extrude(Rectangle(0.08f, 0.016f).Moved(0.14f, -0.728f), Console);
         kit.Paint(Leather).Cylinder(Wheel.Position - Wheel.Rotation.Rotate(new(0, 0.05f, 0)), new(0, -0.95f, 0.88f), 0.055f, 8, endRadius: 0.08f);
 
@@ -83,7 +83,7 @@ static class Cab
         const int Slices = 14;
         var (top, floor) = (design.ScreenBase - 0.06f, design.CabFloor - 0.1f);
         var half = design.Hull.HalfWidthAt(top) - 0.03f;
-        kit.Paint(DashTop).Use(Material.Plain).Loft([.. Enumerable.Range(0, Slices + 1).Select(slice =>
+        kit.Paint(Ledge).Use(Material.Plain).Loft([.. Enumerable.Range(0, Slices + 1).Select(slice =>
         {
             var x = half * MathF.Sin(MathF.PI * (slice / (float)Slices - 0.5f));
             var glass = design.Hull.FrontAt(x, top) - 0.04f;

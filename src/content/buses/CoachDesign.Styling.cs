@@ -45,7 +45,7 @@ public abstract partial class CoachDesign
     protected void RearWindow(Bodywork body, Vector2[] surround, float foot, float top)
     {
         body.Inlay(Elevation.Rear, body.Soft(Symmetric(surround), 0.14f), Coat.Piano);
-        body.Inlay(Elevation.Rear, Between(0.42f - HalfWidth, foot, HalfWidth - 0.42f, top), Coat.TintedGlass);
+        body.Inlay(Elevation.Rear, Between(0.42f - HalfWidth, foot, HalfWidth - 0.42f, top), Coat.PrivacyGlass);
         body.Lamp(Elevation.Rear, Between(-0.38, top + 0.03, 0.38, top + 0.07), Lens.Brake);
     }
 

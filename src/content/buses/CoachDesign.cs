@@ -55,6 +55,7 @@ public abstract partial class CoachDesign
     public virtual Opening? Lounge => null;
 
     public virtual bool IsElectric => false;
+    public virtual bool HasMirrorCameras => false;
     public virtual float FrontPlateHeight => 0.56f;
     public virtual float RearPlateHeight => 0.92f;
 

@@ -122,7 +122,18 @@ sealed class CoachFittings(CoachDesign design)
         return (code, number);
     }
 
-    static Node Lettering(Node mount, float width, float height) => mount.Containing(
-        new Node("Emblem").At((height - width) / 2, 0, 0).With(new SpriteRenderer(height) { Sprite = Brand.Mark }),
-        new Node("Name").At(height * 0.6f, 0, 0).With(new Label3D("COACHLINE", width - height * 1.2f, height) { Alignment = 0, Weight = FontWeight.Black }));
+    static Node Lettering(Node mount, float width, float height)
+    {
+        var name = new Label3D("COACHLINE", width - height * 1.2f, height)
+        {
+            Alignment = 0,
+            Weight = FontWeight.Black,
+            Color = Color.Hex(0xE6EAF0),
+            Glows = true,
+            IsSolid = true,
+        };
+        return mount.Containing(
+            new Node("Emblem").At((height - width) / 2, 0, 0).With(new SpriteRenderer(height) { Sprite = Brand.Mark }),
+            new Node("Name").At(height * 0.6f, 0, 0).With(name));
+    }
 }

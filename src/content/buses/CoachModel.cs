@@ -4,7 +4,7 @@ namespace Coachline.Content;
 sealed class CoachModel
 {
     static readonly Coat Headlining = new(Color.Hex(0xBDBAB3), new Finish(NightGlow: 0.02f));
-    static readonly Coat PillarTrim = new(Color.Hex(0x2A2D33));
+    static readonly Coat PillarTrim = new(Color.Hex(0x565C66));
 
     readonly Func<Vector3, Vector3, Vector2> mapping;
 

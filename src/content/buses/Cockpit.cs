@@ -40,7 +40,7 @@ sealed class Cockpit(CoachDesign design, Material paint)
         helper.cockpitEmissions = [dials, switches];
         var wheel = Model.Cached("CockpitWheel", kit => Cab.DrawSteeringWheel(kit, steps: 40)).ToNode("CockpitWheel", castsShadows: false);
         return new Node("Workplace",
-            new Node("InnerCamera").At(0, 0.04f, -0.14f).Turned(10, 3, 0).Keep(out helper.innerCam),
+            new Node("InnerCamera").At(0, 0, -0.25f).Turned(12.5f, 3, 0).Keep(out helper.innerCam),
             Cab.Cluster.Hold(Face("Dials", dials, InstrumentArt.ClusterSize)),
             Cab.LeftPanel.Hold(Face("LeftSwitches", switches, InstrumentArt.SwitchesSize)),
             Cab.RightPanel.Hold(Face("RightSwitches", switches, InstrumentArt.SwitchesSize)),
@@ -70,7 +70,7 @@ sealed class Cockpit(CoachDesign design, Material paint)
     {
         var (hull, eye) = (design.Hull, design.Eye);
         var (foot, top) = (design.ScreenBase - 0.1f, design.ScreenTop + 0.02f);
-        kit.Mirrored(() => kit.Paint(0x34383F, Finish.Plastic).Extrude(Circle(0.05f, 10).Scaled(0.8f, 1.5f), [.. Enumerable.Range(0, 9)
+        kit.Mirrored(() => kit.Paint(0x6B717B, Finish.Plastic).Extrude(Circle(0.05f, 10).Scaled(0.7f, 1.3f), [.. Enumerable.Range(0, 9)
             .Select(step => Maths.Lerp(foot, top, step / 8f))
             .Select(y => new Vector3(hull.HalfWidthAt(y) - 0.05f, y, hull.PillarAt(y) + 0.07f))], caps: false));
 

@@ -14,6 +14,8 @@ sealed class CoachShots : IShotSet
     {
         var coach = RM.GetVehiclePrefab(RM.GetVehicle(design.Id)!)!.Copy();
         coach.FindDeep("Cockpit")!.SetActive(false);
+        foreach (var component in coach.Components)
+            component.Enabled = component is VehicleBody or DoorAnimation;
         return coach;
     }
 

@@ -30,6 +30,7 @@ sealed class Aurora : CoachDesign
     public override uint Upholstery => 0xC9D2D6;
     public override float ScreenTop => 3;
     public override bool IsElectric => true;
+    public override bool HasMirrorCameras => true;
 
     protected override bool IsFaired(float axle) => axle < 0;
 

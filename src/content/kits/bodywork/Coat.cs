@@ -9,7 +9,8 @@ public sealed record Coat(Color Color, Finish Finish = default, Material? Materi
     public static readonly Material Glazing = new() { Name = "Glass", Surface = Surface.Transparent, Gloss = 0.86f, IsTinted = true };
 
     public static readonly Coat Paint = new(Color.White, Finish.Paint, PaintSlot);
-    public static readonly Coat TintedGlass = new(Color.Hex(0x0A141C, 0.5f), default, Glazing);
+    public static readonly Coat TintedGlass = new(Color.Hex(0x0A141C, 0.56f), default, Glazing);
+    public static readonly Coat PrivacyGlass = new(Color.Hex(0x0A141C, 0.76f), default, Glazing);
     public static readonly Coat ClearGlass = new(Color.Hex(0x0E1E26, 0.3f), default, Glazing);
     public static readonly Coat SolidGlass = new(Color.Hex(0x18242F), Finish.Glass);
     public static readonly Coat Piano = new(Color.Hex(0x0A0C10), new Finish(0.9f));

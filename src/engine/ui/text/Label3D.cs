@@ -45,6 +45,9 @@ public sealed class Label3D(string text, float width, float height) : Component
     /// <summary>Shines whatever the light, as a display does.</summary>
     public bool Glows { get; init; }
 
+    /// <summary>Cut out rather than blended, so that glass behind it does not tint it.</summary>
+    public bool IsSolid { get; init; }
+
     public float DrawDistance { get; init; } = float.MaxValue;
 
     int PixelsWide => Math.Clamp((int)(PixelsHigh * width / height), 8, MostPixelsWide);
@@ -52,7 +55,8 @@ public sealed class Label3D(string text, float width, float height) : Component
     protected override void Wake()
     {
         var texture = new Texture(PixelsWide, PixelsHigh, Paint) { Repeats = false };
-        var material = new Material { Name = "Text", Surface = Surface.Transparent, Texture = texture, Unlit = Glows, DepthBias = 2 };
+        var surface = IsSolid ? Surface.Cutout : Surface.Transparent;
+        var material = new Material { Name = "Text", Surface = surface, Texture = texture, Unlit = Glows, DepthBias = 2 };
         renderer = new MeshRenderer(Mesh.Quad, material) { Tint = color, CastsShadows = false, DrawDistance = DrawDistance };
         new Node("Glyphs").Scaled(width, height, 1).OnLayer(Node.Layer).With(renderer).SetParent(Node);
     }
