@@ -15,6 +15,7 @@ sealed class UiSystem : RunSystem
     Control? pressed;
     Vector2 pressedAt;
     bool drawn;
+    bool drawnBefore;
 
     public UiSystem() => RenderWorld.Current.DrawingOverlay += Draw;
 
@@ -36,7 +37,7 @@ sealed class UiSystem : RunSystem
             Focused.Edit();
         else if (!Input.IsTyping)
             FeedKeys();
-        drawn = false;
+        (drawnBefore, drawn) = (drawn, false);
     }
 
     public void PlayClick()
@@ -87,6 +88,10 @@ sealed class UiSystem : RunSystem
     void Draw(UiDrawList list)
     {
         (painter ??= new UiPainter()).BeginFrame(list);
+
+        // Thumbs and handles follow the sizes of the layout before, which a lone picture has not had.
+        if (!drawnBefore)
+            LayOut();
         drawn = true;
         var scale = Canvas.Scale;
         foreach (var rect in LayOut())

@@ -48,7 +48,7 @@ public static partial class Widgets
     public static Node Panel(string? title, params Node?[] children) =>
         new Node(title ?? "Panel", [title is null ? null : Title(title).Margin(bottom: 4), .. children]).AsColumn().Padded(32, 28).With(new Image
         {
-            Color = Color.Hex(0x1A2738, 0.97f),
+            Color = Color.Hex(0x1A2738),
             Gradient = new Color(0.72f, 0.74f, 0.74f),
             Radius = Theme.PanelRadius,
             BorderWidth = Hairline,
@@ -60,7 +60,7 @@ public static partial class Widgets
     /// <summary>A plain dark surface that lets the road show through, for the driving screen.</summary>
     public static Node Glass(params Node?[] children) => new Node("Glass", children).With(new Image
     {
-        Color = Theme.Ink.WithAlpha(0.8f),
+        Color = Theme.Ink.WithAlpha(0.86f),
         Radius = Theme.PanelRadius,
         BorderWidth = Hairline,
         BorderColor = Theme.Line,

@@ -5,7 +5,7 @@ namespace Coachline.Content;
 
 public sealed partial class MenuScene
 {
-    static readonly Color BarColor = Theme.Ink.WithAlpha(0.96f);
+    static readonly Color BarColor = Color.Hex(0x101926);
 
     static Node BarFace(Node bar, Anchor edge) => bar.Containing(Divider().Floating(edge))
         .With(new Image { Color = BarColor, ShadowReach = 20, BlocksPointer = true });
@@ -58,9 +58,11 @@ public sealed partial class MenuScene
         var ticker = new TextSlider { speed = 0.14f, spawnTime = 0.11f, destroyTime = 4 };
         ticker.prefab = Literal("", 20).Muted().Rich().Floating(Anchor.Left).With(new TickerLine(ticker.LineSpeed));
         var title = Row(Icon(Icons.Chart, 22, Theme.Amber), Caption("Ticker.Title").Font(16)).Gap(10).Padded(32, 0, 24, 0);
-        var lane = Stack(new Node("Lines").Wide(0).Anchored(Anchor.RightEdge).With(ticker)).Clipped().Flexible();
+        var fade = Box(Theme.Panel, 0).Wide(96).Anchored(Anchor.LeftEdge)
+            .Set<Image>(image => (image.Gradient, image.ShadesAcross) = (Color.White.WithAlpha(0), true));
+        var lane = Stack(new Node("Lines").Wide(0).Anchored(Anchor.RightEdge).With(ticker), fade).Clipped().Flexible();
         return Row(title, lane).Named("Ticker").Aligned(null).High(TickerHeight)
-            .With(new Image { Color = Theme.Panel.WithAlpha(0.92f), BlocksPointer = true });
+            .With(new Image { Color = Theme.Panel, BlocksPointer = true });
     }
 
     Node TabBar()

@@ -27,13 +27,16 @@ public sealed partial class MenuScene
                 Tally("Home.Voyages", Icons.Route, Color.Hex(0xC792FF), out display.txtVoyages).Shows(Company.Element)),
             MainButton("Home.Plan", Icons.Steering).High(88).Font(30).Margin(top: 4).Shows(Jobs.Element));
 
-        var plaque = Column(Caption("Home.YourCoach").RightAligned().Tinted(Theme.Amber).Shadowed(), Value(out display.txtCoach, 52).Bold().RightAligned().Shadowed());
-        home.videoAd = Glass(IconTile(Icons.Video, Theme.Teal), Column(Text("Home.Gift").Bold(), Text("Home.GiftHint", 19).Muted()).Gap(0))
-            .Named("VideoAd").AsRow().Padded(14, 14, 26, 14).Anchored(Anchor.TopRight).Shows(Gifts.Element);
+        var plaque = Shortcut("Coach", Icons.Coach, Theme.Amber, Value(out display.txtCoach, 24), "Home.YourCoach").Shows(Garage.Element);
+        home.videoAd = Shortcut("VideoAd", Icons.Video, Theme.Teal, Text("Home.Gift"), "Home.GiftHint").Shows(Gifts.Element);
 
-        return Page(MainMenu.Element, card.Gap(20).Padded(32).Wide(580).Anchored(Anchor.Left), plaque.Gap(0).Anchored(Anchor.BottomRight, 16), home.videoAd)
+        card.Gap(20).Padded(32).Wide(580).Anchored(Anchor.Left);
+        return Page(MainMenu.Element, card, Row(plaque, home.videoAd).Anchored(Anchor.BottomRight))
             .With(home, infos, display).OnShow(home, h => h.Enable()).OnHide(home, h => h.Disable());
     }
+
+    static Node Shortcut(string name, Sprite icon, Color color, Node title, string hint) =>
+        Glass(IconTile(icon, color), Column(title.Bold(), Text(hint, 19).Muted()).Gap(0)).Named(name).AsRow().Padded(14, 14, 26, 14);
 
     static Node Tally(string term, Sprite icon, Color color, out Label count) =>
         ListRow(IconTile(icon, color, 60), Column(Value(out count, 32).Bold(), Text(term, 20).Muted()).Gap(-4).Flexible()).Named(term).Padded(16);

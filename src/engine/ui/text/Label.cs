@@ -50,6 +50,8 @@ public sealed partial class Label(string text = "") : Graphic
     public float LineHeight { get; set; } = 1.3f;
     public float LetterSpacing { get; set; }
     public bool Capitals { get; set; }
+
+    /// <summary>Keeps a running number still. A text that begins with a letter is taken for a name, and set as usual.</summary>
     public bool EvenFigures { get; set; }
 
     /// <summary>The share of its size down to which it shrinks to fit.</summary>
@@ -75,7 +77,7 @@ public sealed partial class Label(string text = "") : Graphic
                 return shaped;
             (shapedFrom, fittedTo) = (source, default);
             shaped ??= new ShapedText();
-            shaped.HasEvenFigures = EvenFigures;
+            shaped.HasEvenFigures = EvenFigures && !(text.Length > 0 && char.IsLetter(text[0]));
             shaped.Shape(Capitals ? text.ToUpperInvariant() : text, Weight, RichText, LetterSpacing);
             return shaped;
         }
