@@ -1,14 +1,12 @@
 namespace Coachline.Dev;
 
-// A path names nodes from the outside in and may skip any between them: "Settings/Music" is the "Music" somewhere in "Settings".
+// Controls are found by the paths of Ui.IsNamedBy, and worked with the pointer and the keys.
 public partial class GameSession
 {
+    public bool ShowsTutorials { get; set; }
+
     /// <summary>The nodes on show that a path names, in the order they are drawn.</summary>
-    public List<Node> AllShown(string path)
-    {
-        var names = path.Split('/');
-        return [.. Ui.Shown.Select(rect => rect.Node).Where(node => node.Name == names[^1] && Descends(node.Parent, names.AsSpan(..^1)))];
-    }
+    public List<Node> AllShown(string path) => [.. Ui.Shown.Select(rect => rect.Node).Where(node => Ui.IsNamedBy(node, path))];
 
     public bool IsShown(string path) => AllShown(path).Count > 0;
 
@@ -80,6 +78,12 @@ public partial class GameSession
         Menu.Show(MainMenu.Element);
     }
 
-    static bool Descends(Node? node, ReadOnlySpan<string> names) =>
-        names.IsEmpty || (node is not null && Descends(node.Parent, node.Name == names[^1] ? names[..^1] : names));
+    /// <summary>A session that jumps straight into a scene plays a seasoned player, unless <see cref="ShowsTutorials"/> is set.</summary>
+    void PassTutorials(string? scene)
+    {
+        if (ShowsTutorials || scene is not ("Boot" or "Menu" or "Game"))
+            return;
+        foreach (var tutorial in Tutorials.All)
+            Player.IsFirstRun(tutorial.tutorialName);
+    }
 }

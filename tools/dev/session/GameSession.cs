@@ -29,6 +29,7 @@ public partial class GameSession : IDisposable
     /// <summary>Loads a scene; without a name, the one a player starts in.</summary>
     public void Open(string? scene = null)
     {
+        PassTutorials(scene);
         if (scene is null)
             Scenes.Load(buildIndex: 0);
         else

@@ -45,7 +45,7 @@ public sealed partial class MenuScene
             Transition());
 
         (manager.canvasMenu, manager.textUserOrder) = (canvas.Require<Canvas>(), company.Rank);
-        return [.. Managers.Starters(), Hall(), ManagerNode(), company.Stages, canvas];
+        return [.. Managers.Starters(), Hall(), ManagerNode(), company.Stages, canvas, manager.tutorialManager = Tutorials.InMenu()];
     }
 
     Node Hall()

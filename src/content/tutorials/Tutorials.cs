@@ -1,0 +1,55 @@
+using static Coachline.Content.Widgets;
+
+namespace Coachline.Content;
+
+/// <summary>What a new player is taught. A tutorial's name is also its first-run flag and the stem of its terms.</summary>
+public static partial class Tutorials
+{
+    const int OverlayOrder = 40;
+    const string VoyagesTab = "Tabs/" + Jobs.Element;
+
+    public static IEnumerable<Tutorial> All => [FirstVoyage()];
+
+    /// <summary>A root for the menu.</summary>
+    public static Node InMenu() => Overlay(new Vector2(0.5f, 0.45f), FirstVoyage());
+
+    static Tutorial FirstVoyage() => new(
+        "TutorialMenu",
+        new TutorialFrame(),
+        new("Tabs/" + Terminals.Element) { IsDone = () => Player.Instance.Terminals.Count > 0 },
+        new(VoyagesTab) { IsDone = () => Menu.IsShown(Jobs.Element) },
+        Choosing("Plan.From", "Plan.ChooseCity", jobs => jobs.txtFrom),
+        Choosing("Plan.To", "Plan.ChooseCity", jobs => jobs.txtTo),
+        Choosing("Plan.Departure", "Plan.ChooseTime", jobs => jobs.txtDateTime),
+        new("Plan.Create", VoyagesTab) { IsDone = () => Menu.IsShown(Jobs.SelectDriverElement) || IsBoarding() },
+        new("Crew.Drive", "Plan.Create", VoyagesTab) { IsDone = IsBoarding },
+        new("Boarding.LeavesIn", VoyagesTab) { IsDone = () => Jobs.ins.startObj.IsActive },
+
+        // The start button ends this one, with the scene.
+        new("Boarding.Start", VoyagesTab) { IsDone = () => Jobs.ins.voyageObj.IsActive });
+
+    static bool IsBoarding() => Jobs.ins.voyageStartingObj.ActiveSelf;
+
+    static TutorialFrame Choosing(string row, string picker, Func<Jobs, Label> choice) =>
+        new($"Planning/{picker}/Content", row, VoyagesTab) { IsDone = () => choice(Jobs.ins).Text != Terms.Get("NotChoose") || IsBoarding() };
+
+    static Node Overlay(Vector2 restingPlace, params Tutorial[] tutorials)
+    {
+        var overlay = new TutorialOverlay { Tutorials = tutorials, RestingPlace = restingPlace, Color = Theme.Amber };
+        var start = new StartTutorial { overlay = overlay, localizationEnabled = true };
+        var next = MainButton("Tutorial.Next").Small().OnKey(Key.Enter).OnClick(overlay, o => o.Next());
+        var skip = QuietButton("Tutorial.Skip").Small().High(40).Padded(12, 0).Font(19, FontWeight.Medium).Keep(out Button skipButton);
+        var card = Panel(
+            null,
+            Row(Icon(Icons.Question, 28, Theme.Amber), Caption("Tutorial.Title").Tinted(Theme.Amber), Value(out var counter, 18).Muted().Flexible(), skip)
+                .Gap(10),
+            Paragraph(out var text).Font(25).Tinted(Theme.Text).Rich(),
+            next.Anchored(Anchor.Right));
+
+        card.Named("Card").Padded(28, 16, 20, 24).Gap(8).Wide(620).Outlined(Theme.Amber.WithAlpha(0.6f)).Anchored(Anchor.TopLeft)
+            .Set<Image>(face => face.BlocksPointer = false).With(new Entrance { EntersFrom = new(0, 16) }).Inactive();
+        (overlay.Card, overlay.Text, overlay.Counter, overlay.NextButton) = (UiRect.Of(card), text, counter, next);
+        start.btnTutorialSkip = skipButton;
+        return CanvasRoot("Tutorial", OverlayOrder, card).With(overlay, start);
+    }
+}

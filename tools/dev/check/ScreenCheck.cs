@@ -1,0 +1,85 @@
+namespace Coachline.Dev;
+
+/// <summary>Finds dead buttons, missing terms and glyphs, and cut text on the screens of every scene, in every language.</summary>
+sealed class ScreenCheck : IContentCheck
+{
+    public IEnumerable<string> Faults(GameSession game)
+    {
+        var faults = new List<string>();
+        foreach (var language in Terms.Languages)
+        {
+            Terms.Language = language;
+            foreach (var scene in (string[])["Consent", "LoadingScreen", "Menu"])
+            {
+                game.Open(scene);
+                game.Play(0.5f);
+                faults.AddRange(Inspect().Select(fault => $"{scene}, {language}: {fault}"));
+            }
+        }
+        return [.. faults, .. Terms.Missing.Select(term => $"the term '{term}' has no text")];
+    }
+
+    /// <summary>What is wrong with the labels that are on show right now.</summary>
+    public static IEnumerable<string> FaultsOnShow()
+    {
+        foreach (var label in Ui.Shown.Where(rect => rect.Opacity > 0).Select(rect => rect.Node.Get<Label>()).OfType<Label>().ToList())
+        {
+            if (label.Text.Trim().Length == 0)
+                continue;
+            if (label.IsClipped && label.Node.GetInParent<InputField>() is null)
+                yield return $"\"{label.Text}\" does not fit '{label.Node.Path}'";
+            if (label.Shaped.Glyphs.ToArray().Any(glyph => glyph.Id == 0 && !char.IsControl(glyph.Character)))
+                yield return $"no font has all of \"{label.Text}\"";
+            if (!label.RichText && label.Text.Contains("</color>"))
+                yield return $"'{label.Node.Path}' shows its tags";
+            if (label.Rect.Clip is null && !Device.SafeArea.Contains(label.Rect.ScreenRect.Center))
+                yield return $"'{label.Node.Path}' lies outside the window";
+        }
+    }
+
+    /// <summary>Goes through the elements of the loaded scene, each shown as a player would first see it.</summary>
+    static List<string> Inspect()
+    {
+        var faults = FaultsOnShow().ToList();
+        foreach (var element in Scenes.FindAll<UIElement>(includeInactive: true))
+        {
+            var wasVisible = element.IsVisible;
+            element.Show();
+            element.Enabled = false;
+            faults.AddRange(FaultsOnShow());
+            element.Enabled = true;
+            if (!wasVisible)
+                element.Hide();
+        }
+
+        var nodes = Scenes.Roots.SelectMany(root => root.Tree()).ToList();
+        faults.AddRange(nodes.Select(node => node.Get<Label>()?.Term).OfType<string>().Where(term => !Terms.Has(term)).Select(term => $"no term '{term}'"));
+        faults.AddRange(nodes.Where(node => node.Get<Button>() is { } button && IsDead(button)).Select(node => $"the button '{node.Path}' does nothing"));
+        return faults;
+    }
+
+    static bool IsDead(Button button) => button is { IsPolled: false, OnClick.IsEmpty: true, OnPress.IsEmpty: true, OnRelease.IsEmpty: true };
+}
+
+/// <summary>Every term has a text in every language, with the same placeholders, that the system's fonts can show.</summary>
+sealed class TermCheck : IContentCheck
+{
+    public IEnumerable<string> Faults(GameSession game)
+    {
+        var english = Terms.TableOf(Terms.English);
+        var keys = Terms.Languages.SelectMany(language => Terms.TableOf(language).Keys)
+            .Concat(Tutorials.All.SelectMany(tutorial => tutorial.frames.Select((_, index) => $"{tutorial.tutorialName}{index + 1}")));
+        foreach (var key in keys.Distinct())
+        {
+            foreach (var language in Terms.Languages)
+            {
+                if (!Terms.TableOf(language).TryGetValue(key, out var text))
+                    yield return $"'{key}' has no {language} text";
+                else if (text.EnumerateRunes().Any(rune => rune.Value >= ' ' && !FontFace.For(rune.Value, FontWeight.Regular).Has(rune.Value)))
+                    yield return $"no font has all of the {language} text of '{key}'";
+                else if (english.TryGetValue(key, out var original) && original.Count('{') != text.Count('{'))
+                    yield return $"the {language} text of '{key}' has other placeholders";
+            }
+        }
+    }
+}
