@@ -13,7 +13,7 @@ sealed class ScreenCheck : IContentCheck
             {
                 game.Open(scene);
                 game.Play(0.5f);
-                faults.AddRange(Inspect().Select(fault => $"{scene}, {language}: {fault}"));
+                faults.AddRange(Inspect(game).Select(fault => $"{scene}, {language}: {fault}"));
             }
         }
         return [.. faults, .. Terms.Missing.Select(term => $"the term '{term}' has no text")];
@@ -38,16 +38,15 @@ sealed class ScreenCheck : IContentCheck
     }
 
     /// <summary>Goes through the elements of the loaded scene, each shown as a player would first see it.</summary>
-    static List<string> Inspect()
+    static List<string> Inspect(GameSession game)
     {
         var faults = FaultsOnShow().ToList();
         foreach (var element in Scenes.FindAll<UIElement>(includeInactive: true))
         {
             var wasVisible = element.IsVisible;
             element.Show();
-            element.Enabled = false;
+            game.Play(0.25f);
             faults.AddRange(FaultsOnShow());
-            element.Enabled = true;
             if (!wasVisible)
                 element.Hide();
         }

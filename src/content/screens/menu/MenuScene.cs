@@ -29,7 +29,7 @@ public sealed partial class MenuScene
 
     public IEnumerable<Node> Roots()
     {
-        var pages = Stack(HomePage(), company.Pages, SettingsPage())
+        var pages = Stack(HomePage(), GaragePage(), company.Pages, SettingsPage())
             .Named("Pages").Margin(top: TopBarHeight, bottom: TickerHeight + TabBarHeight);
         var canvas = CanvasRoot(
             "Menu",

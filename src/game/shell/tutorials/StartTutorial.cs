@@ -27,9 +27,6 @@ public sealed class StartTutorial : Singleton<StartTutorial>
     public void Show(int index, bool localized)
     {
         btnTutorialSkip?.Node.SetActive(true);
-        btnTutorialSkip?.OnClick.RemoveListener(TutorialStop);
-        btnTutorialSkip?.OnClick.AddListener(TutorialStop);
-
         var (name, frames) = overlay.Tutorials[index];
         for (var i = 0; localized && i < frames.Length; i++)
             frames[i].Description = Terms.Get($"{name}{i + 1}");
@@ -38,6 +35,7 @@ public sealed class StartTutorial : Singleton<StartTutorial>
 
     protected override void Start()
     {
+        btnTutorialSkip?.OnClick.AddListener(TutorialStop);
         if (IsDue(tutorialIndex))
             this.Coroutine(Begin, delayStart);
     }
