@@ -51,18 +51,20 @@ public sealed partial class Garage
         body.SetFrontLight(true);
         cameraOrbit.Distance = cameraOrbit.MinDistance = coach.Require<CameraConfig>().orbitDistance;
 
-        Component?[] unwanted = [coach.Get<CameraConfig>(), coach.GetInChildren<ParkSensor>(), coach.Get<MaterialLowQuality>()];
+        Component?[] unwanted = [coach.Get<CameraConfig>(), coach.Get<MaterialLowQuality>(), .. coach.GetAllInChildren<DistanceSensor>()];
         foreach (var component in unwanted.OfType<Component>())
         {
             component.Enabled = false;
             component.Destroy();
         }
-        foreach (var part in (Node?[])[body.mirrors, body.cockpit, coach.FindDeep("Cameras"), coach.FindDeep("Player"), forGallery ? body.logo.Node : null])
-            MenuCar.Remove(part);
+        Array.ForEach([body.mirrors, body.cockpit, coach.FindDeep("Cameras"), coach.FindDeep("Player")], MenuCar.Remove);
 
         coach.Add(new MenuCar());
         if (forGallery)
+        {
+            MenuCar.Remove(body.logo.Node);
             controller.StartEngine();
+        }
         return coach;
     }
 
