@@ -35,6 +35,7 @@ public static class GameScene
             RoadWorld.Build(),
             TrafficWorld.Build(),
             Hud.Build(game, (hud, slots) => DrivingControls.Add(game, hud, slots)),
+            Tutorials.OnTheRoad(),
         ];
     }
 

@@ -8,7 +8,7 @@ public static partial class Tutorials
     const int OverlayOrder = 40;
     const string VoyagesTab = "Tabs/" + Jobs.Element;
 
-    public static IEnumerable<Tutorial> All => [FirstVoyage()];
+    public static IEnumerable<Tutorial> All => [FirstVoyage(), .. Driving()];
 
     /// <summary>A root for the menu.</summary>
     public static Node InMenu() => Overlay(new Vector2(0.5f, 0.45f), FirstVoyage());

@@ -12,6 +12,9 @@ public sealed class TutorialFrame(params string[] targets)
     /// <summary>Ends the frame. Without it the player goes on with the overlay's button.</summary>
     public Func<bool>? IsDone { get; init; }
 
+    /// <summary>Game time after which it ends in any case.</summary>
+    public float Seconds { get; init; } = float.PositiveInfinity;
+
     /// <summary>Off while the player has to watch the world.</summary>
     public bool Dims { get; init; } = true;
 }

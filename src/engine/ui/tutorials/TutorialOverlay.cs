@@ -18,6 +18,7 @@ public sealed class TutorialOverlay : Graphic
     Rect? hole;
     Vector2 toCard;
     float dimness;
+    double enteredAt;
     bool settled;
 
     public Tutorial[] Tutorials { get; set; } = [];
@@ -79,7 +80,7 @@ public sealed class TutorialOverlay : Graphic
 
     protected override void AfterFrame()
     {
-        while (playing is not null && Current.IsDone?.Invoke() == true)
+        while (playing is not null && (Current.IsDone?.Invoke() == true || Time.Now - enteredAt > Current.Seconds))
             Next();
         if (playing is null)
             return;
@@ -110,7 +111,7 @@ public sealed class TutorialOverlay : Graphic
             return;
         }
 
-        FrameIndex = index;
+        (FrameIndex, enteredAt) = (index, Time.Now);
         targets = Array.ConvertAll(Current.Targets, Ui.Find);
         (Text.Text, Counter.Text) = (Current.Description, $"{index + 1} / {playing.frames.Length}");
         NextButton.SetActive(Current.IsDone is null);
