@@ -23,7 +23,7 @@ public static partial class Tutorials
         new("TutorialEngine",
             Doing(() => Voyage.carController.engineRunning, "HudEngine"),
             Doing(() => Voyage.carController.speed > RollingKmh, "HudGo"),
-            Doing(() => Voyage.HeldAtStop, "SteerRight", "SteeringWheel")),
+            Doing(() => Voyage.HeldAtStop, "SteeringButtons", "SteeringWheel", "TiltGauge")),
         new("TutorialBoarding",
             Doing(() => Voyage.HeldAtStop, "HudBrake"),
             Doing(() => Voyage.vehicleBody.baggageOpened, "HudHold"),

@@ -14,8 +14,12 @@ public sealed partial class MenuScene
     const float TickerHeight = 40;
     const float TabBarHeight = 104;
 
-    /// <summary>Slides the coach into the room that a panel at the left leaves.</summary>
-    public static readonly Vector3 BesidePanel = new(-3.6f, 1.6f, 0);
+    /// <summary>Slides the picture into the room that a panel at the left leaves, without skewing the coach as an offset would.</summary>
+    const float LensShift = 0.31f;
+
+    /// <summary>Camera offsets: for a page with one panel, and for one with a panel at each side.</summary>
+    public static readonly Vector3 BesidePanel = new(0.7f, 1.9f, 0);
+    public static readonly Vector3 BetweenPanels = new(5.2f, 1.9f, -4);
 
     readonly UIManager manager = new() { settings = Resources.Require<GameSettings>(GameSettings.ResourcePath) };
     readonly CompanyScreens company = new();
@@ -51,7 +55,8 @@ public sealed partial class MenuScene
     Node Hall()
     {
         manager.cameraOrbit = new OrbitCamera { Offset = BesidePanel, AutoRotate = true, AutoRotateSpeed = 2, Distance = 16, TouchArea = manager.orbitTouchArea };
-        var camera = new Node("Camera").With(new Camera { FieldOfView = 40, Far = 300 }, new AudioListener(), manager.cameraOrbit);
+        var lens = new Camera { FieldOfView = 44, Far = 300, LensShift = new Vector2(LensShift, 0) };
+        var camera = new Node("Camera").With(lens, new AudioListener(), manager.cameraOrbit);
         return new Node("Garage", camera, Showroom.Build(out garage.garagePoint, out garage.galleryPoint)).With(garage);
     }
 

@@ -28,6 +28,8 @@ public sealed class VoyageGuide : Component
         underWay = Game.PassengersSat && (underWay || Game.carController.speed > UnderWayKmh);
         autoPark.SetActive(MiniMap.ins.HasArrived && Game.PassengersSat);
         var step = Game.HeldAtStop ? AtStop() : OnTheRoad();
+        if (StartTutorial.ins.overlay.IsPlaying && step.Key != DrivingKeys.Gear)
+            step = default;
         if (step == shown)
             return;
         shown = step;
