@@ -26,7 +26,7 @@ public sealed class Studio : GameSession
     {
         if (camera is not { IsActive: true })
             camera = Scenes.Add(new Node("StudioCamera")).Add(new Camera { Priority = int.MaxValue, Near = 0.1f, Far = 520 });
-        camera.FieldOfView = fieldOfView;
+        (camera.FieldOfView, camera.LayerMask) = (fieldOfView, Layers.MainViewMask);
         camera.Node.Position = from;
         camera.Node.LookAt(at);
         return camera;
