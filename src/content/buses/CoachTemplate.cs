@@ -23,7 +23,7 @@ sealed class CoachTemplate(CoachDesign design)
         {
             cockpitPrefab = new Cockpit(design, paint).Build(),
             material = paint,
-            materialLow = paint.Copy(),
+            materialLow = paint.MattCopy(),
             materialGlass = Coat.Glazing,
             wiperRotationDirection = Vector3.UnitZ,
             wiperMaxRotation = CoachFittings.WiperSweep,
@@ -99,7 +99,8 @@ sealed class CoachTemplate(CoachDesign design)
             Lamp("SignalLeft", LampCircuit.SignalLeft), Lamp("SignalRight", LampCircuit.SignalRight));
     }
 
-    Node Lamp(string name, LampCircuit circuit) => model.Lamps[circuit].ToNode(name, castsShadows: false).Inactive();
+    Node Lamp(string name, LampCircuit circuit) =>
+        model.Lamps[circuit].ToNode(name, castsShadows: false).WithHalos(circuit).Inactive();
 
     Node Cameras() => new("Cameras",
         new Node("FrontCamera").At(0, 1.7f, design.Front + 0.2f).Turned(4, 0, 0).With(new FrontCameraMarker()),

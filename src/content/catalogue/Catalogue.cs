@@ -34,7 +34,8 @@ public static class Catalogue
             avatarsMale = Portraits.Male(),
             logos = Logos.All(),
         }));
-        Resources.Register(GameSettings.ResourcePath, () => AssetFiles.Json<GameSettings>("catalogue/settings.json"));
+        Resources.Register(
+            GameSettings.ResourcePath, () => AssetFiles.Json<GameSettings>("catalogue/settings.json").WithLowMaterials());
     }
 
     static T[] Read<T>(string name) => AssetFiles.Json<T[]>($"catalogue/{name}.json");

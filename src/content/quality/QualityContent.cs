@@ -7,6 +7,12 @@ public static class QualityContent
 
     public static void Register(Run run) => Resources.Register(ManagerPath, Manager);
 
+    public static GameSettings WithLowMaterials(this GameSettings settings)
+    {
+        (settings.materialLowGlass, settings.materialLowWheels) = (Coat.Glazing.MattCopy(), Material.Plain.MattCopy());
+        return settings;
+    }
+
     /// <summary>The tiers' names are also their terms.</summary>
     static Node Manager() => new Node("AutoQuality").With(
         new AutoQuality

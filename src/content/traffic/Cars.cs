@@ -45,7 +45,8 @@ public static class Cars
     {
         var root = model.Body.ToNode("Model");
         var paint = root.Components.ToArray().OfType<MeshRenderer>().First(renderer => renderer.Material == Coat.PaintSlot);
-        var lamps = model.Lamps.ToDictionary(lamp => lamp.Key, lamp => lamp.Value.ToNode($"{lamp.Key}Lamps", castsShadows: false).Inactive());
+        var lamps = model.Lamps.ToDictionary(
+            lamp => lamp.Key, lamp => lamp.Value.ToNode($"{lamp.Key}Lamps", castsShadows: false).WithHalos(lamp.Key).Inactive());
         var axles = Array.ConvertAll(model.Axles, center =>
             new Node("Axle").At(center).With(new MeshRenderer(model.Axle.Parts[0].Mesh) { DrawDistance = WheelDistance }));
         return new CarNodes(root.Containing(axles).Containing(lamps.Values), paint, axles, lamps, model.Body.Bounds);

@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using Raylib_cs;
-
 namespace Coachline.Desktop;
 
 /// <summary>Moves every emitter's specks and draws them all at once, as soft spots or streaks.</summary>
@@ -9,9 +6,7 @@ sealed class ParticlePass
     /// <summary>Metres a second; a camera that seems faster has jumped.</summary>
     const float FastestCamera = 60;
 
-    readonly ShaderProgram program = new("particle.vert", "particle.frag");
-    readonly VertexBuffer buffer = new();
-    readonly List<Vertex> vertices = [];
+    readonly SpriteBatch sprites = new();
     Vector3 lastEye;
     Vector3 eyeVelocity;
     float lastTime;
@@ -23,20 +18,13 @@ sealed class ParticlePass
             eyeVelocity = velocity;
         (lastEye, lastTime) = (eye, Time.Now);
 
-        vertices.Clear();
         foreach (var emitter in world.Emitters)
         {
             emitter.Advance(seconds);
             if ((camera.LayerMask >> emitter.Node.Layer & 1) != 0)
                 Add(emitter, eye, camera.Node.Forward, camera.FieldOfView * Maths.ToRadians / height);
         }
-        if (vertices.Count == 0)
-            return;
-
-        program.SetScene(scene);
-        Pipeline.Faces(twoSided: true);
-        buffer.Fill<Vertex>(CollectionsMarshal.AsSpan(vertices), dimensions: 3);
-        Rlgl.DrawVertexArray(0, vertices.Count);
+        sprites.Draw(scene);
     }
 
     void Add(ParticleEmitter emitter, Vector3 eye, Vector3 forward, float pixelAngle)
@@ -54,18 +42,11 @@ sealed class ParticlePass
             var life = particle.Age / emitter.Lifetime;
             var fade =
                 Maths.Clamp01(8 * life) * Maths.Clamp01((emitter.Growth > 0 ? 1.2f : 8) * (1 - life)) * MathF.Sqrt(size / radius);
-            var color = emitter.Color.WithAlpha(emitter.Color.A * fade).Pack();
 
             var trail = (particle.Velocity - eyeVelocity / 2) * (emitter.Streak / 2);
             var across = Vector3.Cross(trail == default ? Vector3.UnitY : trail, place).Normalized() * radius;
             var along = Vector3.Cross(place / distance, across) + trail;
-            var (a, c) =
-                (new Vertex(place - across - along, -Vector2.One, color), new Vertex(place + across + along, Vector2.One, color));
-            var (b, d) =
-                (new Vertex(place + across - along, new(1, -1), color), new Vertex(place - across + along, new(-1, 1), color));
-            vertices.AddRange(a, b, c, a, c, d);
+            sprites.Add(place, across, along, emitter.Color.WithAlpha(emitter.Color.A * fade));
         }
     }
-
-    readonly record struct Vertex(Vector3 Position, Vector2 Uv, uint Color);
 }

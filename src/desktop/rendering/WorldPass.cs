@@ -18,6 +18,7 @@ sealed class WorldPass(GpuStore store)
     readonly LightmapFinder lightmaps = new();
     readonly ShadowPass shadows = new(store);
     readonly SkyPass sky = new(store);
+    readonly HaloPass halos = new();
     readonly ParticlePass particles = new();
     SceneConstants scene;
     int unflushedTriangles;
@@ -33,7 +34,8 @@ sealed class WorldPass(GpuStore store)
 
         // Mirrors and maps are drawn often and small: they go without shadows.
         if (quality.ShadowMapSize > 0 && lights.SunCastsShadows && (isWindow || camera.RefreshInterval == 0))
-            shadows.Draw(camera, lights.Sunlight, quality.ShadowMapSize, ref scene);
+            shadows.Draw(
+                camera, lights.Sunlight, quality.ShadowMapSize * (target.Kind == TargetKind.Multisampled ? 2 : 1), ref scene);
         briefed.Clear();
 
         list.Collect(world, view);
@@ -51,6 +53,7 @@ sealed class WorldPass(GpuStore store)
         foreach (var item in list.Blended)
             Draw(item, world, view.Eye, camera.Target);
         Gl.SetDepthOffset(0, 0);
+        halos.Draw(world, camera, view, scene);
         if (isWindow)
             particles.Draw(world, camera, scene, target.Height);
         target.End();
@@ -146,7 +149,7 @@ sealed class WorldPass(GpuStore store)
     {
         var material = renderer.Material;
         var isWeathered = material.Weathers && lighting.Wetness + lighting.SnowCover > 0;
-        var isGlossy = isWeathered || renderer.Mesh!.HasGloss || material.Gloss + material.Metal > 0;
+        var isGlossy = !material.Matt && (isWeathered || renderer.Mesh!.HasGloss || material.Gloss + material.Metal > 0);
         var lamps = lights.MaskFor(renderer.WorldBounds);
         return When(isWeathered, SurfaceFeatures.Weathered)
             | When(isGlossy, SurfaceFeatures.Glossy | When(lighting.Indoors, SurfaceFeatures.Indoors))

@@ -1,6 +1,8 @@
 namespace Coachline.Engine;
 
-/// <summary>Draws whatever stands near its node again upside down, to be seen through a transparent floor at the node's height.</summary>
+/// <summary>
+/// Draws whatever stands near its node again upside down, to be seen through a transparent floor at the node's height.
+/// </summary>
 public sealed class FloorReflection : Component
 {
     /// <summary>Glass would be sorted against the floor, so its image is solid.</summary>
@@ -43,7 +45,8 @@ public sealed class FloorReflection : Component
 
     static void Follow(MeshRenderer image, MeshRenderer source, in Matrix4x4 toFloor)
     {
-        (image.Mesh, image.Material, image.Tint) = (source.Mesh, source.Material.IsBlended ? GlassImage : source.Material, source.Tint);
+        (image.Mesh, image.Material, image.Tint) =
+            (source.Mesh, source.Material.IsBlended ? GlassImage : source.Material, source.Tint);
         Matrix4x4.Decompose(source.Node.WorldMatrix * toFloor, out var scale, out var rotation, out var position);
         (image.Node.LocalPosition, image.Node.LocalRotation, image.Node.LocalScale) = (position, rotation, scale);
     }

@@ -50,6 +50,9 @@ public sealed class Material : IShared
     /// <summary>Shows exactly its colour whatever the light: screens, mirrors, markers.</summary>
     public bool Unlit { get; set; }
 
+    /// <summary>Mirrors nothing, whatever its gloss and its vertices say, which makes it cheaper to draw.</summary>
+    public bool Matt { get; set; }
+
     public bool TwoSided { get; set; }
 
     /// <summary>Decals lying on another surface win over it with 1, and over each other with 2, 3 and so on.</summary>
@@ -73,4 +76,11 @@ public sealed class Material : IShared
     public static Material Glass(Color tint) => new() { Name = "Glass", Surface = Surface.Transparent, Color = tint, Gloss = 1 };
 
     public Material Copy() => (Material)MemberwiseClone();
+
+    public Material MattCopy()
+    {
+        var copy = Copy();
+        copy.Matt = true;
+        return copy;
+    }
 }

@@ -1,7 +1,7 @@
 namespace Coachline.Engine;
 
 /// <summary>What one level of quality spends on the picture.</summary>
-/// <param name="ShadowMapSize">Texels along a side; 0 for no cast shadows.</param>
+/// <param name="ShadowMapSize">Texels along a side, doubled where there is time to multisample; 0 for no shadows.</param>
 /// <param name="DetailPixels">Things smaller than this on the screen are left out.</param>
 public sealed record QualityLevel(string Name, int ShadowMapSize, bool AntiAliasing, bool Bloom, int Lights, float DetailPixels);
 
@@ -14,8 +14,8 @@ public static class Quality
         new("Fast", 0, true, false, 2, 8),
         new("Simple", 1024, true, false, 3, 6),
         new("Good", 1024, true, true, 4, 5),
-        new("Beautiful", 1536, true, true, 4, 4),
-        new("Fantastic", 2048, true, true, 4, 3),
+        new("Beautiful", 1280, true, true, 4, 4),
+        new("Fantastic", 1536, true, true, 4, 3),
     ];
 
     public static int Level

@@ -8,6 +8,7 @@ public sealed class RenderWorld
     public static RenderWorld Current => Run.Current.State<RenderWorld>();
 
     public HashSet<MeshRenderer> Renderers { get; } = [];
+    public HashSet<Halo> Halos { get; } = [];
     public List<Camera> Cameras { get; } = [];
     public List<Light> Lights { get; } = [];
     public List<ParticleEmitter> Emitters { get; } = [];

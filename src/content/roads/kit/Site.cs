@@ -61,8 +61,14 @@ public sealed partial class Site
         return points;
     }
 
-    public void Light(Vector3 position, Color color, float range, float intensity = 1) =>
-        lamps.Containing(new Node("Lamp").At(position).With(new Light { Kind = LightKind.Baked, Color = color, Range = range, Intensity = intensity }));
+    /// <param name="glare">Metres of halo round a lamp that is in plain sight.</param>
+    public void Light(Vector3 position, Color color, float range, float intensity = 1, float glare = 0)
+    {
+        var lamp = new Node("Lamp").At(position);
+        lamps.Containing(lamp.With(new Light { Kind = LightKind.Baked, Color = color, Range = range, Intensity = intensity }));
+        if (glare > 0)
+            lamp.Add(new Halo { Color = color, Radius = glare, Height = position.Y });
+    }
 
     /// <summary>Something solid that is not the edge of a way: a pillar, a pump.</summary>
     public void Obstacle(Spot spot, float width, float length) =>

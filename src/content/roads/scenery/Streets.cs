@@ -42,7 +42,7 @@ public static class Streets
             kit.Post(0, 0, 1.2f, 0.14f, 5, foot: -1).Box(new(-arm - 0.3f, height + 0.12f, 0), new(1.1f, 0.14f, 0.42f));
             kit.Paint(Color.Lerp(light, Color.White, 0.4f), Finish.NightLamp).Box(new(-arm - 0.35f, height - 0.02f, 0), new(0.85f, 0.16f, 0.36f));
         }), spot);
-        site.Light(spot.Point(-arm - 0.4f, height - 0.3f, 0), light, height * 2.7f);
+        site.Light(spot.Point(-arm - 0.4f, height - 0.3f, 0), light, height * 2.7f, glare: 1.9f);
     }
 
     /// <summary>Lamps along a line, beside it, with their arms over it.</summary>

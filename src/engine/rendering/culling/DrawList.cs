@@ -16,6 +16,8 @@ public sealed class DrawList
     /// <summary>Decals lie flat on solid things, so they come before all else that is blended.</summary>
     const float DecalOrder = -1e5f;
 
+    const float GroundOrder = 1e4f;
+
     readonly List<DrawItem> solid = [];
     readonly List<DrawItem> blended = [];
     readonly List<IndexRange> ranges = [];
@@ -63,8 +65,9 @@ public sealed class DrawList
         if (ranges.Count == first)
             return;
 
-        // Wide things such as the ground touch the camera, yet lie behind nearly everything else.
-        var order = !material.IsBlended ? distance + 0.1f * size
+        // The ground touches the camera, yet lies behind nearly everything else.
+        var order = !material.IsBlended
+            ? distance + 0.1f * size + (material.Weathers && material.DepthBias == 0 ? GroundOrder : 0)
             : material.DepthBias > 0 ? DecalOrder + material.DepthBias
             : -Vector3.Distance(bounds.Center, view.Eye);
         (material.IsBlended ? blended : solid).Add(new DrawItem(renderer, order, first, ranges.Count - first));
