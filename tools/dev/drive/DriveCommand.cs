@@ -35,12 +35,13 @@ sealed class DriveCommand : IDevCommand
             driver.Reached += moment => photographer.Snap($"{photographer.Pictures:D2}-{moment}");
         }
 
-        var log = new Logbook();
+        var (log, traffic) = (new Logbook(), new TrafficWatch(session));
         Log.Guard(() => Travel(driver, plan, log));
         if (!log.Paid)
             photographer?.Snap("failure");
         foreach (var fault in session.Exceptions.Distinct().Take(10))
             Console.Error.WriteLine(fault);
+        traffic.Faults.ForEach(Console.WriteLine);
         return new Outcome(log.Arrived && log.Paid && session.Exceptions.Count == 0, new
         {
             arrived = log.Arrived,
@@ -51,6 +52,7 @@ sealed class DriveCommand : IDevCommand
             earned = log.Earned,
             fines = log.Fines,
             seconds = (int)log.Seconds,
+            traffic = new { faults = traffic.Faults.Count, traffic.MostCars, traffic.RedLightWaits, traffic.Overtakes },
         });
     }
 
