@@ -1,0 +1,88 @@
+using xLib.Asset;
+
+namespace Coachline.Tests;
+
+public sealed class BusBodyTests : IDisposable
+{
+    readonly TestGame game = TestGame.Unopened();
+
+    static VehicleBody Bus => GameManager.ins.vehicleBody;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_driven_bus_wears_its_own_paint_and_fittings()
+    {
+        var (owned, template) = (Player.GetSelectedVehicle()!, RM.GetVehiclePrefab(RM.GetVehicle(1)!)!.Require<VehicleBody>());
+        (owned.colorID, owned.skinID, owned.customIDs) = (3, 0, [0, 1, 2, 3, 4]);
+        (template.material.Color, template.material.Texture) = (Color.Black, RM.GetSkinTexture("Coach1", 2));
+        game.OpenProvingGround();
+
+        Assert.Equal(((AssetColor)DBAsset.ins.GetColors().GetByID(3)).color, Bus.material.Color);
+        Assert.Same(RM.GetSkinTexture("Coach1", 0), Bus.material.Texture);
+        Assert.True(Bus.wifi.IsActive && Bus.multimedia.IsActive);
+        Assert.EndsWith("\t", Bus.ledScreenTop.GetInChildren<LedScreen>()!.text);
+        Assert.All(Bus.engine!.wheels, wheel => Assert.Equal(MathF.Sign(wheel.Model.LocalPosition.X), wheel.Model.GetChilds().Single().LocalScale.X));
+    }
+
+    [Fact]
+    public void A_door_ignores_presses_while_it_moves_and_shuts_where_it_began()
+    {
+        game.OpenProvingGround();
+        var doors = Bus.Node.Require<DoorAnimation>();
+        var (leaf, shut) = (doors.doors[0].doorTransform, doors.doors[0].doorTransform.LocalPosition);
+
+        Assert.True(doors.ToggleDoor(0, true));
+        game.Play(0.3f);
+        Assert.False(doors.ToggleDoor(0, true));
+        game.Play(4);
+        Assert.NotEqual(shut, leaf.LocalPosition);
+
+        Assert.False(doors.ToggleDoor(0, true));
+        game.Play(0.3f);
+        Assert.False(doors.ToggleDoor(0, true));
+        game.Play(4);
+        Assert.Equal(shut, leaf.LocalPosition);
+    }
+
+    [Fact]
+    public void Wipers_switched_in_mid_stroke_still_come_home()
+    {
+        game.OpenProvingGround();
+        var rest = Bus.wipers[0].LocalRotation;
+        for (var press = 0; press < 4; press++)
+        {
+            game.Press(Key.V);
+            game.Play(press % 2 == 0 ? 0.4f : 0.1f);
+            Assert.NotEqual(rest, Bus.wipers[0].LocalRotation);
+        }
+        game.Play(1);
+
+        Assert.InRange(Rotations.Angle(rest, Bus.wipers[0].LocalRotation), 0, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(Key.A)]
+    [InlineData(Key.D)]
+    public void Both_hands_follow_the_wheel_to_full_lock_and_each_lets_go_on_the_way(Key key)
+    {
+        game.OpenProvingGround();
+        game.StartEngine();
+        game.Press(Key.C);
+        var driver = Bus.Node.GetInChildren<FpsIKDriver>()!;
+        var arms = driver.Node.Require<LimbRig>().arms;
+        var (leftOpened, rightOpened) = (false, false);
+
+        game.Hold(key);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            (leftOpened, rightOpened) = (leftOpened || driver.anim!.GetFlag("leftOpen"), rightOpened || driver.anim!.GetFlag("rightOpen"));
+            Assert.InRange(Vector3.Distance(arms[0].End.Position, driver.leftIkTarget.Position), 0, 0.05f);
+            Assert.InRange(Vector3.Distance(arms[1].End.Position, driver.rightIkTarget.Position), 0, 0.05f);
+        }
+
+        Assert.True(leftOpened && rightOpened);
+        Assert.Equal(key == Key.D ? 340 : -340, driver.steerangle);
+    }
+}

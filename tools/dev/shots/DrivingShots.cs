@@ -1,0 +1,61 @@
+namespace Coachline.Dev;
+
+/// <summary>Each bus on the move in every camera mode, and the driving controls in each scheme.</summary>
+public sealed class DrivingShots : IShotSet
+{
+    public IEnumerable<Shot> Shots =>
+    [
+        .. Enumerable.Range(1, 5).Select(bus => new Shot($"views-{bus}", studio => Views(studio, bus))),
+        new("controls-buttons", studio => Controls(studio, scheme: 0, layout: 0)),
+        new("controls-tilt", studio => Controls(studio, scheme: 1, layout: 0)),
+        new("controls-wheel", studio => Controls(studio, scheme: 2, layout: 1)),
+        new("controls-reversing", Reversing),
+        new("controls-seat", Seat),
+    ];
+
+    static void Views(Studio studio, int bus)
+    {
+        studio.OpenVoyage(VoyagePlan.Draw(seed: bus, bus: bus, hour: 14));
+        studio.StartEngine();
+        studio.Drive(2, Key.W);
+        foreach (var mode in Enum.GetValues<BusCamera.CameraMode>())
+        {
+            studio.Snap($"views-{bus}-{(int)mode}-{mode.ToString().ToLowerInvariant()}");
+            studio.Press(Key.C);
+            studio.Play(0.2f);
+        }
+    }
+
+    static void Controls(Studio studio, int scheme, int layout)
+    {
+        Player.SetSelectedControl(scheme);
+        Player.SetSelectedLayout(layout);
+        studio.OpenProvingGround();
+        studio.StartEngine();
+        Input.Feed.MovePointer(Device.ScreenSize / 2);
+        studio.Drive(9, Key.W);
+        studio.Press(Key.K);
+        studio.Press(Key.L);
+        studio.Hold(Key.W);
+        studio.Drive(0.5f, Key.D);
+    }
+
+    static void Reversing(Studio studio)
+    {
+        studio.OpenProvingGround();
+        studio.StartEngine();
+        studio.Press(DrivingKeys.Gear);
+        studio.Hold(Key.W);
+        studio.PlayUntil(() => GameManager.ins.carObject.Require<SensorPark>().ratioBack < 0.5f);
+    }
+
+    static void Seat(Studio studio)
+    {
+        studio.OpenProvingGround();
+        studio.StartEngine();
+        studio.Press(Key.C);
+        studio.Click("HudSeat");
+        studio.Drive(3, Key.W);
+        studio.Drive(0.6f, Key.A);
+    }
+}
