@@ -104,7 +104,7 @@ sealed class CoachTemplate(CoachDesign design)
 
     Node Cameras() => new("Cameras",
         new Node("FrontCamera").At(0, 1.7f, design.Front + 0.2f).Turned(4, 0, 0).With(new FrontCameraMarker()),
-        new Node("BackCamera").At(0, design.Hull.Height - 0.5f, design.Rear - 0.25f).Turned(28, 180, 0).With(new BackCameraMarker()),
+        new Node("BackCamera").At(0, design.Hull.Height - 0.5f, design.Rear - 0.25f).Turned(20, 180, 0).With(new BackCameraMarker()),
         new Node("WheelCamera").At(-design.HalfWidth - 0.75f, 0.95f, design.Axles[0] - 2.6f).Turned(2, 2, 0).With(new WheelCameraMarker()));
 
     /// <summary>Stands on the ground at the front door, where passengers walk into its trigger.</summary>

@@ -14,7 +14,7 @@ static class DriverArms
     /// <summary>Also hangs the places that the hands go to on the wheel.</summary>
     public static Node Build(Node wheel)
     {
-        var driver = new FpsIKDriver { steeringWheel = wheel };
+        var driver = new FpsIKDriver { steeringWheel = wheel, steerWheelRotateFactor = 4, lowestSpeedAtSteer = 16 };
         (driver.leftIkTarget, driver.leftIkTarget2, driver.leftIkTarget3, driver.leftIkTarget4, driver.leftIkTarget5) = Grips(wheel, -1);
         (driver.rightIkTarget, driver.rightIkTarget2, driver.rightIkTarget3, driver.rightIkTarget4, driver.rightIkTarget5) = Grips(wheel, 1);
 
@@ -53,7 +53,7 @@ static class DriverArms
         var hand = Part($"{name}Hand", side, DrawPalm).At(0, 0, BoneLength).Containing(Part($"{name}Fingers", side, DrawFingers).At(0, 0, 0.085f));
         var forearm = Part($"{name}Forearm", side, DrawForearm).At(0, 0, BoneLength).Containing(hand);
         var upperArm = Part($"{name}UpperArm", side, kit => kit.Paint(Jacket).Cylinder(default, new(0, 0, BoneLength), 0.056f, endRadius: 0.05f))
-            .At(side * 0.22f, -0.36f, -0.1f).Containing(forearm);
+            .At(side * 0.22f, -0.36f, -0.05f).Containing(forearm);
         limb = new Limb(upperArm, forearm, hand);
         return upperArm;
     }

@@ -11,6 +11,9 @@ public sealed class BusCamera : Component
     /// <summary>Degrees that the chase view widens by at top speed.</summary>
     const float SpeedWidening = 7;
 
+    /// <summary>Slides the cockpit's picture up, so that the dials clear the HUD's bottom bar.</summary>
+    const float CockpitLift = 0.2f;
+
     public CarController? playerCar;
     public Camera cam = null!;
     public Node pivot = null!;
@@ -27,10 +30,10 @@ public sealed class BusCamera : Component
     public BackCameraMarker? backCam;
     public FixedCamera? fixedCam;
     public CinematicCamera? cinematicCam;
-    public float chaseFOV = 52, hoodFOV = 62, wheelFOV = 62, bumperFOV = 60, cinematicFOV = 30, topFOV = 45, orbitFOV = 48;
+    public float chaseFOV = 50, hoodFOV = 62, wheelFOV = 62, bumperFOV = 60, cinematicFOV = 30, topFOV = 45, orbitFOV = 48;
 
     readonly ChaseView chase = new() { obstacleMask = ~Layers.VehicleMask };
-    readonly ChaseView top = new() { distance = 14, height = 38, pitch = 63 };
+    readonly ChaseView top = new() { distance = 18, height = 36, pitch = 57 };
 
     /// <summary>In the order in which the camera button goes through them.</summary>
     public enum CameraMode { TPS, FPS, WHEEL, FRONT, BACK, FIXED, CINEMATIC, TOP, ORBIT }
@@ -123,7 +126,7 @@ public sealed class BusCamera : Component
             CameraMode.TOP => (null, topFOV, DistantNear),
             _ => ((Node?)null, ChaseFieldOfView(bus), DistantNear),
         };
-        cam.Orthographic = false;
+        (cam.Orthographic, cam.LensShift) = (false, cameraMode == CameraMode.FPS ? CockpitLift * Vector2.UnitY : default);
         fixedCam?.canTrackNow = cameraMode == CameraMode.FIXED;
         pivot.StopTweens();
         pivot.Reset();

@@ -27,7 +27,7 @@ public sealed class VoyageGuide : Component
     {
         underWay = Game.PassengersSat && (underWay || Game.carController.speed > UnderWayKmh);
         autoPark.SetActive(MiniMap.ins.HasArrived && Game.PassengersSat);
-        var step = Game.HeldAtStop ? AtStop() : OnTheRoad();
+        var step = Game.startArea is null ? default : Game.HeldAtStop ? AtStop() : OnTheRoad();
         if (StartTutorial.ins.overlay.IsPlaying && step.Key != DrivingKeys.Gear)
             step = default;
         if (step == shown)

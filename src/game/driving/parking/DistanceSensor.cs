@@ -3,6 +3,9 @@ namespace Coachline.Game;
 /// <summary>Measures how much room a bus has ahead and behind, with rays along its sensor nodes.</summary>
 public abstract class DistanceSensor : Component
 {
+    /// <summary>In metres. A ray from the bumper itself would start inside the wall it rests on, and report all clear.</summary>
+    const float SetBack = 0.3f;
+
     public int mask = ~0;
     public Node[] front = [];
     public Node[] back = [];
@@ -32,8 +35,8 @@ public abstract class DistanceSensor : Component
         var filter = new PhysicsFilter { LayerMask = mask, Ignored = Node.GetInParent<RigidBody>() };
         foreach (var sensor in sensors)
         {
-            if (Physics.Raycast(sensor.Position, sensor.Forward, room, out var hit, filter))
-                room = hit.Distance;
+            if (Physics.Raycast(sensor.Position - SetBack * sensor.Forward, sensor.Forward, room + SetBack, out var hit, filter))
+                room = MathF.Max(0, hit.Distance - SetBack);
         }
         return room;
     }
