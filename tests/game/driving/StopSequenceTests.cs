@@ -1,0 +1,159 @@
+namespace Coachline.Tests;
+
+public sealed class StopSequenceTests : VoyageFixture
+{
+    static List<Passenger> Seated => Manager.vehicleBody.passengerSeats.passengers;
+    static string? Guide => Scenes.Find<VoyageGuide>()!.Term;
+
+    [Fact]
+    public void Boarding_goes_hold_then_door_and_the_screen_names_each_step()
+    {
+        game.OpenVoyage();
+        Assert.Equal("GuideEngine", Guide);
+        Hud.ShowInfo("a line that fades away");
+        game.Play(10);
+
+        game.ParkIn(Manager.startArea!);
+        Assert.Equal((PassengerSpeech.baggageOpen, "GuideOpenHold"), (Info, Guide));
+        game.Press(DrivingKeys.Door);
+        Assert.False(Manager.vehicleBody.doorOpened);
+
+        game.Press(DrivingKeys.Hold);
+        Assert.Equal((PassengerSpeech.doorOpen, "GuideOpenDoor"), (Info, Guide));
+        game.Press(DrivingKeys.Door);
+        game.Play(5);
+        game.OpenBus();
+        game.Press(DrivingKeys.Engine);
+        Hud.BuyCancel();
+        Assert.True(Manager.vehicleBody is { doorOpened: true, baggageOpened: true });
+        Assert.False(Manager.carController.canControl);
+
+        game.PlayUntil(() => Manager.PassengersSat);
+        game.Play(1);
+        Assert.True(Manager.carController.canControl);
+        Assert.Equal("GuideCloseDoor", Guide);
+        Assert.True(Hud.UIPassengerList.IsActive && Manager.timer is { active: true });
+    }
+
+    [Theory]
+    [InlineData(1, -1.4f)]
+    [InlineData(2, -1.4f)]
+    [InlineData(3, 0)]
+    [InlineData(4, 1.4f)]
+    [InlineData(5, 1.4f)]
+    public void Everyone_is_seated_when_the_bus_is_released_wherever_it_stands_in_the_bay(int model, float metresOn)
+    {
+        game.OpenVoyage(_ => Player.GetSelectedVehicle()!.assetId = model);
+        var bay = Manager.startArea!;
+        var waiting = Manager.mapPointStart.passengerManager.passengers;
+        Assert.Equal(Look.Passengers.Length, waiting.Take(Look.Passengers.Length).DistinctBy(person => person.Node.Name).Count());
+
+        game.ParkIn(new Node("Spot").At(bay.Position + bay.Forward * metresOn - bay.Right * 0.6f).Turned(0, bay.Euler.Y, 0));
+        game.OpenBus();
+        game.PlayUntil(() => Manager.PassengersSat);
+
+        Assert.Equal(waiting.ToHashSet(), Seated.ToHashSet());
+        Assert.Equal(waiting.Count, Seated.Count);
+    }
+
+    [Fact]
+    public void A_bus_that_backs_into_the_start_area_is_refused()
+    {
+        game.OpenVoyage();
+        game.ParkIn(Manager.startArea!, backwards: true);
+
+        Assert.False(Manager.InStartArea);
+        Assert.Equal(Terms.Get("WrongWay"), Info);
+    }
+
+    [Fact]
+    public void Passengers_beyond_the_last_seat_are_hidden()
+    {
+        game.OpenVoyage();
+        var seats = Manager.vehicleBody.passengerSeats.seats;
+        seats.RemoveRange(3, seats.Count - 3);
+
+        game.BoardPassengers();
+
+        Assert.Equal(3, Manager.mapPointStart.passengerManager.passengers.Count(person => person.Node.IsActive));
+    }
+
+    [Fact]
+    public void A_rest_stop_feeds_the_passengers_brings_them_all_back_and_serves_once()
+    {
+        game.OpenVoyage();
+        game.BoardPassengers();
+        var aboard = Seated.Count;
+        Hud.hungry = 20;
+
+        var stop = game.Meet(Stops.RestStop(), metresAhead: 40);
+        stop.Position = Manager.carObject.Position;
+        game.ParkIn(stop);
+        Assert.Equal((true, 100, 1), (Manager.InRestArea, Hud.hungry, Voyage.rest));
+        game.Press(DrivingKeys.Door);
+        game.PlayUntil(() => !Manager.InRestArea, limitSeconds: 40);
+        Assert.Empty(Seated);
+
+        // The door must not shut on those who are walking back.
+        game.Press(DrivingKeys.Door);
+        Assert.True(Manager.vehicleBody.doorOpened);
+        game.PlayUntil(() => Manager.PassengersSat);
+        Assert.Equal(aboard, Seated.Count);
+
+        game.ParkIn(stop);
+        Assert.Equal((true, 1), (Manager.carController.canControl, Voyage.rest));
+    }
+
+    [Fact]
+    public void A_rest_area_turns_an_empty_bus_away()
+    {
+        game.OpenVoyage();
+        game.Meet(Stops.RestStop());
+        game.Play(1);
+
+        Assert.False(Manager.InRestArea);
+    }
+
+    [Fact]
+    public void Catering_serves_what_was_bought_one_serving_at_a_time()
+    {
+        game.OpenVoyage(mission => (mission.voyage.cateringPrice, mission.voyage.cateringCount) = (50, 2));
+        game.BoardPassengers();
+        game.Press(Key.Tab);
+
+        game.Press(Key.Digit1);
+        game.Press(Key.Digit1);
+        Assert.Equal(1, Voyage.catering);
+        game.Play(61);
+        game.Press(Key.Digit1);
+        game.Press(Key.Digit1);
+        game.Play(1);
+
+        Assert.Equal((2, Terms.Get("CateringOver")), (Voyage.catering, Info));
+    }
+
+    [Fact]
+    public void A_dear_ticket_and_the_coachs_comfort_each_move_the_mood_once()
+    {
+        game.OpenVoyage(mission => mission.voyage.ticketExpensive = true);
+        game.BoardPassengers();
+        game.FrameSeconds = 0.1f;
+        game.Play(200);
+
+        Assert.Equal(100 - 5 + 5 * Voyage.comfort, Hud.GetHapiness());
+    }
+
+    [Fact]
+    public void A_patrol_walks_its_path_back_and_forth()
+    {
+        var walker = People.Traveller(0).Require<Passenger>();
+        (walker.patrol, walker.reversePatrol) = (true, true);
+        walker.AddWaypoints([new Node("A"), new Node("B").At(0, 0, 6), new Node("C").At(0, 0, 12)]);
+        Scenes.Add(walker.Node);
+        walker.Walk(true);
+
+        game.PlayUntil(() => walker.Node.Position.Z > 10);
+        game.PlayUntil(() => walker.Node.Position.Z < 2);
+        game.PlayUntil(() => walker.Node.Position.Z > 10);
+    }
+}
