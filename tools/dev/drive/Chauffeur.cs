@@ -92,7 +92,8 @@ public sealed class Chauffeur(GameSession session)
         return float.MaxValue;
     }
 
-    static bool IsVehicle(Collider collider) => !collider.IsTrigger && collider.Node.Layer is Layers.Traffic or Layers.Obstacle;
+    static bool IsVehicle(Collider collider) =>
+        collider is { IsTrigger: false, Body: not null, Node.Layer: Layers.Traffic or Layers.Obstacle };
 
     static bool CanStopIn(float metres) => Bus.ForwardSpeed * Bus.ForwardSpeed / (2 * 3 * Braking) < metres;
 }
