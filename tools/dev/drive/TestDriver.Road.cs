@@ -109,7 +109,7 @@ public sealed partial class TestDriver
     {
         if (Ahead(bay, reach: 30) is not { } metres || metres < 120)
             return false;
-        route.Detour(metres, bay.Position, straight: 30, taper: 60);
+        route.Detour(metres, bay.Position, straight: 40, taper: 74);
         return true;
     }
 
