@@ -8,6 +8,9 @@ public sealed class Chauffeur(GameSession session)
     const float CrawlKmh = 4;
     const int SightMetres = 200;
     const float GapMetres = 5;
+    const float MirrorMetres = 70;
+    const float ForesightSeconds = 4;
+    const float YieldKmh = 4;
 
     /// <summary>From a stop line to the volume that stands for its red light.</summary>
     const float StopLineMetres = 7;
@@ -29,7 +32,7 @@ public sealed class Chauffeur(GameSession session)
     {
         route.Advance(Bus.Node.Position);
         if (Time.FrameCount % FramesBetweenLooks == 0)
-            roadLimitKmh = MathF.Min(BendLimit(route), TrafficLimit(route));
+            roadLimitKmh = MathF.Min(BendLimit(route), MathF.Min(TrafficLimit(route), MergingLimit(route)));
         Steer(route);
         Pace(MathF.Min(roadLimitKmh, SpeedToStopIn(stopIn)));
     }
@@ -88,6 +91,26 @@ public sealed class Chauffeur(GameSession session)
                 if (collider.Node.Tag == Tags.TrafficStop && CanStopIn(metres - Nose))
                     return SpeedToStopIn(metres - Nose - StopLineMetres);
             }
+        }
+        return float.MaxValue;
+    }
+
+    /// <summary>Drops back behind a car in the lane that the line is about to join.</summary>
+    float MergingLimit(RouteAhead route)
+    {
+        Physics.OverlapSphere(Bus.Node.Position, MirrorMetres, found: seen);
+        foreach (var car in seen)
+        {
+            if (!IsVehicle(car) || Vector3.Dot(car.Node.Forward, Bus.Node.Forward) < 0.8f || IsInLane(car.Node.Position, route[0]))
+                continue;
+            for (var seconds = 0.5f; seconds <= ForesightSeconds; seconds += 0.5f)
+            {
+                var (there, here) = (car.Node.Position + car.Body!.Velocity * seconds, route[Bus.ForwardSpeed * seconds]);
+                if (IsInLane(there, here) && Vector3.Distance(there, here) < 2 * Nose + GapMetres)
+                    return MathF.Max(0, Bus.speed - YieldKmh);
+            }
+
+            bool IsInLane(Vector3 place, Vector3 lane) => MathF.Abs(Vector3.Dot(place - lane, car.Node.Right)) < 2.8f;
         }
         return float.MaxValue;
     }

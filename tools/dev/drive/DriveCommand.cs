@@ -64,7 +64,8 @@ sealed class DriveCommand : IDevCommand
         game.carController.onCrash.AddListener(crash =>
         {
             log.Crashes++;
-            Console.WriteLine($"Crash at {game.carController.speed:0} km/h with {crash.Other.Node.Path}, at {crash.Point:0}");
+            driver.Notice("crash");
+            Console.WriteLine($"{Time.Now:0} s: crash at {game.carController.speed:0} km/h with {crash.Other.Node.Path}, at {crash.Point:0}");
         });
         driver.Board();
 

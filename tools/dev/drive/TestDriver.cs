@@ -69,6 +69,9 @@ public sealed partial class TestDriver(GameSession session)
         Reached?.Invoke("menu");
     }
 
+    /// <summary>Has a moment reported once the frame in which it happened is over.</summary>
+    public void Notice(string moment) => Run.Current.Post(() => Reached?.Invoke(moment));
+
     public void AwaitScene(string name)
     {
         session.AwaitOutside(() => Scenes.CurrentName == name);

@@ -9,6 +9,7 @@ public sealed partial class MiniMap : Singleton<MiniMap>
     }
 
     const float ArrivalMarkerSeconds = 4;
+    const float ShortestRouteMetres = 1;
 
     public string testLanguage = "";
     public MixerGroup? mixerGroupExt;
@@ -82,7 +83,7 @@ public sealed partial class MiniMap : Singleton<MiniMap>
             from = point.Node.Position;
         }
         totalDistance += distances.Sum();
-        kmMultiplier = totalDistance > 0 ? MissionManager.ins.mission.voyage.distance / totalDistance : 0;
+        kmMultiplier = totalDistance >= ShortestRouteMetres ? MissionManager.ins.mission.voyage.distance / totalDistance : 0;
     }
 
     public void NextTarget()
@@ -115,9 +116,13 @@ public sealed partial class MiniMap : Singleton<MiniMap>
     void BeginGuiding()
     {
         CalculateDistances();
-        NextTarget();
-        if (HasArrived)
+        // The bus already stands in every point of such a route, and would never enter one.
+        if (totalDistance < ShortestRouteMetres)
+        {
+            StopGps();
             return;
+        }
+        NextTarget();
         PlaySound(Commands.Start);
         started = true;
         refresh = this.CoroutineRepeat(UIShow, refreshTime);
