@@ -6,6 +6,7 @@ namespace Coachline.Content;
 public static partial class Tutorials
 {
     const int OverlayOrder = 40;
+    const float CardWidth = 530;
     const string VoyagesTab = "Tabs/" + Jobs.Element;
 
     public static IEnumerable<Tutorial> All => [FirstVoyage(), .. Driving()];
@@ -46,7 +47,7 @@ public static partial class Tutorials
             Paragraph(out var text).Font(25).Tinted(Theme.Text).Rich(),
             next.Anchored(Anchor.Right));
 
-        card.Named("Card").Padded(28, 16, 20, 24).Gap(8).Wide(620).Outlined(Theme.Amber.WithAlpha(0.6f)).Anchored(Anchor.TopLeft)
+        card.Named("Card").Padded(28, 16, 20, 24).Gap(8).Wide(CardWidth).Tinted(Color.Hex(0x2B4166)).Outlined(Theme.Amber).Anchored(Anchor.TopLeft)
             .Set<Image>(face => face.BlocksPointer = false).With(new Entrance { EntersFrom = new(0, 16) }).Inactive();
         (overlay.Card, overlay.Text, overlay.Counter, overlay.NextButton) = (UiRect.Of(card), text, counter, next);
         start.btnTutorialSkip = skipButton;

@@ -38,15 +38,20 @@ public sealed partial class TestDriver(GameSession session)
     public void Board()
     {
         Reached?.Invoke("start");
-        var bay = Game.startArea!.Position;
-        route = new RouteAhead(Bus.Node.Position, bay - Game.startArea!.Forward * FinalApproachMetres, bay + Game.startArea.Forward);
-        DriveUntil(() => Game.HeldAtStop);
+        DriveToBay();
         Linger(1, "parked");
         OpenUp();
         Linger(7, "boarding");
         Depart();
         session.Press(Key.Enter);
         Linger(3, "boarded");
+    }
+
+    public void DriveToBay()
+    {
+        var bay = Game.startArea!.Position;
+        route = new RouteAhead(Bus.Node.Position, bay - Game.startArea!.Forward * FinalApproachMetres, bay + Game.startArea.Forward);
+        DriveUntil(() => Game.HeldAtStop);
     }
 
     /// <summary>Lets the passengers off at the destination, and waits for the results.</summary>

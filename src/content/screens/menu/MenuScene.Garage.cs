@@ -1,3 +1,4 @@
+using xLib.OnEvent;
 using static Coachline.Content.Widgets;
 
 namespace Coachline.Content;
@@ -6,6 +7,10 @@ public sealed partial class MenuScene
 {
     const float GaragePanelWidth = 580;
     const int PlatePrice = 500;
+
+    // Looks at the nose from close by.
+    const float PlateHorizontal = 56;
+    static readonly Vector3 AtThePlate = new(0.8f, 1.4f, 3);
 
     static Node Section(string name, params Node?[] children) => Column(children).Named(name).With(new Entrance { EntersFrom = new(24, 0) }).Inactive();
 
@@ -30,7 +35,8 @@ public sealed partial class MenuScene
             garage.scrollSkin = ItemList("Garage.Skins", 2, new GridSkin(), PreviewRow(new ButtonSkin(), 92)),
             garage.scrollWheel = ItemList("Garage.Wheels", 2, new GridWheel(), PreviewRow(new ButtonWheel(), 112)),
             garage.scrollCustomization = ItemList("Garage.Fittings", 2, new GridCustomization(), PreviewRow(new ButtonCustomization(), 80)),
-            garage.scrollDecal = ItemList("Garage.Decals", 2, new GridDecal(), ItemRow(new ButtonDecal(), 120)),
+            garage.scrollDecal = ItemList("Garage.Decals", 2, new GridDecal(), ItemRow(new ButtonDecal(), 120))
+                .Containing(Paragraph("Garage.NoDecals").Font(21).Muted()),
         };
         var panel = Panel(null, [header, Modes(), Fleet(), Facts(), Upgrades(), .. lists, PlatePanel()]).Gap(16).Wide(GaragePanelWidth);
 
@@ -49,15 +55,22 @@ public sealed partial class MenuScene
 
     Node Modes()
     {
-        static Node Mode(string term, Sprite icon, Color color) => ListRow(
-            IconTile(icon, color, 96),
-            Column(Text(term, 30).Bold(), Paragraph(term + "Hint").Font(21).Muted()).Gap(2).Flexible(),
-            Icon(Icons.ChevronRight, 26, Theme.Muted)).Named(term).Gap(20).Padded(22);
+        static Node Mode(string term, Sprite icon, Color color, AssetVehicle model)
+        {
+            var light = Box(color.WithAlpha(0.3f), 10).Set<Image>(image => image.Gradient = Color.White.WithAlpha(0.1f));
+            return Card(
+                light.Containing(Picture(model.sprite, 320, 150)).High(170),
+                Row(
+                    IconTile(icon, color, 64),
+                    Column(Text(term, 28).Bold(), Text(term + "Hint", 20).Muted()).Gap(0).Flexible(),
+                    Icon(Icons.ChevronRight, 26, Theme.Muted)).Padded(6)).Named(term).Padded(12);
+        }
 
+        var models = RM.GetAllVehicles();
         return garage.selectMode = Section(
             "Modes",
-            Mode("Garage.Fleet", Icons.Garage, Theme.Amber).OnClick(garage, g => g.BtnMyVehicles()),
-            Mode("Garage.Gallery", Icons.Cart, Theme.Teal).OnClick(garage, g => g.BtnGallery()));
+            Mode("Garage.Fleet", Icons.Garage, Theme.Amber, models[0]).OnClick(garage, g => g.BtnMyVehicles()),
+            Mode("Garage.Gallery", Icons.Cart, Theme.Teal, models[^1]).OnClick(garage, g => g.BtnGallery()));
     }
 
     Node Fleet()
@@ -122,16 +135,32 @@ public sealed partial class MenuScene
 
     Node PlatePanel()
     {
-        var fields = Row(Field("Garage.PlateCountry", out garage.txtPlateCC, limit: 2).Wide(150), Field("Garage.PlateText", out garage.txtPlate, limit: 10).Flexible());
+        static Node Stamped(string term, out InputField field, int limit, Color face, Color ink)
+        {
+            var part = Field(term, out field, limit).High(96).Rounded(8).Tinted(face).Outlined(Color.Clear, 0);
+            (field.Label.Size, field.Label.Weight, field.Label.Color, field.Label.SmallestScale) = (52, FontWeight.Bold, ink, 0.6f);
+            field.Label.Node.Centered().Anchored(Anchor.Fill, 8);
+            field.Placeholder!.Centered().Tinted(ink.WithAlpha(0.5f));
+            field.FocusLook!.Rounded(8);
+            return part;
+        }
+
+        var fields = Row(
+            Stamped("Garage.PlateCountry", out garage.txtPlateCC, limit: 2, Color.Hex(0x1F4FB8), Theme.Text).Wide(104),
+            Stamped("Garage.PlateText", out garage.txtPlate, limit: 10, Theme.Text, Theme.Ink).Flexible())
+            .Gap(4).Padded(6).Backed(Color.Black).Outlined(Theme.Muted).Margin(top: 4, bottom: 4);
         garage.txtPlateCC.OnChanged.Bind(garage, g => g.SetPlateCC(g.txtPlateCC));
         garage.txtPlate.OnChanged.Bind(garage, g => g.SetPlate(g.txtPlate));
+
+        var closeUp = new RelayOnEnable();
+        closeUp.eventEngine.eventClass.Bind(manager, m => m.SetCamera(AtThePlate, PlateHorizontal, 0));
         return garage.setPlate = Section(
             "Plate",
             Caption("Garage.Plate"),
             Paragraph("Garage.PlateHint").Font(22),
             fields,
             Row(Caption("Garage.Price").Flexible(), Picture(out garage.imgPlatePrice, 36, 36), Value(out garage.txtPlatePrice, 34).Bold()).Gap(12).Padded(4),
-            MainButton("Garage.Register", Icons.Plate).Silent().OnClick(garage, g => g.OnButtonBuy()));
+            MainButton("Garage.Register", Icons.Plate).Silent().OnClick(garage, g => g.OnButtonBuy())).With(closeUp);
     }
 
     /// <summary>Shows its node's content only while another node is shown.</summary>

@@ -18,14 +18,15 @@ public sealed partial class MenuScene
     const float LensShift = 0.31f;
 
     /// <summary>Camera offsets: for a page with one panel, and for one with a panel at each side.</summary>
-    public static readonly Vector3 BesidePanel = new(0.7f, 1.9f, 0);
-    public static readonly Vector3 BetweenPanels = new(5.2f, 1.9f, -4);
+    public static readonly Vector3 BesidePanel = new(0.95f, 1.9f, 0);
+    public static readonly Vector3 BetweenPanels = new(5.3f, 1.9f, -6);
 
     readonly UIManager manager = new() { settings = Resources.Require<GameSettings>(GameSettings.ResourcePath) };
     readonly CompanyScreens company = new();
     readonly Garage garage = new();
 
-    public static IEnumerable<Action> Preparations() => Showroom.Preparations();
+    public static IEnumerable<Action> Preparations() =>
+        [.. Showroom.Preparations(), .. CoachDesign.All.Select(design => (Action)(() => _ = Coaches.Picture(design, skin: 0).Texture.Pixels))];
 
     /// <summary>A hidden page that fills the room between the bars.</summary>
     public static Node Page(string element, params Node?[] children) =>
@@ -55,7 +56,7 @@ public sealed partial class MenuScene
     Node Hall()
     {
         manager.cameraOrbit = new OrbitCamera { Offset = BesidePanel, AutoRotate = true, AutoRotateSpeed = 2, Distance = 16, TouchArea = manager.orbitTouchArea };
-        var lens = new Camera { FieldOfView = 44, Far = 300, LensShift = new Vector2(LensShift, 0) };
+        var lens = new Camera { FieldOfView = 41.5f, Far = 300, LensShift = new Vector2(LensShift, 0) };
         var camera = new Node("Camera").With(lens, new AudioListener(), manager.cameraOrbit);
         return new Node("Garage", camera, Showroom.Build(out garage.garagePoint, out garage.galleryPoint)).With(garage);
     }

@@ -62,7 +62,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     Color Lit(Color color) => Rect.Glow switch
     {
         0 => color,
-        > 0 when color.A == 0 => Node.Get<Control>() is null ? color : Color.White.WithAlpha(Rect.Glow * 0.7f),
+        > 0 when color.A == 0 && Node.Get<Control>() is not null => Color.White.WithAlpha(Rect.Glow * 0.7f),
+        > 0 when color.A < 0.5f => color.WithAlpha(color.A * (1 + 4 * Rect.Glow)),
         > 0 => Color.Lerp(color, Color.White, Rect.Glow),
         _ => color.Shade(1 + Rect.Glow),
     };

@@ -11,7 +11,7 @@ public sealed class TutorialOverlay : Graphic
     const float HoleRadius = 22;
     const float ArrowLength = 76;
     const float ScreenMargin = 24;
-    const float DimOpacity = 0.6f;
+    const float DimOpacity = 0.5f;
 
     Tutorial? playing;
     Node?[] targets = [];
@@ -91,7 +91,7 @@ public sealed class TutorialOverlay : Graphic
         settled = Card.Size.X > 0;
         dimness = Maths.Lerp(dimness, Current.Dims ? 1 : 0, Maths.Damp(GlideRate, Time.UnscaledDelta));
 
-        var wanted = target is null ? (Rect?)null : UiRect.Of(target).RectIn(Rect).Inflated(HoleMargin);
+        var wanted = target is null ? (Rect?)null : UiRect.Of(target).RectIn(Rect).Inflated(HoleMargin).Intersection(Rect.Area);
         hole = wanted is { } to && hole is { } from ? Between(from, to, glide) : wanted;
         var corner = Vector2.Lerp(new Vector2(Card.Margin.Left, Card.Margin.Top), CardCorner(wanted), glide);
         Card.Margin = new Edges(corner.X, corner.Y, 0, 0);

@@ -93,7 +93,7 @@ public sealed partial class Garage
 
     public void SetCustomizationSelectedVehicle(int customID) => spawnedCarObject?.Require<MenuCar>().SetCustomization(customID);
 
-    public void ToggleVehicleDoor() => spawnedCarObject?.GetInChildren<DoorAnimation>()?.ToggleDoor(0, false);
+    public void ToggleVehicleDoor() => spawnedCarObject?.Require<MenuCar>().ToggleDoor();
 
     public void ToggleSelectedVehicle() => spawnedCarObject?.SetActive(!spawnedCarObject.ActiveSelf);
 

@@ -13,6 +13,8 @@ public sealed class MenuCar : Component
     Node ledScreenBottom = null!;
     Node wifi = null!;
     Node multimedia = null!;
+    DoorAnimation doors = null!;
+    bool doorIsDue;
 
     /// <summary>Out of sight at once, and destroyed at the end of the frame.</summary>
     public static void Remove(Node? part)
@@ -52,6 +54,9 @@ public sealed class MenuCar : Component
         wifi.SetActive(false);
     }
 
+    /// <summary>A door that is still moving takes no order, so the order waits until it has stopped.</summary>
+    public void ToggleDoor() => doorIsDue = !doorIsDue;
+
     // The showroom shows no decals.
     public void RemoveDecals() { }
 
@@ -59,11 +64,20 @@ public sealed class MenuCar : Component
 
     protected override void Wake()
     {
+        doors = Node.Require<DoorAnimation>();
         wheelModels = Part("Wheel Models").GetChilds();
         (ledScreenTop, ledScreenBottom) = (Part("LedScreenTop"), Part("LedScreenBottom"));
         (wifi, multimedia) = (Part("Wifi"), Part("Multimedia"));
         multimedia.SetActive(false);
         wifi.SetActive(false);
+    }
+
+    protected override void Frame()
+    {
+        if (!doorIsDue || doors.doors.Exists(door => door.IsMoving))
+            return;
+        doorIsDue = false;
+        doors.ToggleDoor(0, soundPlay: false);
     }
 
     static void Empty(Node mount) => mount.GetChilds().ForEach(Remove);
