@@ -17,7 +17,6 @@ public static partial class Tutorials
     static Tutorial FirstVoyage() => new(
         "TutorialMenu",
         new TutorialFrame(),
-        new("Tabs/" + Terminals.Element) { IsDone = () => Player.Instance.Terminals.Count > 0 },
         new(VoyagesTab) { IsDone = () => Menu.IsShown(Jobs.Element) },
         Choosing("Plan.From", "Plan.ChooseCity", jobs => jobs.txtFrom),
         Choosing("Plan.To", "Plan.ChooseCity", jobs => jobs.txtTo),

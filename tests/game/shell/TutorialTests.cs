@@ -29,6 +29,7 @@ public sealed class TutorialTests : IDisposable
 
         for (var steps = 0; Scenes.CurrentName == "Menu" && steps < 100; steps++)
             ClickWhatIsPointedAt();
+        Assert.True(Scenes.CurrentName != "Menu", $"Stuck at: {StartTutorial.ins?.overlay.Text.Text}");
         var driver = new TestDriver(game);
         driver.AwaitScene("Game");
 

@@ -19,8 +19,10 @@ sealed class ScreenCheck : IContentCheck
         return [.. faults, .. Terms.Missing.Select(term => $"the term '{term}' has no text")];
     }
 
-    /// <summary>What is wrong with the labels that are on show right now.</summary>
-    public static IEnumerable<string> FaultsOnShow()
+    /// <summary>What is wrong with the screen as it stands right now.</summary>
+    public static List<string> FaultsOnShow() => [.. LabelFaults(), .. DeadButtons(Ui.Shown.Select(rect => rect.Node))];
+
+    static IEnumerable<string> LabelFaults()
     {
         foreach (var label in Ui.Shown.Where(rect => rect.Opacity > 0).Select(rect => rect.Node.Get<Label>()).OfType<Label>().ToList())
         {
@@ -40,7 +42,7 @@ sealed class ScreenCheck : IContentCheck
     /// <summary>Goes through the elements of the loaded scene, each shown as a player would first see it.</summary>
     static List<string> Inspect(GameSession game)
     {
-        var faults = FaultsOnShow().ToList();
+        var faults = FaultsOnShow();
         foreach (var element in Scenes.FindAll<UIElement>(includeInactive: true))
         {
             var wasVisible = element.IsVisible;
@@ -53,11 +55,13 @@ sealed class ScreenCheck : IContentCheck
 
         var nodes = Scenes.Roots.SelectMany(root => root.Tree()).ToList();
         faults.AddRange(nodes.Select(node => node.Get<Label>()?.Term).OfType<string>().Where(term => !Terms.Has(term)).Select(term => $"no term '{term}'"));
-        faults.AddRange(nodes.Where(node => node.Get<Button>() is { } button && IsDead(button)).Select(node => $"the button '{node.Path}' does nothing"));
+        faults.AddRange(DeadButtons(nodes.Where(node => node.GetInParent<UIElement>() is not null)));
         return faults;
     }
 
-    static bool IsDead(Button button) => button is { IsPolled: false, OnClick.IsEmpty: true, OnPress.IsEmpty: true, OnRelease.IsEmpty: true };
+    static IEnumerable<string> DeadButtons(IEnumerable<Node> nodes) => nodes
+        .Where(node => node.Get<Button>() is { IsPolled: false, OnClick.IsEmpty: true, OnPress.IsEmpty: true, OnRelease.IsEmpty: true })
+        .Select(node => $"the button '{node.Path}' does nothing");
 }
 
 /// <summary>Every term has a text in every language, with the same placeholders, that the system's fonts can show.</summary>

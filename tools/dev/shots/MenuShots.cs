@@ -44,6 +44,7 @@ sealed class MenuShots : IShotSet
     static void Show(Studio studio, Node page)
     {
         Scenes.Add(CanvasRoot("Page", 0, Brand.Backdrop(), page.Anchored(Anchor.Fill, 32, 32)));
+        Scenes.FindAll<Button>().ForEach(sample => sample.IsPolled = true);
         studio.Step();
         Scenes.Find<InputField>()?.Focus();
     }

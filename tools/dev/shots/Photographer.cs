@@ -12,6 +12,9 @@ public sealed class Photographer : IDisposable
     public ShotOptions Options { get; }
     public int Pictures { get; private set; }
 
+    /// <summary>Cut text, missing glyphs and dead buttons in the pictures so far.</summary>
+    public int ScreenFaults { get; private set; }
+
     public void Snap(string name)
     {
         if (Options.Gizmos)
@@ -24,6 +27,11 @@ public sealed class Photographer : IDisposable
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
         Console.WriteLine($"{name}.png: {window.Renderer.MainView.Draws} draws, {window.Renderer.MainView.Triangles} triangles");
         Pictures++;
+        foreach (var fault in ScreenCheck.FaultsOnShow().Distinct())
+        {
+            Console.Error.WriteLine($"{name}: {fault}");
+            ScreenFaults++;
+        }
     }
 
     public void Dispose() => window.Dispose();

@@ -18,7 +18,7 @@ sealed class TutorialShots : IShotSet
         studio.OpenMenu();
         Snap("welcome");
         Snap("tab", "Tutorial.Next");
-        Snap("row", "Tabs/Terminals", "Tabs/Works");
+        Snap("row", "Tabs/Works");
         Snap("list", "Plan.From");
         studio.Click("Plan.ChooseCity/Close");
         studio.PlanRoute();
