@@ -15,16 +15,16 @@ readonly record struct CabMount(Vector3 Position, Quaternion Rotation)
 /// <summary>The driver's workplace as it is seen from anywhere; the cockpit adds the instruments that work.</summary>
 static class Cab
 {
-    public const float WheelRadius = 0.225f;
+    public const float WheelRadius = 0.25f;
 
     const float PanelTilt = 20, PanelHeight = -0.585f, PanelStandoff = 0.058f;
-    const uint Dash = 0x4A505B, DashTop = 0x3B4049, Ledge = 0x59606C, Leather = 0x25272C, Skin = 0xD9A07C, Shirt = 0xEEF3F8;
+    const uint Dash = 0x8D8C8A, DashTop = 0x2F3238, Ledge = 0x3C4047, Leather = 0x25272C, Skin = 0xD9A07C, Shirt = 0xEEF3F8;
 
     /// <summary>The console from above, wrapped round the driver from left to right.</summary>
     static readonly Vector3[] Console = Points(-0.56, 0.76, -0.31, 0.94, 0.31, 0.94, 0.72, 0.77, 0.92, 0.53).AtY(0);
 
     /// <summary>The steering wheel turns about its own Y.</summary>
-    public static readonly CabMount Wheel = new(new Vector3(0, -0.52f, 0.54f), Rotations.Euler(-42, 0, 0));
+    public static readonly CabMount Wheel = new(new Vector3(0, -0.53f, 0.53f), Rotations.Euler(-42, 0, 0));
 
     /// <summary>The faces of the console, each looking along its own -Z.</summary>
     public static readonly CabMount LeftPanel = Panel(0), Cluster = Panel(1), ScreenPanel = Panel(2), RightPanel = Panel(3);
@@ -36,26 +36,30 @@ static class Cab
         var body = Points(0.1, -0.72, 0, -0.45, -0.2, -0.47, -0.3, -0.7, -0.3, -1.27, 0, -1.27, 0.05, -0.9, 0.17, -0.79, 0.17, -0.735);
         var brow = Points(0.07, -0.455, 0.075, -0.43, 0.03, -0.41, -0.1, -0.41, -0.24, -0.48, -0.36, -0.68, -0.28, -0.68, -0.1, -0.46);
         kit.Paint(Dash, Finish.Plastic).Extrude(body, Console).Paint(DashTop, new Finish(0.45f)).Extrude(brow, Curves.Rounded(Console, 0.08f));
+        kit.Coat(Coat.Silver).Extrude(Rectangle(0.008f, 0.007f).Moved(0.074f, -0.452f), Curves.Rounded(Console, 0.08f));
         kit.Paint(Color.Hex(design.Upholstery), Finish.Plastic).Extrude(Rectangle(0.08f, 0.016f).Moved(0.14f, -0.728f), Console);
         kit.Paint(Leather).Cylinder(Wheel.Position - Wheel.Rotation.Rotate(new(0, 0.05f, 0)), new(0, -0.95f, 0.88f), 0.055f, 8, endRadius: 0.08f);
 
-        kit.Paint(Leather).Box(new(0, -1.08f, -0.05f), new(0.36f, 0.38f, 0.4f));
+        kit.Paint(Leather).Box(new(0, -1.08f, -0.08f), new(0.36f, 0.38f, 0.4f));
         kit.Paint(Color.Hex(design.Upholstery).Shade(0.7f)).RoundedBox(new(0, -0.84f, 0), new(0.52f, 0.14f, 0.52f), 0.06f)
-            .RoundedBox(new(0, -0.46f, -0.34f), new(0.5f, 0.76f, 0.13f), 0.06f).RoundedBox(new(0, 0.02f, -0.37f), new(0.28f, 0.22f, 0.11f), 0.05f);
+            .RoundedBox(new(0, -0.5f, -0.36f), new(0.5f, 0.76f, 0.13f), 0.06f).RoundedBox(new(0, -0.02f, -0.4f), new(0.28f, 0.22f, 0.11f), 0.05f);
     }
 
     public static void DrawSteeringWheel(MeshKit kit, int steps)
     {
         kit.Paint(Leather, Finish.Plastic).Tube(Arc(default, WheelRadius, 0, 360, steps).AtY(0), 0.019f, steps / 4, caps: false);
-        kit.Paint(Dash, Finish.Plastic).RoundedBox(new(0, -0.015f, -0.035f), new(0.17f, 0.06f, 0.13f), 0.03f, steps / 12);
+        var pad = Symmetric(Points(0.1, 0.015, 0.1, -0.05, 0.05, -0.125)).Rounded(0.035f, steps / 12);
+        kit.Paint(DashTop, Finish.Plastic).Loft([pad.AtY(-0.06f), pad.AtY(0), pad.Scaled(0.84f, 0.84f).Moved(0, -0.008f).AtY(0.016f)]);
         kit.Mirrored(() =>
         {
-            kit.Paint(Dash, Finish.Plastic).Beam(new(0.07f, -0.02f, -0.015f), new(WheelRadius - 0.008f, 0, -0.01f), 0.052f, 0.02f);
-            kit.Coat(Coat.Silver).Beam(new(0.04f, -0.02f, -0.08f), new(0.1f, 0, -0.196f), 0.03f, 0.016f);
-            foreach (var x in new[] { 0.115f, 0.15f })
-                kit.Coat(Coat.Graphite).Box(new(x, -0.003f, -0.013f), new(0.026f, 0.012f, 0.03f));
+            kit.Paint(DashTop, Finish.Plastic).Beam(new(0.08f, -0.02f, -0.02f), new(WheelRadius - 0.008f, 0, -0.015f), 0.056f, 0.02f);
+            kit.Coat(Coat.Graphite).Beam(new(0.045f, -0.02f, -0.1f), new(0.11f, 0, -0.22f), 0.032f, 0.016f);
+            foreach (var x in new[] { 0.135f, 0.172f })
+                kit.Paint(Dash).Box(new(x, -0.003f, -0.018f), new(0.028f, 0.012f, 0.03f));
         });
-        kit.Coat(Coat.Chrome).Polygon(Points(0, 0, 0.028, -0.05, 0, -0.036, -0.028, -0.05).AtY(0.017f), Vector3.UnitY);
+        kit.Paint(0xFFB020, Finish.Paint).Polygon(Rectangle(0.056f, 0.056f, 0.016f).Moved(0, -0.048f).AtY(0.017f), Vector3.UnitY);
+        Vector2[] mark = [new(0.016f, 0.012f), .. Arc(default, 0.012f, 90, 270, 4), new(0.016f, -0.012f)];
+        kit.Paint(Leather).Ribbon(Points(-0.005, 0, 0.005, 0), mark.Moved(0, -0.048f).AtY(0.018f));
     }
 
     /// <summary>The driver as others see him, in shirt, tie and cap, with both hands on the wheel.</summary>

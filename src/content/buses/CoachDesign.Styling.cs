@@ -34,7 +34,7 @@ public abstract partial class CoachDesign
     protected void SideWindows(Bodywork body, Vector2[] outline, float from, float to, int panes)
     {
         body.Inlay(Sides, outline, Coat.TintedGlass);
-        for (var pane = 1; pane <= panes && !body.IsCoarse; pane++)
+        for (var pane = 1; pane < panes && !body.IsCoarse; pane++)
         {
             var z = Maths.Lerp(from, to, pane / (float)panes);
             body.Inlay(Sides, Between(z - PillarWidth / 2, outline.Min(p => p.Y), z + PillarWidth / 2, outline.Max(p => p.Y)), Coat.Piano,
@@ -42,10 +42,11 @@ public abstract partial class CoachDesign
         }
     }
 
+    /// <summary>The top of it is a dark fascia, for the company's name.</summary>
     protected void RearWindow(Bodywork body, Vector2[] surround, float foot, float top)
     {
         body.Inlay(Elevation.Rear, body.Soft(Symmetric(surround), 0.14f), Coat.Piano);
-        body.Inlay(Elevation.Rear, Between(0.42f - HalfWidth, foot, HalfWidth - 0.42f, top), Coat.PrivacyGlass);
+        body.Inlay(Elevation.Rear, Between(0.42f - HalfWidth, foot, HalfWidth - 0.42f, top - 0.34f), Coat.PrivacyGlass);
         body.Lamp(Elevation.Rear, Between(-0.38, top + 0.03, 0.38, top + 0.07), Lens.Brake);
     }
 
@@ -149,6 +150,7 @@ public abstract partial class CoachDesign
     void FrameDoor(Bodywork body, Opening door)
     {
         var foot = door == Doors[0] ? CabFloor + 0.12f : 1.25f;
+        body.Skin.StripOverlays(Right, Outline(door, -0.03f, foot));
         body.Inlay(Right, Outline(door, -0.03f, foot), Coat.Piano);
         body.Inlay(Right, Outline(door, 0.06f, foot + 0.1f), Coat.ClearGlass);
         body.Seam(Right, Outline(door), 0.026f);

@@ -29,7 +29,7 @@ sealed class CoachFittings(CoachDesign design)
         return new Node("Logo",
             Lettering(OnSkin("LeftName", Elevation.Left, z, head - 0.27f, standoff: 0.025f), 3.6f, 0.42f),
             Lettering(OnSkin("RightName", Elevation.Right, z, head - 0.27f, standoff: 0.025f), 3.6f, 0.42f),
-            Lettering(OnSkin("RearName", Elevation.Rear, 0, head - 0.3f, standoff: 0.025f), 1.66f, 0.27f)).With(new VehicleLogo());
+            Lettering(OnSkin("RearName", Elevation.Rear, 0, head - 0.17f, standoff: 0.03f), 1.62f, 0.26f, glows: true)).With(new VehicleLogo());
     }
 
     /// <summary>Two arms that lie toward each other along the foot of the windscreen.</summary>
@@ -60,10 +60,11 @@ sealed class CoachFittings(CoachDesign design)
             kit.Paint(0xF2F4F7, Finish.Paint).Lathe([new(0.28f, 0), .. Arc(new(0, 0.1f), 0.28f, 0, 90, 4)], 14);
         foreach (var seat in Saloon.Seats(design))
             kit.Paint(0x6FC3FF, Finish.Display).Picture(seat + new Vector3(0, 0.93f, -0.43f), 0.24f, 0.15f);
-        Stickers(kit, place: 1, 0xE5533D, () =>
+        Stickers(kit, place: 1, 0x7B4FD0, () =>
         {
-            kit.Picture(new(0, 0.015f, -0.004f), 0.2f, 0.13f).Picture(new(0, -0.075f, -0.004f), 0.1f, 0.016f);
-            kit.Paint(0xE5533D).Polygon(Points(-0.025, 0.055, 0.04, 0.015, -0.025, -0.025).AtZ(-0.008f), -Vector3.UnitZ);
+            kit.Picture(new(0, -0.03f, -0.004f), 0.2f, 0.14f);
+            kit.Mirrored(() => kit.Beam(new(0, 0.04f, -0.004f), new(0.05f, 0.105f, -0.004f), 0.004f, 0.014f));
+            kit.Paint(0x7B4FD0).Picture(new(0, -0.03f, -0.008f), 0.165f, 0.105f);
         });
     }).ToNode("Multimedia");
 
@@ -122,18 +123,17 @@ sealed class CoachFittings(CoachDesign design)
         return (code, number);
     }
 
-    static Node Lettering(Node mount, float width, float height)
+    static Node Lettering(Node mount, float width, float height, bool glows = false)
     {
         var name = new Label3D("COACHLINE", width - height * 1.2f, height)
         {
             Alignment = 0,
             Weight = FontWeight.Black,
-            Color = Color.Hex(0xE6EAF0),
-            Glows = true,
+            Glows = glows,
             IsSolid = true,
         };
         return mount.Containing(
-            new Node("Emblem").At((height - width) / 2, 0, 0).With(new SpriteRenderer(height) { Sprite = Brand.Mark }),
+            new Node("Emblem").At((height - width) / 2, 0, 0).With(new SpriteRenderer(height) { Sprite = Brand.Mark, Glows = glows }),
             new Node("Name").At(height * 0.6f, 0, 0).With(name));
     }
 }

@@ -5,9 +5,6 @@ static class CoachMirrors
 {
     const float Width = 0.24f, Height = 0.4f;
 
-    /// <summary>Turned left for right, as any mirror is.</summary>
-    static readonly Rect Reversed = new(1, 0, -1, 1);
-
     /// <summary>The left and then the right glass, each with its camera.</summary>
     public static Node Views(CoachDesign design) => new("Mirrors", View(design, "LeftMirror", -1), View(design, "RightMirror", 1));
 
@@ -16,22 +13,32 @@ static class CoachMirrors
         foreach (var side in new[] { -1, 1 })
         {
             var (center, turn) = Pose(design, side);
-            var y = MathF.Min(center.Y + 0.55f, design.ScreenTop);
-            var root = new Vector3(side * (design.Hull.HalfWidthAt(y) + 0.02f), y, design.Hull.PillarAt(y));
             kit.Coat(Coat.Plastic);
             if (!design.HasMirrorCameras)
-                kit.Tube(Curves.Bend(root, center with { Y = y }, center + turn.Rotate(new(0, 0.1f, 0.06f)), 5), 0.022f);
+                foreach (var y in new[] { center.Y + Height * 0.3f, center.Y - Height * 0.3f })
+                {
+                    var root = new Vector3(side * (design.Hull.HalfWidthAt(y) - 0.03f), y, design.Hull.PillarAt(y) + 0.08f);
+                    var edge = center with { Y = y } + turn.Rotate(new Vector3(Width / 2, 0, 0.04f));
+                    kit.Cylinder(root, edge, 0.02f, sides: 8, endRadius: 0.014f);
+                }
+
             using var glass = kit.At(center, turn, Scale(design));
-            kit.RoundedBox(new(0, 0, 0.054f), new(Width + 0.05f, Height + 0.05f, 0.1f), 0.03f, steps: 2)
-                .Coat(Coat.SolidGlass).Picture(new(0, 0, 0.002f), Width - 0.02f, Height - 0.02f);
+            kit.Loft([Rim(0, 0.002f), Rim(0.01f, -0.012f), Rim(0.035f, -0.01f), Rim(0.04f, 0.04f), Rim(-0.06f, 0.1f)], caps: false);
+            kit.Paint(0x8496A8, Finish.Glass).Polygon(Rim(0.01f, 0.004f), -Vector3.UnitZ);
         }
     }
+
+    /// <summary>Turned left for right, as any mirror is.</summary>
+    static Vector2 Reversed(Vector3 position, Vector3 normal) => new(0.5f - position.X / Width, 0.5f - position.Y / Height);
+
+    static Vector3[] Rim(float margin, float z) => Sections.Rectangle(Width + margin, Height + margin, 0.05f + margin / 2).AtZ(z);
 
     static Node View(CoachDesign design, string name, int side)
     {
         var (center, turn) = Pose(design, side);
         var picture = new RenderTexture(168, 280);
-        var glass = Model.Cached(nameof(CoachMirrors), kit => kit.Picture(default, Width, Height, Reversed)).Parts[0].Mesh;
+        var glass = Model.Cached(nameof(CoachMirrors), kit => kit.Polygon(Rim(0, 0), -Vector3.UnitZ))
+            .WithUvs(Reversed).Parts[0].Mesh;
         return new Node(name,
             new Node("Glass") { LocalRotation = turn }.Scaled(Scale(design)).OnLayer(Layers.Cockpit)
                 .With(new MeshRenderer(glass, new Material { Name = "Mirror", Unlit = true, Texture = picture }) { CastsShadows = false }),
@@ -46,8 +53,8 @@ static class CoachMirrors
     {
         var (eye, half) = (design.Eye, design.HalfWidth);
         var pillar = design.Hull.PillarAt(eye.Y - 0.2f);
-        var center = design.HasMirrorCameras ? new Vector3(side * (half - 0.15f), eye.Y - 0.16f, pillar - 0.04f)
-            : side < 0 ? new Vector3(-half - 0.22f, eye.Y - 0.27f, eye.Z + (pillar - eye.Z) * 1.3f - 0.24f)
+        var center = design.HasMirrorCameras ? new Vector3(side * (half - 0.13f), eye.Y - 0.22f, pillar - 0.14f)
+            : side < 0 ? new Vector3(-half - 0.22f, eye.Y - 0.27f, MathF.Max(eye.Z + 0.85f, pillar - 0.02f))
             : new Vector3(half + 0.15f, eye.Y - 0.1f, eye.Z + 1.95f);
         return (center, Rotations.Look(Vector3.Lerp((center - eye).Flat().Normalized(), Vector3.UnitZ, 0.45f)));
     }

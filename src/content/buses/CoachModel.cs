@@ -3,8 +3,8 @@ namespace Coachline.Content;
 /// <summary>The meshes of one design, made once for the process. All are in the coach's own space.</summary>
 sealed class CoachModel
 {
-    static readonly Coat Headlining = new(Color.Hex(0xBDBAB3), new Finish(NightGlow: 0.02f));
-    static readonly Coat PillarTrim = new(Color.Hex(0x565C66));
+    static readonly Coat Headlining = new(Color.Hex(0xC9C4B8), new Finish(NightGlow: 0.01f, Glow: 0.03f));
+    static readonly Coat PillarTrim = new(Color.Hex(0x2E3137));
 
     readonly Func<Vector3, Vector3, Vector2> mapping;
 
@@ -59,7 +59,11 @@ sealed class CoachModel
 
     static Coat Behind(Coat outside) => outside == Coat.Paint ? Headlining : PillarTrim;
 
-    Model Leaf(Shell panel) => Painted(panel.Add(panel.Lining(_ => PillarTrim)).Draw);
+    Model Leaf(Shell panel) => Painted(panel.Add(panel.Lining(Behind)).Draw);
 
-    Model Painted(Action<MeshKit> draw) => Model.Draw(draw).WithUvs(mapping);
+    Model Painted(Action<MeshKit> draw) => Model.Draw(kit =>
+    {
+        draw(kit);
+        kit.ShadeGround(1.5f, 0.16f);
+    }).WithUvs(mapping);
 }

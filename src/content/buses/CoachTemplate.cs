@@ -95,12 +95,22 @@ sealed class CoachTemplate(CoachDesign design)
         var beam = new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFF1D8), Range = 60, SpotAngle = 70, Intensity = 4 };
         return new Node("Lamps",
             Lamp("FrontLight", LampCircuit.Head).Containing(new Node("Beam").At(0, 1.1f, design.Front + 0.1f).Turned(5, 0, 0).With(beam)),
-            Lamp("BackLight", LampCircuit.Tail), Lamp("BrakeLight", LampCircuit.Brake), Lamp("ReverseLight", LampCircuit.Reverse),
+            Lamp("BackLight", LampCircuit.Tail).Containing(Spill(0x70100C, reach: 2.6f)),
+            Lamp("BrakeLight", LampCircuit.Brake).Containing(Spill(0x90140E, reach: 4)),
+            Lamp("ReverseLight", LampCircuit.Reverse).Containing(Spill(0x77736A, reach: 7)),
             Lamp("SignalLeft", LampCircuit.SignalLeft), Lamp("SignalRight", LampCircuit.SignalRight));
     }
 
     Node Lamp(string name, LampCircuit circuit) =>
         model.Lamps[circuit].ToNode(name, castsShadows: false).WithHalos(circuit).Inactive();
+
+    /// <summary>What the rear lamps throw on the road after dark.</summary>
+    Node Spill(uint color, float reach) => Model.Cached((nameof(Spill), color), kit =>
+    {
+        kit.Use(new Material { Name = "Spill", Surface = Surface.Additive, Unlit = true, EmitsOnlyAtNight = true, DepthBias = 5 });
+        kit.TintAt = (at, _) => Color.White.Shade(MathF.Pow(Maths.SmoothStep(1, 0, at.Length()), 2));
+        kit.Paint(color).Lathe(Sections.Points(1, 0, 0.75, 0, 0.5, 0, 0.25, 0, 0, 0));
+    }).ToNode("Spill").At(0, 0.08f, design.Rear - reach * 0.3f).Scaled(2 + reach * 0.25f, 1, reach);
 
     Node Cameras() => new("Cameras",
         new Node("FrontCamera").At(0, 1.7f, design.Front + 0.2f).Turned(4, 0, 0).With(new FrontCameraMarker()),

@@ -70,12 +70,12 @@ sealed class Cockpit(CoachDesign design, Material paint)
     {
         var (hull, eye) = (design.Hull, design.Eye);
         var (foot, top) = (design.ScreenBase - 0.1f, design.ScreenTop + 0.02f);
-        kit.Mirrored(() => kit.Paint(0x6B717B, Finish.Plastic).Extrude(Circle(0.05f, 10).Scaled(0.7f, 1.3f), [.. Enumerable.Range(0, 9)
+        kit.Mirrored(() => kit.Paint(0xB4B0A6, Finish.Plastic).Extrude(Circle(0.05f, 10).Scaled(0.7f, 1.3f), [.. Enumerable.Range(0, 9)
             .Select(step => Maths.Lerp(foot, top, step / 8f))
             .Select(y => new Vector3(hull.HalfWidthAt(y) - 0.05f, y, hull.PillarAt(y) + 0.07f))], caps: false));
 
         // The sun blind is drawn down to just above the driver's line of sight.
-        var hem = MathF.Min(top - 0.08f, eye.Y + 0.52f);
+        var hem = MathF.Min(top - 0.08f, eye.Y + 0.46f);
         Vector3 OnBlind(float u, float v)
         {
             var y = Maths.Lerp(top, hem, v);
@@ -83,10 +83,6 @@ sealed class Cockpit(CoachDesign design, Material paint)
         }
         kit.Paint(0x1C1E23).Sheet(1, 3, OnBlind).Coat(Coat.Graphite).Cylinder(OnBlind(0, 1), OnBlind(1, 1), 0.011f, 6);
 
-        foreach (var x in new[] { 0.55f, 0.85f })
-            using (kit.At(x, design.ScreenBase - 0.18f, MathF.Min(eye.Z + 1.14f, hull.FrontAt(x, foot) - 0.1f)))
-                DrawVent(kit);
-        kit.Coat(Coat.Silver).Beam(new(0.3f, design.ScreenBase - 0.3f, eye.Z + 1.15f), new(1, design.ScreenBase - 0.3f, eye.Z + 1.15f), 0.03f, 0.015f);
         CoachMirrors.DrawHousings(kit, design);
 
         using var cab = kit.At(eye);
@@ -99,10 +95,4 @@ sealed class Cockpit(CoachDesign design, Material paint)
             kit.Mirrored(() => kit.Coat(Coat.Plastic).Cylinder(new(0.04f, -0.11f, 0.02f), new(0.2f, -0.08f, 0.05f), 0.008f, 6, endRadius: 0.014f));
     }
 
-    static void DrawVent(MeshKit kit)
-    {
-        kit.Coat(Coat.Graphite).RoundedBox(default, new(0.22f, 0.1f, 0.04f), 0.02f).Coat(Coat.Rubber);
-        for (var slot = -1; slot <= 1; slot++)
-            kit.Picture(new(0, slot * 0.024f, -0.022f), 0.18f, 0.015f);
-    }
 }

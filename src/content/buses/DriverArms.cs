@@ -7,7 +7,7 @@ static class DriverArms
     const uint Skin = 0xD9A07C, Jacket = 0x24365C, Cuff = 0xEEF3F8, Braid = 0xE0B252;
 
     /// <summary>From the wrist to the rim inside the fist, in the hand's space: +Z along the fingers, +Y out of its back.</summary>
-    static readonly Vector3 Grasp = new(0, -0.03f, 0.082f);
+    static readonly Vector3 Grasp = new(0, -0.028f, 0.088f);
 
     static readonly AnimationController Fingers = new(new AnimationClip("Hold", 1), LetGo("left"), LetGo("right"));
 
@@ -32,7 +32,7 @@ static class DriverArms
     /// <summary>At rest a hand holds its own side of the rim; pulling, it grips again at the bottom, and pushing, at the top.</summary>
     static (Node Home, Node PullLift, Node PullGrip, Node PushLift, Node PushGrip) Grips(Node wheel, int side)
     {
-        var wrist = Rotations.Euler(30, -8 * side, -58 * side);
+        var wrist = Rotations.Euler(14, -24 * side, -42 * side);
         var rest = new Vector3(side * Cab.WheelRadius, 0, 0) - wrist.Rotate(Grasp);
         return (Grip(-12), Lift(-90), Grip(90), Lift(150), Grip(-90));
 
@@ -73,8 +73,8 @@ static class DriverArms
 
     static void DrawPalm(MeshKit kit)
     {
-        kit.Paint(Skin).Loft([Slice(0.054f, 0.044f, 0), Slice(0.08f, 0.04f, 0.04f), Slice(0.086f, 0.03f, 0.08f), Slice(0.076f, 0.02f, 0.094f)]);
-        Digit(kit, [new(-0.02f, -0.008f, 0.02f), new(-0.05f, -0.03f, 0.045f), new(-0.052f, -0.052f, 0.085f)], 0.0135f);
+        kit.Paint(Skin).Loft([Slice(0.054f, 0.044f, 0), Slice(0.084f, 0.05f, 0.04f), Slice(0.088f, 0.036f, 0.08f), Slice(0.076f, 0.02f, 0.094f)]);
+        Digit(kit, [new(-0.018f, -0.008f, 0.02f), new(-0.046f, -0.022f, 0.052f), new(-0.05f, -0.034f, 0.095f)], 0.0145f);
 
         static Vector3[] Slice(float width, float thickness, float z) => Sections.Rectangle(width, thickness, thickness / 2, 2).AtZ(z);
     }
@@ -85,7 +85,7 @@ static class DriverArms
         {
             var (x, back) = (finger * 0.02f - 0.03f, finger * 0.005f);
             Digit(kit.Paint(Color.Hex(Skin).Shade(1 - finger % 2 * 0.05f)),
-                [new(x, 0, -back), new(x, -0.022f, 0.034f - back), new(x, -0.054f, 0.022f - back), new(x, -0.06f, -0.006f - back)], 0.0108f);
+                [new(x, 0, -back), new(x, -0.022f, 0.034f - back), new(x, -0.054f, 0.022f - back), new(x, -0.06f, -0.006f - back)], 0.0118f);
         }
     }
 

@@ -12,9 +12,9 @@ static class InstrumentArt
     /// <summary>In millimetres.</summary>
     public static readonly Vector2 ClusterSize = new(560, 256), SwitchesSize = new(240, 220);
 
-    public static readonly Gauge Speed = new(new Vector2(-158, 2), 96, 250, 140);
-    public static readonly Gauge Revolutions = new(new Vector2(158, 2), 96, 250, 3000);
-    public static readonly Gauge Fuel = new(new Vector2(0, -82), 46, 110, 1);
+    public static readonly Gauge Speed = new(new Vector2(-140, -8), 84, 250, 140);
+    public static readonly Gauge Revolutions = new(new Vector2(140, -8), 84, 250, 3000);
+    public static readonly Gauge Fuel = new(new Vector2(0, -74), 42, 110, 1);
 
     const float PixelsPerMillimetre = 1.6f;
 
@@ -23,7 +23,7 @@ static class InstrumentArt
     public static Texture Cluster(CoachDesign design) => SharedCache.Get((nameof(Cluster), design.Id), () => Face(ClusterSize, canvas =>
     {
         var accent = Color.Lerp(Color.Hex(design.HouseColors.Main), Color.White, 0.25f);
-        canvas.Fill("R -58 -52 116 70 8", 0x0F2236).Stroke("R -58 -52 116 70 8", accent.Shade(0.6f), 1.5f);
+        canvas.Fill("R -48 -40 96 52 8", 0x0F2236).Stroke("R -48 -40 96 52 8", accent.Shade(0.6f), 1.5f);
         Dial(canvas, Speed, accent, marks: 7, mark => $"{mark * 20}", "km/h", warnFrom: 6);
         Dial(canvas, Revolutions, accent, marks: 6, mark => $"{mark * 5}", "×100 rpm", warnFrom: 5);
         for (var mark = 0; mark <= 4; mark++)
@@ -65,8 +65,8 @@ static class InstrumentArt
         {
             var (share, isMark) = (tick / (float)(marks * TicksPerMark), tick % TicksPerMark == 0);
             Tick(canvas, gauge, share, isMark ? 13 : 7, isMark ? 3.5f : 2, tick >= warnFrom * TicksPerMark ? Warning : Ink);
-            if (isMark && At(gauge, share, gauge.Radius - 32) is var place)
-                canvas.Write(caption(tick / TicksPerMark), place.X, place.Y, 20, Ink);
+            if (isMark && At(gauge, share, gauge.Radius - 29) is var place)
+                canvas.Write(caption(tick / TicksPerMark), place.X, place.Y, 18, Ink);
         }
         canvas.Write(unit, x, y + gauge.Radius * 0.68f, 14, Ink.Shade(0.7f), FontWeight.Medium);
     }

@@ -7,6 +7,7 @@ static class Instruments
 {
     const float Millimetre = 0.001f;
 
+    static readonly Color Dark = Color.Hex(0x39424F);
     static readonly Material Lamp = new() { Name = "TellTale", Unlit = true };
 
     /// <summary>In the coach's own space.</summary>
@@ -17,14 +18,14 @@ static class Instruments
             AnalogSpeedPivot = Needle(InstrumentArt.Speed),
             AnalogRpmPivot = Needle(InstrumentArt.Revolutions),
             AnalogFuelPivot = Needle(InstrumentArt.Fuel),
-            digitalSpeed = Placed("Speed", 0, 17).Add(new Label3D("0 KM", 0.104f, 0.05f) { Glows = true }),
-            iconSignals = [TellTale(Icons.TurnLeft, -46, 106), TellTale(Icons.TurnRight, 46, 106), TellTale(Icons.Hazard, 0, 106)],
-            iconLight = TellTale(Icons.Lights, -38, 72),
-            iconPark = TellTale(Icons.Handbrake, 0, 72),
-            iconWiper = TellTale(Icons.Wipers, 38, 72),
-            iconFuel = TellTale(design.IsElectric ? Icons.Electric : Icons.Fuel, -52, -92),
+            digitalSpeed = Placed("Speed", 0, 14).Add(new Label3D("0 KM", 0.088f, 0.044f) { Glows = true }),
+            iconSignals = [TellTale(Icons.TurnLeft, -44, 100), TellTale(Icons.TurnRight, 44, 100), TellTale(Icons.Hazard, 0, 100)],
+            iconLight = TellTale(Icons.Lights, -36, 64),
+            iconPark = TellTale(Icons.Handbrake, 0, 64),
+            iconWiper = TellTale(Icons.Wipers, 36, 64),
+            iconFuel = TellTale(design.IsElectric ? Icons.Electric : Icons.Fuel, -54, -88),
             activeColor = Color.Hex(0x3DFF7A),
-            passiveColor = Color.Hex(0x39424F),
+            passiveColor = Dark,
             warningColor = Color.Hex(0xFF4A3D),
         };
         Component[] parts =
@@ -52,6 +53,7 @@ static class Instruments
         new MeshRenderer(Mesh.Quad, new Material { Name = "TellTale", Unlit = true, Surface = Surface.Transparent, Texture = symbol.Texture })
         {
             CastsShadows = false,
+            Tint = Dark,
         });
 
     static Node Placed(string name, float x, float y) => new Node(name).At(new Vector3(x, y, -8) * Millimetre).OnLayer(Layers.Cockpit);

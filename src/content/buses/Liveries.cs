@@ -8,7 +8,7 @@ namespace Coachline.Content;
 /// </summary>
 public static class Liveries
 {
-    const int Width = 2048, Height = 512;
+    const int Width = 1024, Height = 512;
 
     /// <summary>Metres of the drawing above the roof, for what stands on it.</summary>
     const float Headroom = 0.4f;

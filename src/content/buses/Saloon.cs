@@ -13,7 +13,7 @@ static class Saloon
     const uint Carpet = 0x3A3F48, Wall = 0x5A616C, HoldGrey = 0x4B5058, Nosing = 0xF2C230;
 
     /// <summary>The saloon lamps, which make the windows glow after dark.</summary>
-    static readonly Finish Lamplit = new(NightGlow: 0.14f, Glow: 0.05f);
+    static readonly Finish Lamplit = new(NightGlow: 0.18f, Glow: 0.05f);
 
     /// <summary>The floor under each seat, from the front row back, windows first.</summary>
     public static IEnumerable<Vector3> Seats(CoachDesign design)
@@ -111,10 +111,11 @@ static class Saloon
     {
         var (foot, edge) = (design.Hull.Bottom + 0.07f, design.HalfWidth - 0.08f);
         var steps = Math.Max(2, (int)MathF.Round((top - foot) / 0.24f) + 1);
+        var depth = (edge - Aisle) / steps + 0.12f;
         for (var step = 0; step < steps; step++)
         {
             var t = step / (steps - 1f);
-            Step(kit, new(Maths.Lerp(edge - 0.15f, Aisle + 0.1f, t), Maths.Lerp(foot, top, t), door.Middle), door.Length, depth: (edge - Aisle) / steps + 0.12f);
+            Step(kit, new(Maths.Lerp(edge - depth / 2, Aisle + 0.1f, t), Maths.Lerp(foot, top, t), door.Middle), door.Length, depth);
         }
         kit.Paint(Wall);
         foreach (var z in new[] { door.From - 0.02f, door.To })

@@ -15,9 +15,12 @@ public sealed class SpriteRenderer(float size) : Component
         }
     }
 
+    /// <summary>Shines whatever the light, as a display does.</summary>
+    public bool Glows { get; init; }
+
     protected override void Wake()
     {
-        var material = new Material { Name = "Sprite", Surface = Surface.Cutout, DepthBias = 2 };
+        var material = new Material { Name = "Sprite", Surface = Surface.Cutout, Unlit = Glows, DepthBias = 2 };
         renderer = new MeshRenderer(Mesh.Quad, material) { CastsShadows = false };
         new Node("Picture").Scaled(size).OnLayer(Node.Layer).With(renderer).SetParent(Node);
         Show();

@@ -40,7 +40,7 @@ sealed class Aurora : CoachDesign
             [.. Points(6.4, 1.16, 6.4, 3.5, 2.4, 3.5, 1.2, 3.05), .. Sweep(-3.4, 3.05, -4.9, 3.05, -5.5, 2.1), .. Sweep(-4.4, 1.84, 3.8, 1.9, 5.4, 1.22)],
             Coat.Piano);
         SideWindows(body, [.. UpThePillar(1.48f, 2.96f, 0.08f), .. Sweep(-3.4, 2.96, -4.75, 2.96, -5.3, 2.15, 4), .. Points(-4.4, 1.94, 2, 1.9, 4.2, 1.64)],
-            -4.9f, 4.12f, 5);
+            -4.9f, 5.3f, 6);
         Windscreen(body, ScreenBase, ScreenTop, 0.06f);
         body.Line(Elevation.Sides, [new(-5.5f, 2.07f), .. Sweep(-4.4, 1.81, 3.8, 1.87, 5.4, 1.19)], 0.03f, Charge, 2);
     }

@@ -33,7 +33,7 @@ sealed class Linnet : CoachDesign
     {
         body.Inlay(Elevation.Sides,
             [.. Points(3.6, 1.6, 3.6, 2.72, 2.2, 2.72, 1.4, 2.79, -4.02, 2.79, -4.16, 1.76), .. Sweep(1.2, 1.76, 2, 1.76, 2.8, 1.58, 3)], Coat.Piano);
-        SideWindows(body, [.. UpThePillar(1.68f, 2.62f), .. Points(1.4, 2.7, -3.92, 2.7, -4.04, 1.84, 1.5, 1.84)], -4, 1.52f, 4);
+        SideWindows(body, [.. UpThePillar(1.68f, 2.62f), .. Points(1.4, 2.7, -3.92, 2.7, -4.04, 1.84, 1.5, 1.84)], -4, 2.9f, 5);
         Windscreen(body, ScreenBase + 0.02f, ScreenTop, 0.03f);
     }
 

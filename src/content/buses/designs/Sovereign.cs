@@ -34,7 +34,7 @@ sealed class Sovereign : CoachDesign
         body.Inlay(Elevation.Sides, Points(7.2, 1.04, 7.2, 2.4, 5.3, 2.4, 4.6, 2.22, -0.4, 2.22, -0.4, 1.3, 5, 1.3, 5.6, 1.08), Coat.Piano);
         body.Inlay(Elevation.Sides, Points(3.6, 1.32, 4.9, 1.32, 3.4, 3, 2.7, 3), Coat.Piano);
         SideWindows(body, [.. UpThePillar(2.88f, 3.72f), .. Points(-6.16, 3.72, -6.45, 2.94, 5, 2.94)], -6.4f, 5.2f, 7);
-        SideWindows(body, Points(0.7, 1.38, 3.5, 1.38, 3.1, 2.14, 0.7, 2.14), 0.7f, 2, 1);
+        SideWindows(body, Points(0.7, 1.38, 3.5, 1.38, 3.1, 2.14, 0.7, 2.14), 0.7f, 3.3f, 2);
         body.Inlay(Elevation.Left, [.. UpThePillar(1.2f, 2.3f), .. Points(5.3, 2.3, 5.1, 1.4, 5.6, 1.2)], Coat.ClearGlass);
         Windscreen(body, ScreenBase, ScreenTop, 0.05f);
         Windscreen(body, 2.86f, 3.72f, 0.06f);

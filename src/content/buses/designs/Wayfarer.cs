@@ -29,7 +29,7 @@ sealed class Wayfarer : CoachDesign
         body.Inlay(Elevation.Sides,
             [.. Points(6.2, 1.3, 6.2, 3.13, -5.15, 3.13, -5.62, 1.94), .. Sweep(3, 1.94, 4.2, 1.94, 4.9, 1.42), new(5.5f, 1.36f)], Coat.Piano);
         SideWindows(body, [.. UpThePillar(1.5f, 3.02f), .. Points(-5.05, 3.02, -5.44, 2.02), .. Sweep(3.05, 2.02, 4.25, 2.02, 4.95, 1.5, 4)],
-            -5.4f, 4.42f, 6);
+            -5.4f, 5.3f, 7);
         Windscreen(body, ScreenBase, ScreenTop);
         body.Line(Elevation.Sides, [new(-5.62f, 1.92f), .. Sweep(3, 1.92, 4.19, 1.92, 4.89, 1.4), new(5.5f, 1.34f)], 0.035f, Coat.Silver, 2);
     }
@@ -58,7 +58,7 @@ sealed class Wayfarer : CoachDesign
     protected override void StyleRear(Bodywork body)
     {
         const Elevation Back = Elevation.Rear;
-        RearWindow(body, Points(0.92, 2, 1.12, 2.3, 1.06, 3.15), 2.3f, 3);
+        RearWindow(body, Points(0.92, 2, 1.12, 2.3, 1.06, 3.15), 2.18f, 3);
         body.Overlay(Back, body.Soft(Points(0.84, 0.92, 1.2, 0.84, 1.22, 1.95, 1.04, 1.78), 0.06f), Coat.Piano, 4);
         body.Lamp(Back, Points(1.04, 1.52, 1.18, 1.56, 1.185, 1.86, 1.075, 1.75), Lens.Tail, 5);
         body.Lamp(Back, Points(0.98, 1.26, 1.175, 1.27, 1.18, 1.53, 1.03, 1.49), Lens.Brake, 5);

@@ -16,7 +16,7 @@ public enum LampCircuit
 /// <summary>A kind of lamp, dark and lit.</summary>
 public sealed record Lens(LampCircuit Circuit, Coat Dark, Coat Lit)
 {
-    public static readonly Lens Head = Of(LampCircuit.Head, 0xD5DFE8, 0xFFF8E8, 1);
+    public static readonly Lens Head = Of(LampCircuit.Head, 0xE4EDF5, 0xFFF8E8, 1);
     public static readonly Lens Daylight = Head with { Dark = new Coat(Color.Hex(0xEAF4FF), new Finish(Glow: 0.35f)) };
     public static readonly Lens Tail = Of(LampCircuit.Tail, 0xB8121B, 0xFF1410, 0.45f);
     public static readonly Lens Marker = Of(LampCircuit.Tail, 0xE0821A, 0xFF9420, 0.6f);
@@ -27,7 +27,7 @@ public sealed record Lens(LampCircuit Circuit, Coat Dark, Coat Lit)
     public static readonly Lens Signal = Of(LampCircuit.SignalRight, 0xD9821C, 0xFF9A10, 1);
 
     static Lens Of(LampCircuit circuit, uint dark, uint lit, float glow) =>
-        new(circuit, new Coat(Color.Hex(dark), new Finish(1)), new Coat(Color.Hex(lit), new Finish(Glow: glow)));
+        new(circuit, new Coat(Color.Hex(dark), new Finish(1, Glow: 0.06f)), new Coat(Color.Hex(lit), new Finish(Glow: glow)));
 }
 
 /// <summary>
@@ -98,9 +98,13 @@ public sealed class Bodywork(Hull hull)
     /// <summary>A round lamp in a bright ring.</summary>
     public void RoundLamp(Elevation view, float x, float y, float radius, Lens lens, int layer = 2)
     {
-        if (!IsCoarse)
-            Overlay(view, Circle(radius * 1.22f, 12).Moved(x, y), Coat.Graphite, layer);
-        Lamp(view, Circle(radius, IsCoarse ? 6 : 12).Moved(x, y), lens, layer + 1);
+        Lamp(view, Circle(radius, IsCoarse ? 6 : 14).Moved(x, y), lens, layer + 1);
+        if (IsCoarse)
+            return;
+
+        Overlay(view, Circle(radius * 1.2f, 14).Moved(x, y), Coat.Graphite, layer);
+        var projector = lens.Dark with { Color = lens.Dark.Color.Shade(0.45f) };
+        Lamp(view, Circle(radius * 0.55f, 8).Moved(x, y), lens with { Dark = projector }, layer + 2);
     }
 
     /// <summary>Opens the skin around an axle up to a radius, and closes the hole with a dark wheel house.</summary>

@@ -17,8 +17,8 @@ public sealed record Coat(Color Color, Finish Finish = default, Material? Materi
     public static readonly Coat Rubber = new(Color.Hex(0x131417));
     public static readonly Coat Plastic = new(Color.Hex(0x2B2E34), Finish.Plastic);
     public static readonly Coat Graphite = new(Color.Hex(0x4A5059), Finish.Steel);
-    public static readonly Coat Silver = new(Color.Hex(0xC4CAD2), new Finish(0.7f, 0.45f));
-    public static readonly Coat Chrome = new(Color.Hex(0xE8ECF0), Finish.Chrome);
+    public static readonly Coat Silver = new(Color.Hex(0xD2D4D6), new Finish(0.7f, 0.3f));
+    public static readonly Coat Chrome = new(Color.Hex(0xF2F2F0), new Finish(1, 0.5f));
     public static readonly Coat Gold = new(Color.Hex(0xE0B252), new Finish(0.9f, 0.6f));
     public static readonly Coat Reflector = new(Color.Hex(0xB3141B), new Finish(0.8f, NightGlow: 0.15f));
 

@@ -62,6 +62,9 @@ public sealed partial class Shell
         return new Shell(inside);
     }
 
+    public void StripOverlays(Elevation view, Vector2[] outline) =>
+        facets = Divide(facets, view, outline, facet => facet.IsOverlay).Outside;
+
     /// <summary>Gives the skin within the outline another coat, everywhere or only where <paramref name="replaces"/> agrees.</summary>
     public Shell Recoat(Elevation view, Vector2[] outline, Coat coat, Func<Coat, bool>? replaces = null)
     {
