@@ -92,7 +92,7 @@ sealed class CoachTemplate(CoachDesign design)
 
     Node Lamps()
     {
-        var beam = new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFF1D8), Range = 60, SpotAngle = 70, Intensity = 4 };
+        var beam = new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFF1D8), Range = 75, SpotAngle = 84, Intensity = 3.6f };
         return new Node("Lamps",
             Lamp("FrontLight", LampCircuit.Head).Containing(new Node("Beam").At(0, 1.1f, design.Front + 0.1f).Turned(5, 0, 0).With(beam)),
             Lamp("BackLight", LampCircuit.Tail).Containing(Spill(0x70100C, reach: 2.6f)),

@@ -3,6 +3,12 @@ namespace Coachline.Desktop;
 /// <summary>Picks the sun and the few lamps that light one picture.</summary>
 sealed class SceneLights
 {
+    /// <summary>Light weaker than this, such as the moon's, is not worth a shadow map.</summary>
+    const float FaintestShadow = 0.16f;
+
+    /// <summary>The share of a lamp's light that an eye used to daylight still notices.</summary>
+    const float LampsByDay = 0.1f;
+
     static readonly Vector3 DefaultSunlight = Rotations.Euler(48, 35, 0).Rotate(Vector3.UnitZ);
     static readonly Vector3 DefaultSunColor = new(1.05f, 0.97f, 0.82f);
 
@@ -35,11 +41,12 @@ sealed class SceneLights
             Sunlight = direction;
         SunColor = sun is not null ? SceneConstants.Linear(sun.Color) * sun.Intensity
             : world.Lighting.Indoors ? default : DefaultSunColor;
-        SunCastsShadows = sun?.Shadows != LightShadows.None && SunColor.Y > 0.12f;
+        SunCastsShadows = sun?.Shadows != LightShadows.None && SunColor.Y > FaintestShadow;
     }
 
-    public void WriteLamps(ref SceneConstants scene, Vector3 eye)
+    public void WriteLamps(ref SceneConstants scene, Vector3 eye, SceneLighting lighting)
     {
+        var notice = lighting.Sky is null ? 1 : Maths.Lerp(LampsByDay, 1, lighting.Night + 0.12f * (1 - lighting.Sky.Clarity));
         for (var i = 0; i < lamps.Count; i++)
         {
             var light = lamps[i].Light;
@@ -48,7 +55,7 @@ sealed class SceneLights
             scene.Lamps[i] = new SceneConstants.Lamp(
                 new Vector4(light.Node.Position - eye, 1 / (light.Range * light.Range)),
                 light.Kind == LightKind.Spot ? new Vector4(-light.Node.Forward, -edge) * steepness : Vector4.UnitW,
-                new Vector4(SceneConstants.Linear(light.Color) * light.Intensity, 0));
+                new Vector4(SceneConstants.Linear(light.Color) * light.Intensity * notice, 0));
         }
     }
 

@@ -76,7 +76,7 @@ sealed class WorldPass(GpuStore store)
             SunGlow = new Vector4(SceneConstants.Rgb(lighting.SunGlow), hazy / camera.Far),
             ToSun = new Vector4(lighting.Sky?.SunDirection ?? -lights.Sunlight, camera.Target is null ? 0 : 1),
         };
-        lights.WriteLamps(ref scene, view.Eye);
+        lights.WriteLamps(ref scene, view.Eye, lighting);
     }
 
     void Draw(DrawItem item, RenderWorld world, Vector3 eye, Texture? drawnInto)

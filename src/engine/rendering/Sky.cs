@@ -12,13 +12,16 @@ public sealed class Sky : Component
     /// Degrees above the horizon at noon, and the least from which light is let fall so that shadows stay short.
     /// </summary>
     const float HighestSun = 56;
-    const float LowestLight = 13;
+    const float LowestLight = 17;
 
     /// <summary>
     /// The headings of sunrise and sunset. The sun passes behind a driver bound for +Z and sets ahead, on the left.
     /// </summary>
     const float SunriseHeading = 35;
     const float SunsetHeading = 328;
+
+    static readonly Color Earth = new(0.84f, 0.77f, 0.66f);
+    static readonly Color Snow = new(0.92f, 0.93f, 0.96f);
 
     public SceneLighting lighting = null!;
     public Light light = null!;
@@ -85,15 +88,17 @@ public sealed class Sky : Component
         var overcast = MathF.Max(Maths.SmoothStep(0.55f, 1, CloudCoverage) * CloudOpacity, Precipitation);
         var storm = Maths.Clamp01(2 * (1 - AtmosphereBrightness));
         var murk = Maths.Clamp01(MathF.Max(MathF.Max(0.75f * overcast, 0.9f * storm), Fogginess));
-        var gloom = 1 - 0.3f * storm * (1 - 0.6f * mood.Night);
+        var gloom = 1 - 0.2f * storm * (1 - 0.6f * mood.Night) * (1 - 0.8f * lighting.SnowCover);
         Clarity = 1 - murk;
 
         lighting.Horizon = Greyed(mood.Horizon, 0.8f * murk).Shade(gloom);
         lighting.Zenith = Color.Lerp(mood.Zenith, lighting.Horizon.Shade(0.8f + 0.15f * Fogginess), murk);
         lighting.SunGlow = mood.Glow.Shade(1 - 0.8f * murk);
-        lighting.SkyLight = Greyed(mood.Fill, 0.6f * murk * (1 - mood.Night))
-            .Shade((1 + 0.16f * murk * (1 - mood.Night)) * gloom);
-        lighting.GroundLight = lighting.SkyLight * new Color(0.8f, 0.73f, 0.62f);
+
+        // The eye opens up under a dull sky, and snow throws light back from below.
+        var dullness = murk * (1 - mood.Night);
+        lighting.SkyLight = Greyed(mood.Fill, 0.5f * dullness).Shade((1 + 0.22f * dullness + 0.1f * lighting.SnowCover) * gloom);
+        lighting.GroundLight = lighting.SkyLight * Color.Lerp(Earth, Snow, lighting.SnowCover);
         lighting.Night = mood.Night;
 
         var cloudLevel = Maths.Lerp(0.5f, 1, CloudBrightness);

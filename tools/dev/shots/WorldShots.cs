@@ -21,7 +21,25 @@ sealed class WorldShots : IShotSet
     [
         new("world-city", studio => Tour(studio, "world-city", SampleVoyage.ReachCity)),
         new("world-highway", studio => Tour(studio, "world-highway", SampleVoyage.ReachHighway)),
+        new("world-bends", Bends),
     ];
+
+    static void Bends(Studio studio)
+    {
+        var driver = SampleVoyage.Begin(studio, hour: 16);
+        SampleVoyage.ReachHighway(driver);
+        var (winding, sliders) = (CurvedWorldAutoValue.ins, CurvedWorldSlider.ins);
+        var (x, y) = (winding.maxBendX, winding.maxBendY);
+        winding.Disable();
+        sliders.BiasX(winding.minBiasX);
+        sliders.BiasY(winding.minBiasY);
+        foreach (var (name, bendX, bendY) in (ReadOnlySpan<(string, float, float)>)[("left-up", -x, y), ("right-down", x, -y)])
+        {
+            sliders.BendX(bendX);
+            sliders.BendY(bendY);
+            studio.Snap($"world-bends-{name}");
+        }
+    }
 
     static void Tour(Studio studio, string name, Action<TestDriver> reach)
     {
