@@ -85,11 +85,11 @@ public static class TerminalYard
     /// <summary>Cars may not pass the gate: they turn off before it, into a garage.</summary>
     static void CarPark(Site site)
     {
-        var garage = new Spot(48, Mouth + 14, 90);
+        var garage = new Spot(48, Mouth + 16, 90);
         site.TwoWay(Course.Straight(0, garage.Position.Z, 36, garage.Position.Z), Edge.Kerb, closedEnd: true);
         site.Shed(garage, 22, 14, 0xC9CED4);
         site.Gateway(garage.Moved(0, -7));
-        site.DeadEnd("CarPark", new Course(SideLane, Mouth, 0).Ahead(3).Turn(90, 11 - SideLane).Ahead(38).Points);
+        site.DeadEnd("CarPark", new Course(SideLane, Mouth, 0).Ahead(7).Turn(90, 9 - SideLane).Ahead(42).Points);
     }
 
     static Spot Arrival(float x) => new(x, BayZ);

@@ -35,6 +35,7 @@ public static class TrafficCars
             speedMax = design.IsTruck ? 130 : 150,
             speedLerp = Response,
             steerChance = 0.25f,
+            nextWaypointPassRadius = 16,
             laneChangeEnabled = !design.HasTrailer,
             frontColliderSize = new Vector3(1.8f, 1.6f, SightMetres),
             warningSound = AudioClip.Named("horn"),
@@ -97,9 +98,11 @@ public static class TrafficCars
         Link(lorry.signals[0].Children[0], LampCircuit.SignalLeft);
         Link(lorry.signals[1].Children[0], LampCircuit.SignalRight);
 
+        // The solid part begins behind the tractor, or a standing tractor would be shoved away by its own trailer.
+        var solid = model.Bounds with { Max = model.Bounds.Max with { Z = -3 } };
         var size = Cars.TrailerBox.Size;
         return new Node("ContainerPoint",
-            new Node("Container", model.Root, Solid(TrafficCar.TrailerName, model.Bounds, Layers.Obstacle),
+            new Node("Container", model.Root, Solid(TrafficCar.TrailerName, solid, Layers.Obstacle),
                 ContactShade.Under(size.X, size.Z).At(0, 0.03f, Cars.TrailerBox.Center.Z))
                 .With(Body(12000), new TrailerHitch { car = lorry, wheelbase = -model.Axles.Average(axle => axle.LocalPosition.Z) }))
             .At(Cars.Hitch.Flat());

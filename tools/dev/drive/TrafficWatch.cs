@@ -8,11 +8,14 @@ public sealed class TrafficWatch
     /// <summary>Longer than any red light, crash or queue behind a coach that is moving.</summary>
     const float JamSeconds = 75;
 
+    const float GarageMetres = 22;
+
     readonly Dictionary<TrafficCar, float> lastMoved = [];
     readonly HashSet<(TrafficCar, string)> reported = [];
     readonly HashSet<TrafficCar> waitingAtRed = [];
     readonly HashSet<TrafficCar> behindBus = [];
     readonly List<Collider> touched = [];
+    List<Node>? garages;
 
     public TrafficWatch(GameSession session) => session.FramePlayed += Look;
 
@@ -30,6 +33,11 @@ public sealed class TrafficWatch
         if (Time.FrameCount % FramesBetweenLooks != 0 || Scenes.CurrentName != "Game")
             return;
 
+        garages ??=
+        [
+            .. Scenes.FindAll<TrafficLaneWPSelector>(includeInactive: true).Where(lane => lane.Node.Name is "CrossStreet" or "CarPark")
+                .Select(lane => lane.Node.GetInChildren<TrafficLaneWPContainer>(includeInactive: true)!.waypoints[^1]),
+        ];
         var cars = 0;
         foreach (var car in TrafficSpawner.ins.trafficCars)
         {
@@ -55,6 +63,10 @@ public sealed class TrafficWatch
             lastMoved[car] = Time.Now;
         if (Time.Now - lastMoved[car] > JamSeconds)
             Report(car, "stands for good");
+
+        // A side street ends in a garage, beyond the ground and the walls that are there for the bus.
+        if (garages!.Exists(garage => Vector3.Distance(garage.Position, node.Position) < GarageMetres))
+            return;
 
         Physics.OverlapBox(node.TransformPoint(body.Center), 0.8f * body.Size, node.Rotation, new() { LayerMask = Layers.VehicleMask }, touched);
         foreach (var other in touched.Where(other => TrafficCar.Of(other) != car && other.Node.Tag != Tags.Player))

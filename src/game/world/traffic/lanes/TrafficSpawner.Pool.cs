@@ -5,14 +5,14 @@ public sealed partial class TrafficSpawner
     /// <summary>What must be free of vehicles around a new car: its lane, with room for a lorry and for a follower to brake.</summary>
     static readonly Vector3 SpawnClearance = new(3, 3, 56);
 
-    static readonly PhysicsFilter Vehicles = new() { LayerMask = 1 << Layers.Bus | 1 << Layers.Traffic };
-
     public Node[] poolPrefabs = [];
     public int maximumCar = 30;
     public bool poolRandomSpawn;
     public readonly List<Node> poolInstances = [];
     public readonly List<TrafficCar> trafficCars = [];
     public int poolIndex;
+
+    readonly List<Collider> nearby = [];
 
     /// <summary>A free car, switched on; a new one while the pool may still grow; otherwise null.</summary>
     public Node? GetPoolObject(TrafficSpawnPoint? lane, bool getByLaneId)
@@ -45,8 +45,12 @@ public sealed partial class TrafficSpawner
 
     public void ReturnLaneCarsToPool() => ReturnToPool(TrafficCar.SteerType.LaneChange);
 
-    static bool IsClear(Node place) =>
-        !Physics.OverlapBox(place.Position, SpawnClearance, place.Rotation, Vehicles);
+    /// <summary>A car put beside a red light would be through it before it could stop.</summary>
+    bool IsClear(Node place)
+    {
+        Physics.OverlapBox(place.Position, SpawnClearance, place.Rotation, new PhysicsFilter { SeesTriggers = true }, nearby);
+        return !nearby.Exists(other => TrafficCar.IsVehicle(other) || other.Node.Tag is Tags.Player or Tags.TrafficStop);
+    }
 
     void SetPool()
     {
