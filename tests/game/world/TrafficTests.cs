@@ -8,7 +8,7 @@ public sealed class TrafficTests : IDisposable
 
     public TrafficTests()
     {
-        Scenes.Add(Resources.Require<Node>(QualityContent.ManagerPath).Copy());
+        game.Spawn(new ProjectType());
         Scenes.Add(ground);
         spawner = Scenes.Add(TrafficWorld.Build()).Require<TrafficSpawner>();
         spawner.poolPrefabs = spawner.poolPrefabs[..1];

@@ -40,6 +40,23 @@ public sealed record Recording(Vector2[] Frames)
     /// <summary>The frequency in a range, to the hertz, that carries the most.</summary>
     public float Strongest(int fromHertz, int toHertz) => Enumerable.Range(fromHertz, toHertz - fromHertz + 1).MaxBy(Strength);
 
+    /// <summary>Writes a WAV file of 32-bit floats.</summary>
+    public void Save(string path)
+    {
+        const short floatFormat = 3, channels = 2, bytesPerFrame = 8, bitsPerSample = 32;
+        var samples = System.Runtime.InteropServices.MemoryMarshal.AsBytes(Frames.AsSpan());
+        using var file = new BinaryWriter(File.Create(path));
+        file.Write([.. "RIFF"u8, .. BitConverter.GetBytes(36 + samples.Length), .. "WAVEfmt "u8, .. BitConverter.GetBytes(16)]);
+        file.Write(floatFormat);
+        file.Write(channels);
+        file.Write(Mixer.SampleRate);
+        file.Write(Mixer.SampleRate * bytesPerFrame);
+        file.Write(bytesPerFrame);
+        file.Write(bitsPerSample);
+        file.Write([.. "data"u8, .. BitConverter.GetBytes(samples.Length)]);
+        file.Write(samples);
+    }
+
     public double Strength(int hertz)
     {
         var (sum, phase, turn) = (Complex.Zero, Complex.One, Complex.FromPolarCoordinates(1, Math.Tau * hertz / Mixer.SampleRate));
