@@ -24,8 +24,7 @@ sealed class Voice
     volatile bool loops, held, cut, aimed;
     Task<PcmData>? samples;
 
-    Vector2 gain = new(-1);
-    Vector2 filtered, previous, following;
+    Vector2 gain, filtered, previous, following;
     float rate = -1;
     double cursor;
 
@@ -88,7 +87,13 @@ sealed class Voice
         var targetRate = pitch * (pcm?.SampleRate ?? stream!.SampleRate) / Mixer.SampleRate;
         if (rate < 0)
             (gain, rate) = (target, targetRate);
-        if ((cut || held) && gain.X + gain.Y < Inaudible)
+
+        // Left to glide for ever, both would sink into denormal numbers, which are very slow to multiply.
+        if (Vector2.Distance(gain, target) < Inaudible)
+            gain = target;
+        if (filtered.Length() < Inaudible * Inaudible)
+            filtered = Vector2.Zero;
+        if ((cut || held) && gain == Vector2.Zero)
             return !cut;
 
         var (openness, looping) = (brightness, loops);

@@ -6,13 +6,14 @@ namespace Coachline.Dev;
 sealed class DriveCommand : IDevCommand
 {
     public string Name => "drive";
-    public string Usage => "[--from ID --to ID] [--bus ID] [--hour H] [--seed N] [--breaks] [--shots DIR] [--language NAME]";
+    public string Usage => "[--from ID --to ID] [--bus ID] [--hour H] [--seed N] [--breaks] [--shots DIR] [--sound WAV] [--language NAME]";
 
     public Outcome Execute(Arguments arguments)
     {
         var (from, to) = (arguments.Number<int>("--from"), arguments.Number<int>("--to"));
         var (bus, hour, seed) = (arguments.Number<int>("--bus"), arguments.Number<int>("--hour"), arguments.Number<int>("--seed") ?? 1);
         var (breaks, shots, language) = (arguments.Flag("--breaks"), arguments.Text("--shots"), arguments.Text("--language"));
+        var sound = arguments.Text("--sound");
         arguments.End();
 
         using var photographer = shots is null ? null : new Photographer(new ShotOptions(shots));
@@ -36,7 +37,9 @@ sealed class DriveCommand : IDevCommand
         }
 
         var (log, traffic) = (new Logbook(), new TrafficWatch(session));
+        var recorder = sound is null ? null : Listen(session);
         Log.Guard(() => Travel(driver, plan, log));
+        recorder?.Everything.Save(sound!);
         if (!log.Paid)
             photographer?.Snap("failure");
         foreach (var fault in session.Exceptions.Distinct().Take(10))
@@ -54,6 +57,16 @@ sealed class DriveCommand : IDevCommand
             seconds = (int)log.Seconds,
             traffic = new { faults = traffic.Faults.Count, traffic.MostCars, traffic.RedLightWaits, traffic.Overtakes },
         });
+    }
+
+    static Recorder Listen(GameSession session)
+    {
+        Audio.ClipStarted += clip =>
+        {
+            if (clip.Name.Contains('/'))
+                Console.WriteLine($"{Time.UnscaledNow,6:0.0} s: {clip.Name}");
+        };
+        return new Recorder(session);
     }
 
     static void Travel(TestDriver driver, VoyagePlan plan, Logbook log)
