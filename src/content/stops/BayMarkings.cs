@@ -11,6 +11,9 @@ static class BayMarkings
 
     const float Lift = 0.04f;
     const float CurtainHeight = 1.3f;
+    const float BadgeMetres = 34;
+
+    static readonly Texture Disc = Sprite.Drawn(24, 24, canvas => canvas.Fill("O 12 12 11", Color.White)).Texture;
 
     static readonly Material Glow = new()
     {
@@ -31,21 +34,29 @@ static class BayMarkings
         Curtain(kit, new(-Width / 2, 0, 0.5f), new(Width / 2, 0, 0.5f));
     }).ToNode(name, castsShadows: false);
 
-    /// <summary>Chevrons that run into the bay along the ground, and a pointer that hovers over it.</summary>
-    public static Node Guide(Color color) => new Node("Arrow",
+    /// <summary>Chevrons that run into the bay along the ground, a pointer that hovers over it, and a badge on the minimap.</summary>
+    public static Node Guide(Color color, Sprite icon) => new Node("Arrow",
+        MapBadge(icon, color),
         Model.Cached(("bay chevrons", color), kit =>
         {
             kit.Use(Glow);
             for (var z = -16f; z <= 4; z += 4)
             {
                 kit.Paint(color.WithAlpha(Maths.Lerp(0.35f, 0.95f, (z + 16) / 12)));
-                kit.Mirrored(() => kit.Quad(new(0, Lift, z + 1.5f), new(1.1f, Lift, z + 0.3f), new(1.1f, Lift, z - 0.6f), new(0, Lift, z + 0.6f)));
+                using (kit.At(0, Lift, z))
+                    kit.Mirrored(() => kit.Quad(new(0, 0, 1.5f), new(1.1f, 0, 0.3f), new(1.1f, 0, -0.6f), new(0, 0, 0.6f)));
             }
         }).ToNode("Chevrons", castsShadows: false),
         Model.Cached(("bay pointer", color), kit => kit.Paint(color, new Finish(0.3f, Glow: 0.35f))
             .Lathe([new(0, 0), new(0.95f, 1.2f), new(0.38f, 1.2f), new(0.38f, 2.2f), new(0, 2.2f)], 16))
-            .ToNode("Pointer", castsShadows: false).At(0, 2.2f, 0))
+            .ToNode("Pointer", castsShadows: false).At(0, 2.6f, 0))
         .With(new Animator { Controller = Hover });
+
+    /// <summary>A round badge on the minimap, upright for a bus that is heading into the bay.</summary>
+    static Node MapBadge(Sprite icon, Color color) => new Node("MapBadge",
+        MapDrawing.Picture(Disc, color, MapDrawing.BadgeLevel).Scaled(BadgeMetres),
+        MapDrawing.Picture(icon.Texture, Theme.Ink, MapDrawing.BadgeLevel + 1).Scaled(0.66f * BadgeMetres))
+        .With(new Movable(), new MiniMapPoint { halfExtents = new Vector3(BadgeMetres / 2) });
 
     static void Curtain(MeshKit kit, Vector3 from, Vector3 to) =>
         kit.Quad(from + Vector3.UnitY * CurtainHeight, to + Vector3.UnitY * CurtainHeight, to, from);

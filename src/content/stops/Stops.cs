@@ -14,7 +14,8 @@ public static partial class Stops
     {
         var node = Gate($"Station-{station}", width, new TriggerStation { station = station }).With(new Movable());
         return station == TriggerStation.Station.toll ? node : node.Containing(
-            BayMarkings.Carpet("Bay", BayMarkings.Service).Scaled(1, 1, StationBayLength), BayMarkings.Guide(BayMarkings.Service));
+            BayMarkings.Carpet("Bay", BayMarkings.Service).Scaled(1, 1, StationBayLength),
+            BayMarkings.Guide(BayMarkings.Service, station == TriggerStation.Station.fuel ? Icons.Fuel : Icons.Food));
     }
 
     public static Node Message(string term, float width) => Gate("Message", width, new TriggerMessage { localizationString = term });

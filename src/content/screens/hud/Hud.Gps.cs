@@ -8,8 +8,6 @@ public static partial class Hud
     const float MapReachMetres = 125;
     const float MapLeadMetres = 70;
 
-    static readonly Material BusMarker = new() { Surface = Surface.Transparent, Unlit = true, Texture = HudIcons.Bus.Texture };
-
     static MiniMap Gps() => new()
     {
         spriteRight = HudIcons.Right,
@@ -43,7 +41,6 @@ public static partial class Hud
             Background = Color.Hex(0x1D2D3E),
             Target = GpsScreen.Map,
         }),
-        new Node("BusMarker").OnLayer(Layers.MiniMap).At(0, 120, 0).Turned(90, 0, 0).Scaled(36)
-            .With(new MeshRenderer(Mesh.Quad, BusMarker) { CastsShadows = false }))
+        MapDrawing.Picture(HudIcons.Bus.Texture, Color.White, MapDrawing.BusLevel).Scaled(36))
         .With(new MiniMapFollow());
 }

@@ -24,13 +24,12 @@ public static partial class Hud
                 TopRight(hud, slots, guide).Anchored(Anchor.TopRight, Edge, Edge),
                 PassengerList(hud).Anchored(Anchor.TopLeft, Edge, 440),
                 BottomBar(hud.uiBottomPanel, slots).Anchored(Anchor.Bottom, 0, Edge),
-                Guide(guide).Anchored(Anchor.Bottom, 0, 268),
-                Line(out hud.txtPassengers, 28).Anchored(Anchor.Bottom, 0, 212),
+                Column(Line(out hud.txtPassengers, 27, FontWeight.Medium), Guide(guide)).Aligned(0.5f).Anchored(Anchor.Bottom, 0, 204),
                 RadioPanel.Build(hud.uiRadio).Anchored(Anchor.TopRight, Edge, 128))
                 .Named("Game").With(new UIElement("Game", UIGame.Category)),
-            Line(out hud.txtInfo, 36).Bold().Anchored(Anchor.Top, 0, 150),
+            Line(out hud.txtInfo, 34, FontWeight.Bold).Anchored(Anchor.Top, 0, 156),
             ShortInfo(hud).Anchored(Anchor.TopLeft, Edge, 360),
-            PricePopup(hud).Anchored(Anchor.Top, 0, 216),
+            PricePopup(hud).Anchored(Anchor.Top, 0, 228),
             BuyPanel(hud),
             Results(hud.success),
             GameOver(hud),
@@ -47,7 +46,12 @@ public static partial class Hud
             .With(hud, hud.uiBottomPanel, hud.success, hud.gameover, gps, guide);
     }
 
-    static Node Line(out Label label, float size) => Value(out label, size).Centered().Shadowed().Sized(1080, size * 1.4f);
+    static Node Line(out Label label, float size, FontWeight weight)
+    {
+        var text = Value(out label).Font(size, weight).AtMost(1040);
+        var fading = new LinePlate { line = label, plate = new Image { Color = Theme.Ink.WithAlpha(0), Radius = Theme.ControlRadius } };
+        return Row(text).Named("Line").Padded(22, 8).With(fading.plate, fading);
+    }
 
     static Node TopRight(UIGame hud, HudSlots slots, VoyageGuide guide)
     {
@@ -57,7 +61,7 @@ public static partial class Hud
                 RadioPanel.Button(hud.uiRadio),
                 slots.TopButtons,
                 KeyButton("HudPause", Icons.Pause, Key.Escape).OnClick(hud, h => h.BtnPause())).Gap(12),
-            Value(out clock.txtTime, 22).Shadowed().With(clock),
+            Glass(Value(out clock.txtTime, 21)).AsRow().Padded(14, 5).Rounded(12).With(clock),
             Glass(Icon(Icons.Timer, 28, Theme.Amber), Value(out hud.txtRemainingTime, 34).Bold())
                 .AsRow(10).Padded(18, 6).Rounded(14).Keep(out hud.remainingTime),
             LookButtons(hud, slots).Inactive().Keep(out hud.cockpitButtons),

@@ -5,6 +5,8 @@ public static class MapDrawing
 {
     public const int RoadLevel = 1;
     public const int RouteLevel = 2;
+    public const int BadgeLevel = 3;
+    public const int BusLevel = 6;
 
     /// <summary>About one pixel of the map; the edges fade over it, since the map is drawn without smoothing.</summary>
     const float FeatherMetres = 0.8f;
@@ -16,6 +18,14 @@ public static class MapDrawing
     public static Node Stroke(IReadOnlyList<Vector3> path, float width, Color color, int level) =>
         new Node("MapStroke").OnLayer(Layers.MiniMap).At(0, level * LevelMetres, 0)
             .With(new Movable(), new MeshRenderer(path.Count > 1 ? Ribbon(path, width / 2, color) : null, Ink) { CastsShadows = false });
+
+    /// <summary>A picture a metre square, with its top toward +Z.</summary>
+    public static Node Picture(Texture picture, Color tint, int level)
+    {
+        var material = new Material { Name = "MapPicture", Surface = Surface.Transparent, Unlit = true, Texture = picture, Color = tint };
+        return new Node("MapPicture").OnLayer(Layers.MiniMap).At(0, level * LevelMetres, 0).Turned(90, 0, 0)
+            .With(new MeshRenderer(Mesh.Quad, material) { CastsShadows = false });
+    }
 
     static Mesh Ribbon(IReadOnlyList<Vector3> path, float halfWidth, Color color)
     {

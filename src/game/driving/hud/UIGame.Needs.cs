@@ -93,7 +93,7 @@ public sealed partial class UIGame
     {
         hapiness += HapinessPointsPerUnit * value;
         if (message != "")
-            ShowInfoShort(message, happy: value > 0);
+            ShowInfoShort(message, happy: value >= 0);
         if (hapiness <= 0 && warning <= 1)
         {
             hapiness = 0;
