@@ -9,7 +9,8 @@ public enum Extras { None = 0, Glasses = 1, Beard = 2, Cap = 4, BrimmedHat = 8, 
 
 /// <summary>What one person looks like. Colours are 0xRRGGBB; the accent is for a shirt front, a hat, a bag or a scarf.</summary>
 public sealed record Look(
-    uint Skin, Hair Hair, uint HairColor, Outfit Outfit, uint Top, uint Legs, uint Accent, float Height, float Girth, Extras Extras = default)
+    uint Skin, Hair Hair, uint HairColor, Outfit Outfit, uint Top, uint Legs, uint Accent, float Height, float Girth,
+    Extras Extras = default)
 {
     const uint Fair = 0xF1C7A5;
     const uint Tan = 0xD9A273;

@@ -38,7 +38,7 @@ sealed class DriveCommand : IDevCommand
 
         var (log, traffic) = (new Logbook(), new TrafficWatch(session));
         var recorder = sound is null ? null : Listen(session);
-        Log.Guard(() => Travel(driver, plan, log));
+        Log.Guard(() => Travel(session, driver, plan, log));
         recorder?.Everything.Save(sound!);
         if (!log.Paid)
             photographer?.Snap("failure");
@@ -69,7 +69,7 @@ sealed class DriveCommand : IDevCommand
         return new Recorder(session);
     }
 
-    static void Travel(TestDriver driver, VoyagePlan plan, Logbook log)
+    static void Travel(GameSession session, TestDriver driver, VoyagePlan plan, Logbook log)
     {
         driver.Launch();
         driver.SetOut(plan);
@@ -77,9 +77,13 @@ sealed class DriveCommand : IDevCommand
         game.carController.onCrash.AddListener(crash =>
         {
             log.Crashes++;
-            driver.Notice("crash");
-            Console.WriteLine($"{Time.Now:0} s: crash at {game.carController.speed:0} km/h with {crash.Other.Node.Path}, at {crash.Point:0}");
+            Report("crash", $"with {crash.Other.Node.Path} ");
         });
+        session.FramePlayed += () =>
+        {
+            for (; log.Fines < game.selectedVoyage.trafficPenalty; log.Fines++)
+                Report("fine");
+        };
         driver.Board();
 
         var (setOff, watch) = (Time.Now, Stopwatch.StartNew());
@@ -92,8 +96,14 @@ sealed class DriveCommand : IDevCommand
         driver.Unload();
         driver.CollectPay();
         var voyage = game.selectedVoyage;
-        (log.Earned, log.Fines) = (Player.Instance.Money - before, voyage.trafficPenalty);
+        log.Earned = Player.Instance.Money - before;
         log.Paid = !voyage.isActive && log.Earned == voyage.GetTotalIncome() + results.bonusMoney;
+
+        void Report(string mishap, string detail = "")
+        {
+            Console.WriteLine($"{Time.Now:0} s: {mishap} {detail}at {game.carController.speed:0} km/h, at {game.carObject.Position:0}");
+            driver.Notice(mishap);
+        }
     }
 
     sealed class Logbook

@@ -4,6 +4,9 @@ namespace Coachline.Content;
 
 public static partial class Hud
 {
+    static readonly Key[] PauseKeys = [Key.Escape, Key.PadStart];
+    static readonly Key[] ConfirmKeys = [Key.Enter, Key.PadSouth];
+
     static readonly (string Term, Key[] Keys)[] KeyTable =
     [
         ("HudKeyGo", [Key.W, Key.Up]), ("HudKeyEngine", [DrivingKeys.Engine]),
@@ -17,46 +20,54 @@ public static partial class Hud
 
     static Node HudDialog(string name, float width, params Node?[] children) => Dialog(name, UIGame.Category, width, children);
 
-    static Node Confirm(string term, Sprite? icon = null) => MainButton(term, icon).OnKey(Key.Enter).Containing(KeyCap(Key.Enter));
+    static Node Confirm(string term, Sprite? icon = null) => MainButton(term, icon).OnKey(ConfirmKeys).Containing(KeyCap(Key.Enter));
 
     static Node Pause(UIGame hud) => HudDialog("Pause", 860,
         Header(Icons.Pause, "HudPaused"),
         Well(Grid(2, [.. KeyTable.Select(KeyRow)])),
         Evenly(
             DangerButton("HudAbandon", Icons.Exit).High(76).OnClick(hud, h => h.ResumeLoadScene("Menu")),
-            MainButton("HudResume", Icons.Play).Silent().OnKey(Key.Escape).OnClick(hud, h => h.BtnPause()).Containing(KeyCap(Key.Escape))),
+            MainButton("HudResume", Icons.Play).Silent().OnKey(PauseKeys).OnClick(hud, h => h.BtnPause()).Containing(KeyCap(Key.Escape))),
         Text("HudAbandonNote", 20).Muted());
 
     static Node KeyRow((string Term, Key[] Keys) row) =>
-        Row([Text(row.Term, 23).Flexible(), .. row.Keys.Select(key => KeyCap(key).Font(19).Padded(9, 0).AtLeast(34).High(34).Tinted(Theme.Raised))])
-            .Gap(6).Padded(12, 0);
+        Row([Text(row.Term, 23).Flexible(), .. row.Keys.Select(LargeKeyCap)]).Gap(6).Padded(12, 0);
 
-    static Node BuyPanel(UIGame hud) => HudDialog("Buy", 760,
+    static Node LargeKeyCap(Key key) => KeyCap(key).Font(19).Padded(9, 0).AtLeast(34).High(34).Tinted(Theme.Raised);
+
+    // It takes the place of the bottom bar, and leaves the bus in sight while it is served.
+    static Node BuyPanel(UIGame hud) => Panel(null,
         Row(
             IconTile(Icons.Cart, Theme.Amber),
-            Value(out hud.txtHeader, 36).Bold().Flexible(),
-            Row(Value(out hud.txtPrice, 36).Bold(), Picture(out hud.imgPrice, 40, 40)).Gap(8),
-            IconButton("BuyPause", Icons.Pause, 56).OnKey(Key.Escape).OnClick(hud, h => h.BtnPause())),
+            Column(
+                Value(out hud.txtHeader, 34).Bold(),
+                Row(Text("HudCash", 21).Muted(), Value(out hud.txtCash, 21).Muted()).Gap(8)).Gap(0).Flexible(),
+            Value(out hud.txtPrice, 36).Bold().Margin(right: 52)
+                .Containing(Picture(out hud.imgPrice, 40, 40).Floating(Anchor.Right, -48)),
+            IconButton("BuyPause", Icons.Pause, 56).OnKey(PauseKeys).OnClick(hud, h => h.BtnPause())),
         Paragraph(out hud.txtBuyMessage),
         Bar(out hud.buyBar, height: 24),
         Evenly(
-            PlainButton("HudCancel").High(76).OnClick(hud, h => h.BuyCancel()).Keep(out hud.btnBuyCancel),
-            Confirm("HudBuy").Part(out hud.txtBuy).OnClick(hud, h => h.Buy()).Keep(out hud.btnBuy)));
+            PlainButton("HudCancel").High(76).OnKey(Key.N, Key.PadEast).Containing(KeyCap(Key.N))
+                .OnClick(hud, h => h.BuyCancel()).Keep(out hud.btnBuyCancel),
+            Confirm("HudBuy").Part(out hud.txtBuy).OnClick(hud, h => h.Buy()).Keep(out hud.btnBuy)))
+        .Gap(16).Wide(820).Anchored(Anchor.Bottom, 0, 2 * Edge).AsElement("Buy", UIGame.Category, new Vector2(0, 60));
 
     static Node MessageBox(UIGame hud) => HudDialog("Message", 640,
         Row(IconTile(Icons.Warning, Theme.Red), Value(out hud.txtMessageHeader, 34).Bold().Flexible()),
         Paragraph(out hud.txtMessage),
-        Confirm("HudOk").OnKey(Key.Enter, Key.Escape).Hides("Message", UIGame.Category));
+        Confirm("HudOk").OnKey([.. ConfirmKeys, Key.Escape]).Hides("Message", UIGame.Category));
 
     static Node Delivery(UIGame hud, GameManager game) => HudDialog("Delivery", 820,
         Header(Icons.Parking, "HudDelivery"),
         Paragraph("HudDeliveryText"),
         Evenly(
-            PlainButton("HudParkMyself").High(76).Silent().OnKey(Key.Escape).OnClick(hud, h => h.BtnDelivery()),
+            PlainButton("HudParkMyself").High(76).Silent().OnKey(PauseKeys).OnClick(hud, h => h.BtnDelivery()),
             Confirm("HudHandOver").Silent().OnClick(game, g => g.AutoPark())));
 
-    static Node GameOver(UIGame hud) => HudDialog("GameOver", 700,
+    static Node GameOver(UIGame hud) => HudDialog("GameOver", 780,
         Column(IconTile(Icons.Crash, Theme.Red, 120), Text("HudGameOver", 52).Bold()).Aligned(0.5f),
         Paragraph("HudGameOverText").Centered(),
-        Stack(Confirm("HudToMenu", Icons.Home).OnClick(hud, h => h.ResumeLoadScene("Menu")).Keep(out hud.gameover.buttonsGameOver)).High(76));
+        Stack(Confirm("HudToMenu", Icons.Home).OnClick(hud, h => h.ResumeLoadScene("Menu")).Keep(out hud.gameover.buttonsGameOver))
+            .High(76));
 }

@@ -4,11 +4,11 @@ namespace Coachline.Content;
 
 public static partial class Hud
 {
-    static readonly AnimationController SlideIn = new(
-        new AnimationClip("Away", 1),
+    static readonly AnimationController PopOut = new(
+        new AnimationClip("Away", 1, new AnimationTrack("Card") { Scale = _ => default }),
         new AnimationClip("Move", 4, new AnimationTrack("Card")
         {
-            Offset = phase => new(640 * (Maths.SmoothStep(0, 0.1f, phase) - Maths.SmoothStep(0.9f, 1, phase)), 0, 0),
+            Scale = phase => new(Maths.SmoothStep(0, 0.05f, phase) - Maths.SmoothStep(0.94f, 1, phase)),
         })
         { Loops = false });
 
@@ -29,12 +29,13 @@ public static partial class Hud
             Row(icon, Value(out value, 28).Bold().Set<Label>(label => label.Text = start)).Gap(10).Wide(104);
     }
 
-    // The HUD shows and hides the bar's own node, so its plate hangs below it.
+    // The HUD shows and hides the bar's node, so the bar sits on the plate itself.
     static Node Damage(UIGame hud)
     {
         var fill = Box(Theme.Red, 6);
         hud.damageBar = new ProgressBar(fill.Require<Image>());
-        return Glass(Icon(Icons.Crash, 26, Theme.Red), Caption("HudDamage"), Box(Theme.Muted.WithAlpha(0.2f), 6).Sized(220, 12).Containing(fill))
+        var track = Box(Theme.Muted.WithAlpha(0.2f), 6).Sized(220, 12).Containing(fill);
+        return Glass(Icon(Icons.Crash, 26, Theme.Red), Caption("HudDamage"), track)
             .Named("Damage").AsRow(12).Padded(18, 0).High(42).Rounded(21).With(hud.damageBar).Inactive();
     }
 
@@ -43,8 +44,8 @@ public static partial class Hud
         hud.spritesShortInfo = [HudIcons.Pleased, HudIcons.Displeased];
         return Stack(
             Glass(Picture(out hud.imgShortInfo, 44, 44), Value(out hud.txtShortInfo, 24))
-                .Named("Card").AsRow(12).Padded(12, 0, 24, 0).High(64).AtMost(560).At(-640, 0, 0))
-            .Named("ShortInfo").With(hud.shortInfo = new Animator { Controller = SlideIn });
+                .Named("Card").AsRow(12).Padded(12, 0, 24, 0).High(64).AtMost(560).Laid(rect => rect.Pivot = new(0, 0.5f)))
+            .Named("ShortInfo").With(hud.shortInfo = new Animator { Controller = PopOut });
     }
 
     static Node PricePopup(UIGame hud) => Glass(Value(out hud.txtMoney, 40).Bold().Tinted(Theme.Red), Picture(out hud.imgMoney, 44, 44))

@@ -60,7 +60,7 @@ public static partial class Hud
             Row(
                 RadioPanel.Button(hud.uiRadio),
                 slots.TopButtons,
-                KeyButton("HudPause", Icons.Pause, Key.Escape).OnClick(hud, h => h.BtnPause())).Gap(12),
+                KeyButton("HudPause", Icons.Pause, Key.Escape).OnKey(PauseKeys).OnClick(hud, h => h.BtnPause())).Gap(12),
             Glass(Value(out clock.txtTime, 21)).AsRow().Padded(14, 5).Rounded(12).With(clock),
             Glass(Icon(Icons.Timer, 28, Theme.Amber), Value(out hud.txtRemainingTime, 34).Bold())
                 .AsRow(10).Padded(18, 6).Rounded(14).Keep(out hud.remainingTime),
@@ -96,12 +96,13 @@ public static partial class Hud
         Row(Value(out guide.txtKey, 28).Bold().Tinted(Theme.Ink))
             .Backed(Theme.Amber, 10).Justified(0.5f).Padded(12, 0).AtLeast(46).High(46).Keep(out guide.keyCap),
         Value(out guide.txtStep, 28).Margin(left: 4, right: 12))
-        .Named("Guide").AsRow(12).Padded(12, 0).High(68).Outlined(Theme.Amber.WithAlpha(0.55f)).Inactive().Keep(out guide.card);
+        .Named("Guide").AsRow(12).Padded(12, 0).High(68).Outlined(Theme.Amber.WithAlpha(0.55f))
+        .OnClick(guide, g => g.Perform()).OnKey(Key.PadEast).Silent().Inactive().Keep(out guide.card);
 
     static Node PassengerList(UIGame hud) => Glass(
         Row(IconTile(Icons.People, Theme.Teal, 48), Heading("HudPassengerList").Flexible()).Gap(12),
         Fact("HudTickets", out hud.txtTicketCount, Icons.Ticket),
         Fact("HudOnBoard", out hud.txtPassengerCount, Icons.Seat),
-        PlainButton("HudOk").Small().OnKey(Key.Enter).OnClick(hud, h => h.BtnPassengerListOK()).Containing(KeyCap(Key.Enter)))
+        PlainButton("HudOk").Small().OnKey(ConfirmKeys).OnClick(hud, h => h.BtnPassengerListOK()).Containing(KeyCap(Key.Enter)))
         .Named("PassengerList").AsColumn(8).Padded(20).Wide(360).Inactive().Keep(out hud.passengerList).Keep(out hud.UIPassengerList);
 }

@@ -15,6 +15,7 @@ public sealed partial class UIGame
     public Label txtBuyMessage = null!;
     public Label txtPrice = null!;
     public Image imgPrice = null!;
+    public Label txtCash = null!;
     public Label txtBuy = null!;
     public Button btnBuy = null!;
     public Button btnBuyCancel = null!;
@@ -74,6 +75,7 @@ public sealed partial class UIGame
         }
         owed = price;
         btnBuy.Interactable = btnBuyCancel.Interactable = false;
+        txtBuy.Text = Terms.Get("HudServing");
         if (selectedStation == Station.restaurant)
         {
             AudioManager.ins.Play("eat");
@@ -122,6 +124,7 @@ public sealed partial class UIGame
         txtHeader.Text = Terms.Get(!fuel ? "BuyFood" : Game.assetVehicle is { isFuel: false } ? "Charge" : "BuyFuel");
         txtPrice.Text = CurrencyManager.ins.MoneyToString(Price);
         imgPrice.Sprite = CurrencyManager.ins.GetPlayerMoneyIcon();
+        txtCash.Text = CurrencyManager.ins.MoneyToStringWithIcon(Player.Instance.Money);
         txtPrice.Node.SetActive(!fuel);
         txtBuyMessage.Node.SetActive(fuel);
         txtBuyMessage.Text = Terms.Get(_fromStation ? "FuelBuy1" : "FuelBuy2");

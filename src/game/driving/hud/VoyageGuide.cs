@@ -23,6 +23,15 @@ public sealed class VoyageGuide : Component
 
     static GameManager Game => GameManager.ins;
 
+    /// <summary>A click on the instruction works the switch that it names.</summary>
+    public void Perform() => (shown.Key switch
+    {
+        DrivingKeys.Hold => UIGame.ins.uiBottomPanel.btnVehicleBaggage,
+        DrivingKeys.Door => UIGame.ins.uiBottomPanel.btnVehicleDoor1,
+        DrivingKeys.Engine => UIGame.ins.btnStartStop.Node.Get<Button>(),
+        _ => null,
+    })?.Click();
+
     protected override void AfterFrame()
     {
         underWay = Game.PassengersSat && (underWay || Game.carController.speed > UnderWayKmh);
