@@ -36,7 +36,8 @@ public sealed class ProfileTests
             + "MoneyExpense VoyageCountDrivers VoyageCount TotalDistance TotalDuration CompanyPoint VoyageStarting "
             + "VoyageStartingTime Drivers Vehicles Hungry Sleep CountryIds Terminals Voyages LastGiftTime GiftCount "
             + "GiftVideoCount IsEarnGift EarnGiftCount GiftWindow GiftMessageSend MusicStatus SfxStatus Facebook "
-            + "FacebookUserName FacebookPhoto QualitySettings SelectedCamera SelectedControl SelectedLayout EarnPopup EarnedMoneys",
+            + "FacebookUserName FacebookPhoto QualitySettings SelectedCamera SelectedControl "
+            + "SelectedLayout EarnPopup EarnedMoneys",
             string.Join(' ', json.RootElement.EnumerateObject().Select(member => member.Name)));
         Assert.Contains("\"plate\":\"\",\"fuel\":1.0,\"CameraCockpitZoom\":0.0,\"CameraCockpitHeight\":0.0,", text);
         Assert.Matches(@"""timeStart"":""2026-06-15T10:00:00[+-]\d\d:\d\d"",""timeEnd"":""0001-01-01T00:00:00""", text);
