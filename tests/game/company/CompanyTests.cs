@@ -136,6 +136,23 @@ public sealed class CompanyTests
     }
 
     [Fact]
+    public void Five_videos_earn_a_gift_each_and_the_sixth_is_refused()
+    {
+        using var game = TestGame.InMenu();
+        game.OpenTab(Gifts.Element);
+        for (var video = 1; video <= 5; video++)
+        {
+            game.Play(3);
+            game.Click("Gift.Video");
+            game.PlayUntil(() => Player.Instance.EarnGiftCount == video && !Ui.HasModal);
+            Assert.Equal(video, Player.Instance.GiftVideoCount);
+        }
+
+        game.Click("Gift.Video");
+        Assert.Equal((Terms.Get("GiftFull"), false), (Message, Menu.IsShown(Gifts.Element)));
+    }
+
+    [Fact]
     public void A_visit_is_rewarded_once_and_only_after_five_seconds_away()
     {
         using var game = TestGame.InMenu();
