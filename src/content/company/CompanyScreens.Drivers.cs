@@ -8,6 +8,8 @@ public sealed partial class CompanyScreens
     {
         var drivers = new Drivers
         {
+            changeCameraOffset = true,
+            cameraOffset = MenuScene.BetweenPanels,
             txtFemaleNames = AssetFiles.Text("names/drivers-female.txt"),
             txtMaleNames = AssetFiles.Text("names/drivers-male.txt"),
             minSalary = 900,

@@ -29,6 +29,8 @@ public sealed partial class CompanyScreens
             maxGoldValue = 4,
         };
         var page = Page(Gifts.Element, GiftPanel(gifts, out var stage), Rewards())
+            .OnShow(gifts, _ => UIManager.ins.cameraOrbit.Offset = BetweenPanels)
+            .OnHide(gifts, _ => UIManager.ins.SetCameraStart())
             .OnShow(stage, s => s.SetActive(true)).OnShow(gifts, g => g.Enable())
             .OnHide(stage, s => s.SetActive(false)).OnHide(gifts, g => g.Disable())
             .OnHide(gifts.effects, e => e.SetActive(false));

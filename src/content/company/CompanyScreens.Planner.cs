@@ -10,6 +10,8 @@ public sealed partial class CompanyScreens
     {
         var jobs = new Jobs
         {
+            changeCameraOffset = true,
+            cameraOffset = MenuScene.BetweenPanels,
             caterings = Refreshments.All(),
             notification = VoyageBadge,
             prefabCity = CityRow(),

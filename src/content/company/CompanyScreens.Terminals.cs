@@ -8,6 +8,8 @@ public sealed partial class CompanyScreens
     {
         var terminals = new Terminals
         {
+            changeCameraOffset = true,
+            cameraOffset = MenuScene.BetweenPanels,
             prefabCountry = CountryRow(),
             prefabCity = CityRow(),
             prefabTerminal = TerminalRow(),
