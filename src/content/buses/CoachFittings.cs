@@ -130,7 +130,7 @@ sealed class CoachFittings(CoachDesign design)
             Alignment = 0,
             Weight = FontWeight.Black,
             Glows = glows,
-            IsSolid = true,
+            LiesOnGlass = true,
         };
         return mount.Containing(
             new Node("Emblem").At((height - width) / 2, 0, 0).With(new SpriteRenderer(height) { Sprite = Brand.Mark, Glows = glows }),

@@ -87,7 +87,8 @@ sealed class CoachTemplate(CoachDesign design)
         });
         var column = new Node("Column", wheel.ToNode("SteeringWheel", castsShadows: false));
         var mount = Cab.Wheel with { Rotation = Cab.Wheel.Rotation * Rotations.Euler(90, 0, 0) };
-        return Model.Cached("Driver", Cab.DrawDriver).ToNode("Driver", castsShadows: false).At(design.Eye).Containing(mount.Hold(column));
+        var figure = Model.Cached("Driver", Cab.DrawDriver).ToNode("Driver", castsShadows: false).With(new OnlyOnVoyages());
+        return new Node("Cab", figure, mount.Hold(column)).At(design.Eye);
     }
 
     Node Lamps()

@@ -40,7 +40,7 @@ sealed class Cockpit(CoachDesign design, Material paint)
         helper.cockpitEmissions = [dials, switches];
         var wheel = Model.Cached("CockpitWheel", kit => Cab.DrawSteeringWheel(kit, steps: 40)).ToNode("CockpitWheel", castsShadows: false);
         return new Node("Workplace",
-            new Node("InnerCamera").At(0, 0, -0.25f).Turned(12.5f, 3, 0).Keep(out helper.innerCam),
+            new Node("InnerCamera").At(0, 0, -0.25f).Turned(7, 3, 0).Keep(out helper.innerCam),
             Cab.Cluster.Hold(Face("Dials", dials, InstrumentArt.ClusterSize)),
             Cab.LeftPanel.Hold(Face("LeftSwitches", switches, InstrumentArt.SwitchesSize)),
             Cab.RightPanel.Hold(Face("RightSwitches", switches, InstrumentArt.SwitchesSize)),

@@ -31,7 +31,7 @@ sealed record Hall(string Sign, uint Light, uint Panel, uint[] Sky)
         var view = new Material { Name = "View", Unlit = true, Haze = 0, Texture = HallArt.Skyline(Sky), Tiling = new Vector2(4, 1) };
         kit.Use(view).Sheet(48, 1, (u, v) => Rotations.Euler(0, 360 * u, 0).Rotate(new Vector3(0, (1 - v) * 17, Radius + 9)));
 
-        var sign = new Material { Name = "Sign", Surface = Surface.Cutout, Unlit = true, Texture = HallArt.Sign(Sign) };
+        var sign = new Material { Name = "Sign", Unlit = true, Texture = HallArt.Sign(Sign) };
         var plant = Model.Draw(DrawPlant);
         for (var bay = 0; bay < Bays; bay++)
         {
@@ -115,16 +115,16 @@ sealed record Hall(string Sign, uint Light, uint Panel, uint[] Sky)
 
     void DrawFloor(MeshKit kit)
     {
-        var polish = new Material { Name = "Floor", Surface = Surface.Transparent, Haze = 0 };
-        kit.Use(polish).TintAt = (position, _) => Color.Lerp(Color.Hex(0x7C8AA0, 0.72f), Color.Hex(0x1A2434, 0.62f),
+        var polish = new Material { Name = "Floor", Surface = Surface.Transparent, Haze = 0, DepthBias = 1 };
+        kit.Use(polish).TintAt = (position, _) => Color.Lerp(Color.Hex(0x4C5A72, 0.7f), Color.Hex(0x111A28, 0.62f),
             Maths.SmoothStep(2, 19, position.Length()));
         kit.Paint(Color.White).Lathe([.. Enumerable.Range(0, 15).Select(ring => new Vector2((14 - ring) * (Radius + 1) / 14, 0))], 48);
         kit.TintAt = null;
 
-        kit.Use(Material.Plain).Paint(Light, Strip).Lathe(Points(Turntable + 0.09, 0.006, Turntable, 0.006), 96);
-        kit.Paint(0x232D3D, Finish.Steel).Lathe(Points(Turntable, 0.006, Turntable - 0.22, 0.006), 96);
+        kit.Use(Material.Plain).Paint(Light, Strip).Lathe(Points(Turntable + 0.09, 0.015, Turntable, 0.015), 96);
+        kit.Paint(0x232D3D, Finish.Steel).Lathe(Points(Turntable, 0.015, Turntable - 0.22, 0.015), 96);
         for (var joint = 0; joint < Bays; joint++)
             using (kit.At(Vector3.Zero, yaw: 360f * (joint + 0.5f) / Bays))
-                kit.Paint(0x2A364A).Floor(new(0, 0.004f, (Radius + Turntable) / 2), 0.03f, Radius - Turntable - 0.2f);
+                kit.Paint(0x2A364A).Floor(new(0, 0.012f, (Radius + Turntable) / 2), 0.03f, Radius - Turntable - 0.2f);
     }
 }

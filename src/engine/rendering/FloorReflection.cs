@@ -40,7 +40,7 @@ public sealed class FloorReflection : Component
     }
 
     bool IsReflected(MeshRenderer renderer) =>
-        (!renderer.Material.IsBlended || renderer.Material.Texture is null)
+        (!renderer.Material.IsBlended || renderer.Material.IsTinted)
         && Vector3.Distance(renderer.Node.Position, Node.Position) < Reach && !renderer.Node.IsWithin(Node);
 
     static void Follow(MeshRenderer image, MeshRenderer source, in Matrix4x4 toFloor)

@@ -70,6 +70,9 @@ public sealed class Material : IShared
     /// <summary>Casts a shadow although it is blended, as tinted glass does.</summary>
     public bool IsTinted { get; set; }
 
+    /// <summary>Blended over every other blended surface, whichever is nearer.</summary>
+    public bool DrawsLast { get; set; }
+
     public bool IsBlended => Surface is Surface.Transparent or Surface.Additive;
     public bool BlocksSunlight => !Unlit && (!IsBlended || IsTinted);
 

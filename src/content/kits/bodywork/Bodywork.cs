@@ -116,7 +116,7 @@ public sealed class Bodywork(Hull hull)
         if (isOpen)
             Skin.Cut(Elevation.Sides, Arch(radius, 0));
         var (house, half) = (Arch(radius, hull.Bottom), hull.HalfWidthAt(axleHeight + radius / 2));
-        Parts.Paint(0x0B0C0E).Use(Material.Plain).Grid([house.AtX(-half + 0.02f), house.AtX(half - 0.02f)], flipped: true);
+        Parts.Paint(0x0B0C0E).Use(Material.Plain).Grid([house.AtX(-half + 0.02f), house.AtX(half - 0.02f)]);
         Parts.Mirrored(() =>
         {
             Parts.Paint(0x0B0C0E).Polygon(house.AtX(half - tyreRoom), Vector3.UnitX);

@@ -68,6 +68,7 @@ public sealed class DrawList
         // The ground touches the camera, yet lies behind nearly everything else.
         var order = !material.IsBlended
             ? distance + 0.1f * size + (material.Weathers && material.DepthBias == 0 ? GroundOrder : 0)
+            : material.DrawsLast ? 0
             : material.DepthBias > 0 ? DecalOrder + material.DepthBias
             : -Vector3.Distance(bounds.Center, view.Eye);
         (material.IsBlended ? blended : solid).Add(new DrawItem(renderer, order, first, ranges.Count - first));

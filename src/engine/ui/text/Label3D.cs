@@ -45,8 +45,8 @@ public sealed class Label3D(string text, float width, float height) : Component
     /// <summary>Shines whatever the light, as a display does.</summary>
     public bool Glows { get; init; }
 
-    /// <summary>Cut out rather than blended, so that glass behind it does not tint it.</summary>
-    public bool IsSolid { get; init; }
+    /// <summary>Drawn after the glass that it is written on, which would otherwise tint it.</summary>
+    public bool LiesOnGlass { get; init; }
 
     public float DrawDistance { get; init; } = float.MaxValue;
 
@@ -55,8 +55,8 @@ public sealed class Label3D(string text, float width, float height) : Component
     protected override void Wake()
     {
         var texture = new Texture(PixelsWide, PixelsHigh, Paint) { Repeats = false };
-        var surface = IsSolid ? Surface.Cutout : Surface.Transparent;
-        var material = new Material { Name = "Text", Surface = surface, Texture = texture, Unlit = Glows, DepthBias = 2 };
+        var material = new Material { Name = "Text", Surface = Surface.Transparent, Texture = texture, Unlit = Glows, DepthBias = 2 };
+        material.DrawsLast = LiesOnGlass;
         renderer = new MeshRenderer(Mesh.Quad, material) { Tint = color, CastsShadows = false, DrawDistance = DrawDistance };
         new Node("Glyphs").Scaled(width, height, 1).OnLayer(Node.Layer).With(renderer).SetParent(Node);
     }
