@@ -26,7 +26,7 @@ public static class TrafficSignals
     enum Aspect { Red, Amber, Green }
 
     /// <summary>One head at the line and one over the far side, where it still shows from the driver's seat.</summary>
-    static Vector3[] Heads(float stopLine) => [new(SideEdge + 0.9f, 3.2f, 1 - stopLine), new(SideLane, 5.9f, SideEdge + 2.2f)];
+    static Vector3[] Heads(float stopLine) => [new(SideEdge + 0.9f, 3.2f, 1 - stopLine), new(SideLane + 1.9f, 6.1f, SideEdge + 2.2f)];
 
     public static void Signals(this Site site, Spot centre, float stopLine)
     {
