@@ -20,6 +20,7 @@ struct UiLook
     public Vector2 Shift;
     public bool TakesPointer;
     public bool IsUsable;
+    public bool IsGreyed;
 }
 
 /// <summary>Fades a part of a screen, or puts it out of use, as a whole.</summary>

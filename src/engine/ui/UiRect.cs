@@ -63,6 +63,7 @@ public sealed partial class UiRect : Component
 
     internal bool TakesPointer { get; private set; }
     internal bool IsUsable { get; private set; }
+    internal bool IsGreyed { get; private set; }
 
     /// <summary>The node's rectangle; a node that has none gets one that fills its parent.</summary>
     public static UiRect Of(Node node) => node.Get<UiRect>() ?? node.Add(new UiRect());
@@ -80,12 +81,14 @@ public sealed partial class UiRect : Component
     {
         var look = new UiLook { Opacity = parent?.Opacity ?? 1, Glow = parent?.Glow ?? 0, Scale = 1 };
         (look.TakesPointer, look.IsUsable) = (parent?.TakesPointer ?? true, parent?.IsUsable ?? true);
+        look.IsGreyed = parent?.IsGreyed ?? false;
         foreach (var component in Node.Components)
         {
             if (component is UiComponent { Enabled: true } part)
                 part.Adjust(ref look);
         }
-        (Opacity, Glow, TakesPointer, IsUsable) = (look.Opacity, look.Glow, look.TakesPointer, look.IsUsable);
+        (Opacity, Glow, IsGreyed) = (look.Opacity, look.Glow, look.IsGreyed);
+        (TakesPointer, IsUsable) = (look.TakesPointer, look.IsUsable);
 
         var (pivot, turn) = (Pivot * size, Node.LocalRotation);
         var own = Matrix3x2.CreateScale(Node.LocalScale.X * look.Scale, Node.LocalScale.Y * look.Scale, pivot);

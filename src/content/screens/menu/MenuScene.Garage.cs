@@ -31,7 +31,7 @@ public sealed partial class MenuScene
             Title("Tab.Garage").Flexible()).High(56);
         var lists = new[]
         {
-            garage.scrollColor = ItemList("Garage.Paint", 3, new GridColor(), PreviewRow(new ButtonColor(), 72)),
+            garage.scrollColor = ItemList("Garage.Paint", 4, new GridColor(), PreviewRow(new ButtonColor(), 72)),
             garage.scrollSkin = ItemList("Garage.Skins", 2, new GridSkin(), PreviewRow(new ButtonSkin(), 92)),
             garage.scrollWheel = ItemList("Garage.Wheels", 2, new GridWheel(), PreviewRow(new ButtonWheel(), 112)),
             garage.scrollCustomization = ItemList("Garage.Fittings", 2, new GridCustomization(), PreviewRow(new ButtonCustomization(), 80)),

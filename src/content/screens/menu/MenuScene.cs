@@ -55,7 +55,7 @@ public sealed partial class MenuScene
 
     Node Hall()
     {
-        manager.cameraOrbit = new OrbitCamera { Offset = BesidePanel, AutoRotate = true, AutoRotateSpeed = 2, Distance = 16, TouchArea = manager.orbitTouchArea };
+        manager.cameraOrbit = new OrbitCamera { Offset = BesidePanel, AutoRotate = true, AutoRotateSpeed = -1.5f, Distance = 16, TouchArea = manager.orbitTouchArea };
         var lens = new Camera { FieldOfView = 41.5f, Far = 300, LensShift = new Vector2(LensShift, 0) };
         var camera = new Node("Camera").With(lens, new AudioListener(), manager.cameraOrbit);
         return new Node("Garage", camera, Showroom.Build(out garage.garagePoint, out garage.galleryPoint)).With(garage);

@@ -5,7 +5,6 @@ public abstract class Control : UiComponent
 {
     const float HoverGlow = 0.11f;
     const float PressGlow = -0.18f;
-    const float DisabledOpacity = 0.42f;
 
     /// <summary>The share of the way to its state that the look goes in a second's first instant.</summary>
     const float ResponseRate = 22;
@@ -63,7 +62,7 @@ public abstract class Control : UiComponent
         glow = MathF.Abs(target - glow) < 0.002f ? target : glow + (target - glow) * step;
         look.Glow = glow;
         look.Scale *= 1 - Sink * MathF.Max(0, glow / PressGlow) / MathF.Max(Rect.Size.Length(), 4 * Sink + 1);
-        look.Opacity *= Interactable ? 1 : DisabledOpacity;
+        look.IsGreyed |= !Interactable;
     }
 
     protected override void OnDisabled() => (IsHovered, IsHeld, glow, adjustedAt) = (false, false, 0, float.NegativeInfinity);

@@ -4,12 +4,14 @@ namespace Coachline.Engine;
 public sealed partial class UiPainter
 {
     static readonly Rect WholeTexture = new(0, 0, 1, 1);
+    static readonly Color DarkestGrey = Color.Hex(0x0B111A), LightestGrey = Color.Hex(0x66748A);
 
     // Only the window's thread draws, so all runs can fill one atlas.
     readonly UiAtlas atlas = SharedCache.Get(typeof(UiAtlas), () => new UiAtlas());
     UiDrawList list = null!;
     Matrix3x2 toScreen;
     float opacity;
+    bool greyed;
 
     /// <summary>Pixels to a unit of the canvas, and to a unit of the rectangle, which an animation may have scaled.</summary>
     float canvasScale, scale;
@@ -57,6 +59,7 @@ public sealed partial class UiPainter
     internal void Enter(UiRect rect, float pixelsPerUnit)
     {
         (toScreen, opacity, canvasScale, list.Clip) = (rect.ToScreen, rect.Opacity, pixelsPerUnit, rect.Clip);
+        greyed = rect.IsGreyed;
         scale = MathF.Max(MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant())), 0.001f);
         upright = MathF.Abs(toScreen.M11 - canvasScale) + MathF.Abs(toScreen.M22 - canvasScale) + MathF.Abs(toScreen.M12) < 0.0005f;
     }
@@ -65,7 +68,7 @@ public sealed partial class UiPainter
     {
         var pixels = Vector2.Round(size * canvasScale);
         if (sprite.Drawing is null || MathF.Max(pixels.X, pixels.Y) > UiAtlas.LargestEntry || MathF.Min(pixels.X, pixels.Y) < 1)
-            return (sprite.Texture, WholeTexture);
+            return (sprite.TextureFor(pixels.X), WholeTexture);
         var entry = atlas.Drawing(sprite, (int)pixels.X, (int)pixels.Y);
         return entry.Box.IsEmpty ? (sprite.Texture, WholeTexture) : (atlas.Texture, entry.Uv);
     }
@@ -88,5 +91,8 @@ public sealed partial class UiPainter
         Vertex(new Vector2(area.X, area.Bottom), new Vector2(uv.X, uv.Bottom), color));
 
     UiVertex Vertex(Vector2 point, Vector2 uv, Color color) =>
-        new(Vector2.Transform(point, toScreen), uv, color.WithAlpha(color.A * opacity).Pack());
+        new(Vector2.Transform(point, toScreen), uv, (greyed ? Grey(color) : color).WithAlpha(color.A * opacity).Pack());
+
+    /// <summary>Keeps light and dark apart, so that a control out of use can still be read.</summary>
+    static Color Grey(Color color) => Color.Lerp(DarkestGrey, LightestGrey, 0.3f * color.R + 0.59f * color.G + 0.11f * color.B);
 }
