@@ -54,7 +54,7 @@ public abstract class Collider : Component
     }
 
     /// <summary>Adds the convex pieces that may touch the bounds.</summary>
-    internal virtual void CollectPieces(Bounds bounds, List<Piece> pieces) => pieces.Add(new Piece(Shape, 0));
+    internal virtual void CollectPieces(Bounds bounds, List<Piece> pieces) => pieces.Add(new Piece(this, 0, Shape));
 
     private protected abstract Convex Measure();
 
@@ -66,4 +66,4 @@ public abstract class Collider : Component
 }
 
 /// <summary>One convex part of a collider, in the world.</summary>
-readonly record struct Piece(Convex Shape, int Index);
+readonly record struct Piece(Collider Owner, int Index, Convex Shape);

@@ -44,7 +44,7 @@ public sealed class MeshCollider(CollisionMesh mesh) : Collider
         Matrix4x4.Invert(Node.WorldMatrix, out var toLocal);
         mesh.Find(bounds.Transformed(toLocal), indices);
         foreach (var index in indices)
-            pieces.Add(new Piece(mesh[index].Transformed(Node.WorldMatrix), index));
+            pieces.Add(new Piece(this, index, mesh[index].Transformed(Node.WorldMatrix)));
     }
 
     private protected override Convex Measure() => mesh.Bounds.IsEmpty

@@ -10,22 +10,26 @@ sealed partial class PhysicsWorld
 
     void FindContacts(Collider collider)
     {
-        var bounds = collider.Entry!.Bounds;
+        var bounds = Bounds.Around(collider.Entry!.Bounds.Center, collider.Entry.Bounds.Size + new Vector3(4 * JointReach));
         tree.Find(bounds, nearby);
+        pieces.Clear();
         foreach (var other in nearby)
         {
-            if (other.IsTrigger || !AreApart(collider, other) || (IsFree(other) && other.Id < collider.Id))
-                continue;
-            pieces.Clear();
-            other.CollectPieces(Bounds.Around(bounds.Center, bounds.Size + new Vector3(2 * JointReach)), pieces);
-            foreach (var piece in pieces)
-                Collide(collider, other, piece);
+            if (CanCollide(collider, other))
+                other.CollectPieces(bounds, pieces);
         }
+        foreach (var piece in pieces)
+            Collide(collider, piece);
     }
 
-    void Collide(Collider collider, Collider other, in Piece piece)
+    /// <summary>Of two free colliders, the older one looks for their contacts.</summary>
+    static bool CanCollide(Collider collider, Collider other) =>
+        !other.IsTrigger && AreApart(collider, other) && !(IsFree(other) && other.Id < collider.Id)
+        && (other.Body is not { } body || (body.HitchedTo != collider.Body && collider.Body!.HitchedTo != body));
+
+    void Collide(Collider collider, in Piece piece)
     {
-        var (own, shape) = (collider.Shape, piece.Shape);
+        var (own, other, shape) = (collider.Shape, piece.Owner, piece.Shape);
         var offset = shape.Center - own.Center;
         if (!NarrowPhase.MprEpa(own, shape, JQuaternion.Identity, offset, out var onOwn, out var onOther, out var normal, out var depth, 0)
             || depth < 0)
@@ -39,7 +43,7 @@ sealed partial class PhysicsWorld
                 return;
             normal = face;
         }
-        else if (IsJoint(piece, own.Center + (Vector3)onOther, -(Vector3)normal))
+        else if (other is MeshCollider && IsJoint(piece, own.Center + (Vector3)onOther, -(Vector3)normal))
         {
             return;
         }
@@ -60,13 +64,13 @@ sealed partial class PhysicsWorld
         contacts.Note(collider, other, point, -(Vector3)normal, MathF.Max(0, closing));
     }
 
-    /// <summary>Whether another piece of the same scenery lies against the face with which this one would push.</summary>
+    /// <summary>Whether another box of scenery lies against the face with which this one would push.</summary>
     bool IsJoint(in Piece piece, Vector3 point, Vector3 push)
     {
         var probe = Convex.Sphere(point + piece.Shape.FaceTowards(push) * (1.5f * JointReach), JointReach / 2);
         foreach (var neighbour in pieces)
         {
-            if (neighbour.Index != piece.Index && neighbour.Shape.Overlaps(probe))
+            if (neighbour is { Owner: MeshCollider, Shape.IsTriangle: false } && neighbour != piece && neighbour.Shape.Overlaps(probe))
                 return true;
         }
         return false;

@@ -1,4 +1,3 @@
-using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 using SolverBody = Jitter2.Dynamics.RigidBody;
 
@@ -20,7 +19,7 @@ public sealed class RigidBody : Component
     [NotCopied] Pose shown;
     [NotCopied] double sampledAt;
 
-    /// <summary>In kilograms. Like the centre of mass, it is read when the body begins to move freely.</summary>
+    /// <summary>In kilograms. Like the centre of mass, it is read when the body joins the solver.</summary>
     public float Mass { get; set; } = 1;
 
     /// <summary>In the node's own axes.</summary>
@@ -36,7 +35,13 @@ public sealed class RigidBody : Component
     /// <summary>Lets collisions turn the body about the vertical only.</summary>
     public bool StaysUpright { get; set; }
 
-    /// <summary>A kinematic body goes where its node is moved, and pushes without being pushed. A change leaves it at rest.</summary>
+    /// <summary>The body that this one is hitched to, and so never collides with.</summary>
+    public RigidBody? HitchedTo { get; set; }
+
+    /// <summary>
+    /// A kinematic body goes where its node is moved, whatever is in the way. It hits no harder than its mass does, so a car cannot
+    /// bat a coach away. A change leaves the body at rest.
+    /// </summary>
     public bool IsKinematic
     {
         get;
@@ -52,14 +57,14 @@ public sealed class RigidBody : Component
 
     public Vector3 Velocity
     {
-        get => solver is null ? velocity : solver.Velocity;
+        get => solver is null || IsKinematic ? velocity : solver.Velocity;
         set => solver?.Velocity = velocity = value;
     }
 
     /// <summary>In radians per second.</summary>
     public Vector3 AngularVelocity
     {
-        get => solver is null ? default : solver.AngularVelocity;
+        get => solver is null || IsKinematic ? default : solver.AngularVelocity;
         set => solver?.AngularVelocity = value;
     }
 
@@ -154,12 +159,13 @@ public sealed class RigidBody : Component
     {
         var (from, elapsed) = (now.Position, (float)(Time.Exact - sampledAt));
         TakePose();
-        if (elapsed <= 0)
-            return;
-        var glide = (now.Position - from) / elapsed;
-        sampledAt = Time.Exact;
-        velocity = glide.Length() < FastestGlide ? glide : default;
+        if (elapsed > 0)
+        {
+            var glide = (now.Position - from) / elapsed;
+            (velocity, sampledAt) = (glide.Length() < FastestGlide ? glide : default, Time.Exact);
+        }
         solver?.Velocity = velocity;
+        solver?.AngularVelocity = default;
     }
 
     void TakePose()
@@ -181,10 +187,7 @@ public sealed class RigidBody : Component
         var body = PhysicsWorld.Current.Solver.CreateRigidBody();
         (body.Position, body.Orientation, body.Velocity) = (WorldCenterOfMass, now.Rotation, velocity);
         (body.AffectedByGravity, body.Damping) = (false, (0, 0));
-        if (IsKinematic)
-            body.MotionType = MotionType.Kinematic;
-        else
-            body.SetMassInertia(InverseInertia(), 1 / Mass, true);
+        body.SetMassInertia(InverseInertia(), 1 / Mass, true);
         return body;
     }
 

@@ -25,6 +25,8 @@ public sealed partial class CarController
     /// <summary>The layers that the wheels stand on.</summary>
     public int groundMask = ~0;
 
+    readonly Recovery recovery = new();
+
     /// <summary>Where along the vehicle the driven axle lies: it turns about a point on that line.</summary>
     float pivot;
 
@@ -63,6 +65,7 @@ public sealed partial class CarController
         if (!Body.UseGravity)
             return;
 
+        recovery.Watch(this);
         Steer();
         foreach (var wheel in wheels)
             wheel.Carry(Body, ground);

@@ -136,6 +136,34 @@ public sealed class HandlingTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(coach.Node.Position.Z - z, 190, 194.1f);
     }
 
+    [Fact]
+    public void A_car_that_meets_it_head_on_slows_it_by_its_own_weight_only()
+    {
+        Start();
+        Drive(new(Throttle: 1), until: () => coach.speed >= 60);
+        var car = new RigidBody { IsKinematic = true, Mass = 1300, StaysUpright = true };
+        Scenes.Add(new Node("Car").At(0, 0.75f, coach.Node.Position.Z + 30).With(car, new BoxCollider { Size = new Vector3(1.8f, 1.5f, 4) }));
+        coach.onCrash.AddListener(_ => car.IsKinematic = false);
+        Drive(new DriverDemand(), until: () => crashes > 0, each: () => car.Node.Translate(-20 * Time.Delta * Vector3.UnitZ));
+        Drive(new DriverDemand(), seconds: 0.2f);
+
+        Assert.InRange(coach.ForwardSpeed * 3.6f, 30, 52);
+    }
+
+    [Theory]
+    [InlineData(0f, 90f)]
+    [InlineData(-20f, 0f)]
+    public void On_its_side_or_below_the_road_it_is_put_back_where_it_last_stood(float height, float roll)
+    {
+        Start();
+        Drive(new(Throttle: 1), seconds: 8);
+        coach.Node.At(coach.Node.Position + (height + 1.3f) * Vector3.UnitY).Turned(0, 0, roll);
+        Drive(new DriverDemand(), seconds: 6);
+
+        Assert.All(coach.wheels, wheel => Assert.True(wheel.IsGrounded));
+        Assert.InRange(coach.Node.Position.Z, 10, 70);
+    }
+
     void Start(string kind = "standard", float slope = 0)
     {
         Vector3[] corners = [new(-5000, 0, -5000), new(-5000, 0, 5000), new(5000, 0, 5000), new(5000, 0, -5000)];

@@ -8,6 +8,8 @@ public sealed class TrailerHitch : Component
     /// <summary>Metres from the coupling back to the axle.</summary>
     public float wheelbase;
 
+    protected override void Wake() => Node.Require<RigidBody>().HitchedTo = car.Node.Require<RigidBody>();
+
     protected override void AfterFrame()
     {
         if (car.containerPoint is not { } coupling || Node.Parent == coupling)
