@@ -94,21 +94,21 @@ public static class GiftBox
 
     static PresentFXPlayer.FX Sparks(
         int count, uint color, float height, float spread, float rise, float scatter, float gravity) => new()
-    {
-        Offset = new(0, height, 0),
-        fx = new Node("Sparks").With(new ParticleEmitter
         {
-            Rate = 0,
-            Burst = count,
-            Lifetime = 1.3f,
-            Volume = new(spread, spread / 2, spread),
-            Velocity = new(0, rise, 0),
-            Scatter = new(scatter, scatter / 2, scatter),
-            Acceleration = new(0, -gravity, 0),
-            Size = 0.08f,
-            Color = Color.Hex(color),
-        }),
-    };
+            Offset = new(0, height, 0),
+            fx = new Node("Sparks").With(new ParticleEmitter
+            {
+                Rate = 0,
+                Burst = count,
+                Lifetime = 1.3f,
+                Volume = new(spread, spread / 2, spread),
+                Velocity = new(0, rise, 0),
+                Scatter = new(scatter, scatter / 2, scatter),
+                Acceleration = new(0, -gravity, 0),
+                Size = 0.08f,
+                Color = Color.Hex(color),
+            }),
+        };
 
     /// <summary>Rises to 1 and falls again between two phases.</summary>
     static float Bump(float from, float to, float phase) => MathF.Sin(MathF.PI * Maths.InverseLerp(from, to, phase));

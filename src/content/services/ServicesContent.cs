@@ -30,7 +30,7 @@ public static class ServicesContent
         Resources.Register(MnIdPlatform.ResourcePath, () =>
             AssetFiles.Text("services/InfoIdPlatform.xml").Replace("{service}", $"https://{SocialBase.brimlowUrl}"));
         Resources.Register(Brimlow.SocialApi.Settings.ResourcePath, () => new Brimlow.SocialApi.Settings
-            { clientAndroidID = "coachline-desktop", gameCode = "coachline" });
+        { clientAndroidID = "coachline-desktop", gameCode = "coachline" });
         Resources.Register("Managers/MnAdvert", AdvertManager.Build);
     }
 }

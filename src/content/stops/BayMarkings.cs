@@ -17,7 +17,11 @@ static class BayMarkings
 
     static readonly Material Glow = new()
     {
-        Name = "BayGlow", Surface = Surface.Transparent, Unlit = true, TwoSided = true, DepthBias = 3,
+        Name = "BayGlow",
+        Surface = Surface.Transparent,
+        Unlit = true,
+        TwoSided = true,
+        DepthBias = 3,
     };
 
     static readonly AnimationController Hover = new(new AnimationClip("Hover", 1.6f,

@@ -45,7 +45,10 @@ public static class TerminalYard
         float Flare(Vector3 point) => SideEdge + 20 * MathF.Pow(Maths.InverseLerp(GateZ + 8, South, point.Z), 2);
         site.Add(new Way([.. Land.Steps(GateZ + 8, South + 4, 3).Select(z => new Vector3(0, 0, z))], SideEdge)
         {
-            Left = Flare, Right = Flare, Shoulders = null, EdgeAt = _ => Edge.Kerb,
+            Left = Flare,
+            Right = Flare,
+            Shoulders = null,
+            EdgeAt = _ => Edge.Kerb,
         });
         site.Add(new Way(Course.Straight(0, South, 0, North), HalfWidth) { ClosedStart = true, ClosedEnd = true, Shoulders = null, EdgeAt = _ => Edge.Kerb, Verge = 40 });
         land.Level(-110, 110, -Land.Underlay).Cover(new Plot(-72, 72, -70, 130), WorldMaterials.Paving, Color.Hex(0xBDB7AC));

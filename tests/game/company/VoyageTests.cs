@@ -66,8 +66,12 @@ public sealed class VoyageTests
     {
         using var game = TestGame.InMenu();
         foreach (var city in new[] { "Madrid", "Paris", "Berlin", "Bremen" }.Select(City))
-            Player.AddTerminal(new Player.Terminal { cityId = city.id, countryId = city.country.id,
-                parkCapacity = city.id == 1 ? 0 : 2 });
+            Player.AddTerminal(new Player.Terminal
+            {
+                cityId = city.id,
+                countryId = city.country.id,
+                parkCapacity = city.id == 1 ? 0 : 2
+            });
         game.OpenTab(Jobs.Element);
 
         foreach (var (refused, term) in new[] { ("Paris", "TerminalBuyControl"), ("Bremen", "NoParkingSpace") })

@@ -96,12 +96,25 @@ public sealed class ProfileTests
         using var game = TestGame.Unopened();
         var own = new Player.Voyage
         {
-            passengerCount = 20, ticketPrice = 30, driverSalary = 100, fuelPrice = 150, cateringPrice = 40,
+            passengerCount = 20,
+            ticketPrice = 30,
+            driverSalary = 100,
+            fuelPrice = 150,
+            cateringPrice = 40,
             trafficPenaltyPrice = 20,
-            distance = 130, ticketExpensive = true, comfort = 1, accident = 3,
+            distance = 130,
+            ticketExpensive = true,
+            comfort = 1,
+            accident = 3,
         };
-        var sent = new Player.Voyage { isDriver = true, hapiness = 4.5f, passengerCount = 2, ticketPrice = 30,
-            driverSalary = 100 };
+        var sent = new Player.Voyage
+        {
+            isDriver = true,
+            hapiness = 4.5f,
+            passengerCount = 2,
+            ticketPrice = 30,
+            driverSalary = 100
+        };
         Assert.Equal((1, 2), (Player.AddVoyage(own), Player.AddVoyage(sent)));
         Player.FinishVoyage(own, byPlayer: true, 300);
         Player.FinishVoyage(sent, byPlayer: false, 0);

@@ -7,8 +7,11 @@ public sealed class TableTests
     [Fact]
     public void A_table_answers_every_lookup_however_long_or_empty_it_is()
     {
-        var table = new DBM0 { asset = [.. Enumerable.Range(0, 300)
-            .Select(row => new AssetBaseM { id = (byte)(row % 200), assetName = $"{row}" })] };
+        var table = new DBM0
+        {
+            asset = [.. Enumerable.Range(0, 300)
+            .Select(row => new AssetBaseM { id = (byte)(row % 200), assetName = $"{row}" })]
+        };
 
         Assert.Equal(["1", "299", "0"],
             [table.GetByIndex(301).assetName, table.GetByIndex(-1).assetName, table.GetByOrder(1).assetName]);

@@ -32,7 +32,10 @@ public static class WorldMaterials
     /// <summary>Clusters of leaves on clear ground; the left half is broadleaf and the right half a conifer's bough.</summary>
     public static Material Leaves { get; } = new()
     {
-        Name = "Leaves", Surface = Surface.Cutout, Weathers = true, Texture = new Texture(512, 256, PaintLeaves) { Repeats = false },
+        Name = "Leaves",
+        Surface = Surface.Cutout,
+        Weathers = true,
+        Texture = new Texture(512, 256, PaintLeaves) { Repeats = false },
     };
 
     /// <summary>The solid heart of a tree, a bush or a hedge.</summary>

@@ -67,8 +67,12 @@ public static class SignArt
     /// <summary>The colours of direction boards on the highway and off it.</summary>
     public static IReadOnlyDictionary<string, (uint Highway, uint Town)> Countries { get; } = new Dictionary<string, (uint, uint)>
     {
-        ["DE"] = (Blue, 0xB98A0C), ["TR"] = (Green, Blue), ["FR"] = (0x1D4F9E, Green), ["IT"] = (0x0F7A45, 0x1F62B8),
-        ["ES"] = (0x164A9A, 0x4A5560), ["CN"] = (0x0B8A5A, 0x1558B8),
+        ["DE"] = (Blue, 0xB98A0C),
+        ["TR"] = (Green, Blue),
+        ["FR"] = (0x1D4F9E, Green),
+        ["IT"] = (0x0F7A45, 0x1F62B8),
+        ["ES"] = (0x164A9A, 0x4A5560),
+        ["CN"] = (0x0B8A5A, 0x1558B8),
     };
 
     static readonly (string Text, uint Ground, uint Ink)[] Fascias =
@@ -89,7 +93,11 @@ public static class SignArt
     /// <summary>What signs are modelled with. Each run swaps it for a copy of its own, which takes the destination's picture.</summary>
     public static Material Material { get; } = new()
     {
-        Name = "Signs", Surface = Surface.Cutout, Texture = Picture("DE"), Emission = Color.White.Shade(0.62f), EmitsOnlyAtNight = true,
+        Name = "Signs",
+        Surface = Surface.Cutout,
+        Texture = Picture("DE"),
+        Emission = Color.White.Shade(0.62f),
+        EmitsOnlyAtNight = true,
     };
 
     public static Texture Picture(string country) =>
