@@ -73,23 +73,78 @@ public static class TerminalPieces
         Gatehouse(site, style);
 
         Spot[] offices = [new(-OfficeLine, BayZ, -90), new(-OfficeLine, BayZ - 26, -90), new(-OfficeLine, BayZ + 26, -90), new(OfficeLine, BayZ - 13, 90), new(OfficeLine, BayZ + 13, 90)];
-        Spot[] stands = [new(-36, South + 16, 0), new(35, South + 16, 0), new(12, North - 9, 180)];
+        Spot[] stands = [new(-33.5f, South + 17, 70), new(33.5f, South + 17, -70), new(14, North - 9, 180)];
         foreach (var office in offices)
             Office(site, office, style);
-        foreach (var (index, stand) in stands.Concat([new Spot(-31, South + 14, 0), new Spot(17, North - 9, 180), new Spot(27, North - 9, 180)]).Index())
-        {
-            if (index >= stands.Length)
-                site.Solid.Stamp(Coaches.Parked(index - 1, Color.Hex(CoachColors[index % CoachColors.Length])), stand);
-            site.Obstacle(stand, 2.6f, 12.5f);
-            site.Stripe(stand.Moved(2.5f, 0), 0.15f, 15);
-            site.Stripe(stand.Moved(-2.5f, 0), 0.15f, 15);
-        }
+        foreach (var stand in stands)
+            Stand(site, stand);
+        foreach (var (index, stand) in new[] { stands[0].Moved(5, 0), stands[1].Moved(-5, 0), stands[2].Moved(-5, 0), stands[2].Moved(-15, 0) }.Index())
+            site.Solid.Stamp(Coaches.Parked(index + 2, Color.Hex(CoachColors[index + 1])), Stand(site, stand));
 
+        Islands(site, style);
+        Travellers(site, offices);
         Surroundings(site, style);
         var nameBoard = Hall.Moved(0, -13.6f).Raised(style.NameHeight);
         using (site.Solid.At(nameBoard))
             site.Solid.Paint(0x16212F).RoundedBox(default, new(24, 3.6f, 0.5f), 0.2f).Face(SignArt.Of(Symbol.Coach), new(-10.2f, 0, -0.32f), 2.9f, 2.9f);
         site.Fixture(piece => AddMap(piece, Companies(piece, nameBoard, offices, stands)));
+    }
+
+    static Spot Stand(Site site, Spot stand)
+    {
+        site.Obstacle(stand, 2.6f, 12.5f);
+        site.Stripe(stand.Moved(2.5f, 0), 0.15f, 14);
+        site.Stripe(stand.Moved(-2.5f, 0), 0.15f, 14);
+        return stand;
+    }
+
+    /// <summary>A green spine between arriving and leaving coaches, and a planter at each end of the inner platforms.</summary>
+    static void Islands(Site site, Style style)
+    {
+        var spine = new Spot(0, BayZ - 4);
+        Planter(site, spine, 3.6f, 84);
+        for (var z = -36; z <= 36; z += 24)
+        {
+            site.Lamp(spine.Moved(0, z), 9, 1.6f);
+            site.Lamp(spine.Moved(0, z, 180), 9, 1.6f);
+            site.Plant(style.Tree, spine.Moved(0, z + (z < 36 ? 12 : -5)).Raised(0.5f), 0.38f);
+        }
+
+        foreach (var corner in Sections.Rectangle(2 * 16.8f, PlatformLength + 6))
+        {
+            var spot = new Spot(corner.X, BayZ + corner.Y);
+            Planter(site, spot, 6, 4.4f);
+            site.Plant(Tree.Blossom, spot.Raised(0.6f), 0.55f);
+        }
+
+        foreach (var (index, spot) in Course.Straight(-36, North + 3, 36, North + 3).Every(9).Index())
+            using (site.Solid.At(spot.Position))
+                site.Solid.Paint(0xE4E7EA).Post(0, 0, 11, 0.08f, 5).Paint(CoachColors[index % CoachColors.Length]).Block(0.7f, 6.8f, 0, 1.2f, 4, 0.04f);
+    }
+
+    static void Planter(Site site, Spot spot, float width, float length)
+    {
+        var outline = Sections.Rectangle(width, length, 1.7f);
+        site.Obstacle(spot, width - 0.6f, length - 0.6f);
+        site.Solid.TileSize = WorldMaterials.GrassTile;
+        using (site.Solid.At(spot))
+            site.Solid.Paint(0xD5D0C4).Loft([outline.AtY(0), outline.AtY(0.35f)])
+                .Use(WorldMaterials.Grass).Paint(0x6C9C44).Polygon(Sections.Rectangle(width - 0.6f, length - 0.6f, 1.5f).AtY(0.38f), Vector3.UnitY).Use(Material.Plain);
+        for (var bush = 0; bush < 2 + width * length / 16; bush++)
+            site.Plant(site.Dice.Pick(Tree.Bush, Tree.Flowering),
+                spot.Moved(site.Dice.Range(-1, 1) * (width / 2 - 1.2f), site.Dice.Range(-1, 1) * (length / 2 - 1.2f)).Raised(0.4f), 0.6f);
+    }
+
+    static void Travellers(Site site, Spot[] offices)
+    {
+        var places = offices.Select(office => office.Moved(site.Dice.Range(-8, 8), -6.5f))
+            .Concat(Course.Straight(-30, North + 2.5f, 30, North + 2.5f).Every(15));
+        foreach (var (index, place) in places.Index())
+        {
+            var spot = place.Turned(site.Dice.Range(0, 360)).Raised(Site.KerbHeight);
+            site.Person(spot, index % 2 == 0 ? Passenger.Animation.Idle : Passenger.Animation.Walking);
+            site.Detail.Stamp(Luggage.Piece(index), spot.Moved(0.55f, 0));
+        }
     }
 
     static MapCompanies Companies(PieceNodes piece, Spot nameBoard, Spot[] offices, Spot[] stands)
@@ -170,12 +225,12 @@ public static class TerminalPieces
             foreach (var z in (ReadOnlySpan<float>)[-64, -52, -40, 60, 72])
                 site.Plant(style.Tree, new Spot(side * (HalfWidth + 7), z), 0.85f);
             site.Hedge(Course.Straight(side * 32, South - 6, side * 70, South - 6));
-            site.Block(site.Grounded(new Spot(side * 34, GateZ - 12, 180)), 32, 13, 4, site.Dice.Pick(style.Town), shops: true);
-            site.Block(site.Grounded(new Spot(side * 67, GateZ - 12, 180)), 32, 13, 5, site.Dice.Pick(style.Town));
-            site.Quarter(new Plot(76, 150, -110, 140).OnSide(side), style.Town, 4, 9, 37);
+            site.Block(site.Grounded(new Spot(side * 76, GateZ - 12, 180)), 32, 13, 5, site.Dice.Pick(style.Town));
+            site.Quarter(new Plot(64, 138, -110, 140).OnSide(side), style.Town, 4, 9, 37);
             site.Woods(new Plot(12, 70, GateZ - 2, South - 8).OnSide(side), [style.Tree, Tree.Blossom], 13);
         }
 
+        site.Block(site.Grounded(new Spot(-34, GateZ - 12, 180)), 38, 13, 3, site.Dice.Pick(style.Town), shops: true);
         site.Skyline(Countryside.Broadleaf);
         site.Woods(new Plot(-Land.Reach, Land.Reach, 240, 310), Countryside.Broadleaf, 15);
     }

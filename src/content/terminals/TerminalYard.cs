@@ -51,11 +51,11 @@ public static class TerminalYard
             EdgeAt = _ => Edge.Kerb,
         });
         site.Add(new Way(Course.Straight(0, South, 0, North), HalfWidth) { ClosedStart = true, ClosedEnd = true, Shoulders = null, EdgeAt = _ => Edge.Kerb, Verge = 40 });
-        land.Level(-110, 110, -Land.Underlay).Cover(new Plot(-72, 72, -70, 130), WorldMaterials.Paving, Color.Hex(0xBDB7AC));
-        site.Claim(new Spot(0, 30), 150, 205);
+        land.Level(-110, 110, -Land.Underlay).Cover(new Plot(-60, 60, -70, 130), WorldMaterials.Paving, Color.Hex(0xBDB7AC));
+        site.Claim(new Spot(0, 30), 122, 205);
 
-        site.Line(Course.Straight(0, GateZ + 10, 0, 40), 0.35f, Site.WorksPaint);
-        site.Zebra(new Spot(0, BayZ + PlatformLength / 2 + 26), 2 * HalfWidth - 2);
+        site.Line(Course.Straight(0, GateZ + 10, 0, -36), 0.35f, Site.WorksPaint);
+        site.Zebra(new Spot(0, BayZ + PlatformLength / 2 + 28), 2 * HalfWidth - 2);
         site.Lamps(approach.Line, 6.9f, 38);
         site.Sign(new Spot(7.6f, Mouth + 6), Symbol.Limit30);
         foreach (var corner in Sections.Rectangle(2 * HalfWidth + 3, 104))
@@ -66,8 +66,8 @@ public static class TerminalYard
             Platform(site, bay, index + 1);
         foreach (var x in AreaOffsets)
         {
-            site.Lane("Arriving", 1, YardLimit, WayIn(x));
-            site.Lane("Leaving", 1, YardLimit, WayOut(x));
+            Guide(site, site.Lane("Arriving", 1, YardLimit, WayIn(x)));
+            Guide(site, site.Lane("Leaving", 1, YardLimit, WayOut(x)));
         }
 
         CarPark(site);
@@ -93,6 +93,15 @@ public static class TerminalYard
         site.Shed(garage, 22, 14, 0xC9CED4);
         site.Gateway(garage.Moved(0, -7));
         site.DeadEnd("CarPark", new Course(SideLane, Mouth, 0).Ahead(7).Turn(90, 9 - SideLane).Ahead(42).Points);
+    }
+
+    /// <summary>Dashes and arrows that lead over the open yard.</summary>
+    static void Guide(Site site, Vector3[] lane)
+    {
+        var open = lane.Stretches(point => point.Z is > South and < BayZ - PlatformLength / 2).Single();
+        site.Dashes(open.Beside(PlatformNear), 2, 4.5f, 0.16f);
+        site.Dashes(open.Beside(-PlatformNear), 2, 4.5f, 0.16f);
+        site.Arrow(open.SpotAt(open.Span() / 2));
     }
 
     static Spot Arrival(float x) => new(x, BayZ);
@@ -134,6 +143,7 @@ public static class TerminalYard
         using (flat.At(bay))
         {
             flat.Use(WorldMaterials.Paving).Paint(0xD2C9B8).Floor(new(PlatformNear + width / 2, 0.025f, 0), width, PlatformLength);
+            flat.Use(WorldMaterials.Asphalt).Paint(0x8E8C86).Floor(new(0, 0.02f, 0), 2 * PlatformNear, PlatformLength);
             flat.Use(WorldMaterials.Marking).Paint(Site.WorksPaint).Floor(new(PlatformNear + 0.45f, 0.035f, 0), 0.35f, PlatformLength - 0.5f);
             flat.Paint(0xE6E3DC).Floor(new(PlatformNear, 0.035f, 0), 0.3f, PlatformLength).Use(Material.Plain);
         }

@@ -70,7 +70,10 @@ public sealed partial class Land
             var mottle = 0.92f + 0.16f * LandNoise.Smooth(point.X / 23, point.Z / 23, seed);
             kit.Paint(patch < 0 ? ColorAt(point, normal) : patches[patch].Color.Shade(mottle));
             var tile = patch < 0 ? WorldMaterials.GrassTile : WorldMaterials.PatchTile;
-            var uv = patch % 2 == 0 ? new Vector2(point.Z, Columns[column]) : new Vector2(Columns[column], point.Z);
+
+            // On open land the height counts as distance too, so that the texture is not smeared down a slope.
+            var across = Columns[column] + (patch < 0 ? 0.6f * MathF.CopySign(point.Y, point.X) : 0);
+            var uv = patch % 2 == 0 ? new Vector2(point.Z, across) : new Vector2(across, point.Z);
             return shared[(patch, column, row)] = kit.AddVertex(point, normal, uv / tile);
         }
     }

@@ -8,7 +8,7 @@ public sealed partial class Land(IReadOnlyList<Way> ways, float halfLength, int 
 {
     public const float Reach = 240;
     public const float RimHeight = 22;
-    public const float TunnelCover = 11;
+    public const float TunnelCover = 12;
 
     /// <summary>How far the ground stays below a road's surface.</summary>
     public const float Underlay = 0.2f;

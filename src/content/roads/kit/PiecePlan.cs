@@ -32,11 +32,11 @@ public sealed record PiecePlan(Node Scenery, float Length, Vector3[][] Routes, A
 
     Node Furnish(PieceNodes piece)
     {
+        foreach (var fixture in Fixtures)
+            fixture(piece);
         foreach (var renderer in piece.Root.GetAllInChildren<MeshRenderer>(includeInactive: true))
             if (renderer.Material == SignArt.Material)
                 renderer.Material = RoadWorld.SignMaterial;
-        foreach (var fixture in Fixtures)
-            fixture(piece);
         return piece.Root;
     }
 }

@@ -18,6 +18,9 @@ public sealed partial class Site
             if (way.IsPaved)
                 Pave(way, lift: 0.003f * index);
             DrawEdges(way);
+            Overgrow(way);
+            if (way.Tracks != null)
+                Repair(way);
             if (way.IsDrivable)
                 Enclose(way);
         }

@@ -28,10 +28,14 @@ public sealed partial class Site
             case Edge.Rail:
                 Solid.Paint(Galvanised, new Finish(0.3f, 0.2f)).Ribbon(RailSection, path).Paint(0x7D848B);
                 Posts(path, 5, 0.16f, 0.72f, 0.12f);
+                Reflectors(path, 0.86f);
                 break;
             case Edge.Concrete:
-                Solid.Paint(Concrete.Shade(Daylight(path[path.Length / 2])))
+                Solid.UvAt = (point, _) => new Vector2((point.X + point.Z) / 32, 0.01f + Maths.Repeat(point.Y, 8) / 200);
+                Solid.Use(WorldMaterials.Paving).Paint(Concrete.Shade(1.1f))
                     .Ribbon([new(-0.3f, 0), new(-0.05f, 0.3f), new(0.02f, 0.95f), new(0.3f, 0.95f), new(0.45f, -0.3f)], path);
+                Solid.Use(Material.Plain).UvAt = null;
+                Reflectors(path, 1);
                 break;
             case Edge.Kerb:
                 DrawPavement(path);
@@ -61,6 +65,13 @@ public sealed partial class Site
         foreach (var spot in path.Every(spacing))
             using (Solid.At(spot))
                 Solid.Block(outward, -0.4f, 0, thickness, height + 0.4f, thickness);
+    }
+
+    void Reflectors(Vector3[] path, float height)
+    {
+        foreach (var spot in path.Every(15))
+            using (Solid.At(spot))
+                Solid.Paint(0xFFB84A, new Finish(NightGlow: 0.6f)).Block(0.1f, height - 0.08f, 0, 0.12f, 0.18f, 0.04f);
     }
 
     void DrawPavement(Vector3[] path)

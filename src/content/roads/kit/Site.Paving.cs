@@ -9,13 +9,19 @@ public sealed partial class Site
     const float LineWidth = 0.2f;
     const float TunnelClearance = 40;
 
-    static readonly Color Tarmac = Color.Hex(0x63666C);
+    static readonly Color Tarmac = Color.Hex(0x676A70);
+    static readonly Color LamplitTarmac = Color.Hex(0x6C6458);
+    static readonly Color LamplitPaint = Color.Hex(0xFFEBC4);
 
     readonly List<Vector3[]> centreLines = [];
 
-    public void Line(Vector3[] path, float width = LineWidth, Color? color = null) =>
-        Flat.Use(WorldMaterials.Marking).Paint((color ?? RoadPaint).Shade(Daylight(path[path.Length / 2])))
-            .Ribbon([new(-width / 2, PaintLift), new(width / 2, PaintLift)], path).Use(Material.Plain);
+    public void Line(Vector3[] path, float width = LineWidth, Color? color = null)
+    {
+        foreach (var lamplit in (ReadOnlySpan<bool>)[false, true])
+            foreach (var stretch in path.Stretches(point => Lamplight(point) > 0.5f == lamplit))
+                Flat.Use(WorldMaterials.Marking).Paint(color ?? (lamplit ? LamplitPaint : RoadPaint), new Finish(Glow: lamplit ? 0.13f : 0))
+                    .Ribbon([new(-width / 2, PaintLift), new(width / 2, PaintLift)], stretch).Use(Material.Plain);
+    }
 
     public void Dashes(Vector3[] path, float dash, float period, float width = LineWidth, Color? color = null)
     {
@@ -66,7 +72,8 @@ public sealed partial class Site
             {
                 var lateral = Maths.Lerp(-way.Left(point), way.Right(point), strip / (float)strips);
                 var corner = point + right * lateral + Vector3.UnitY * lift;
-                row[strip] = Flat.Paint(Tarmac.Shade(Wear(way, corner, lateral) * Daylight(corner)))
+                var lit = Lamplight(corner);
+                row[strip] = Flat.Paint(Color.Lerp(Tarmac, LamplitTarmac, lit).Shade(Wear(way, corner, lateral)), new Finish(Glow: 0.13f * lit))
                     .AddVertex(corner, up, new Vector2(corner.X, corner.Z) / WorldMaterials.AsphaltTile);
                 if (index == 0 || strip == 0)
                     continue;
@@ -89,7 +96,7 @@ public sealed partial class Site
     {
         var patchiness = (LandNoise.Smooth(point.X / 5, point.Z / 25, Seed) - 0.5f) * Maths.SmoothStep(0, 20, Length / 2 - MathF.Abs(point.Z));
         var polish = way.Tracks is var (offset, width) ? MathF.Cos((lateral - offset) / width * 2 * MathF.Tau) : 0;
-        return 1 + 0.13f * patchiness + 0.04f * polish;
+        return 1 + 0.13f * patchiness + 0.055f * polish;
     }
 
     /// <summary>The ground that wheels stand on, a little wider than the paving so that it reaches under the walls.</summary>

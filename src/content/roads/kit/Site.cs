@@ -46,8 +46,8 @@ public sealed partial class Site
     /// <summary>False where traffic must not appear.</summary>
     public bool IsSpawnable { get; set; } = true;
 
-    /// <summary>How much daylight reaches the asphalt; a tunnel lowers it.</summary>
-    public Func<Vector3, float> Daylight { get; set; } = _ => 1;
+    /// <summary>How far a place is lit by a tunnel's lamps, at any hour.</summary>
+    public Func<Vector3, float> Lamplight { get; set; } = _ => 0;
 
     public Way Add(Way way)
     {

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Coachline.Content;
 
 /// <summary>The few materials that the whole world is drawn with. Their textures are grey; colour comes from the vertices.</summary>
@@ -29,18 +27,11 @@ public static class WorldMaterials
         return (isJoint ? 0.66f : 0.84f + 0.1f * LandNoise.Hash((int)along % 8, row, 8)) + 0.06f * Swells(x, y, 16, 9);
     });
 
-    /// <summary>Clusters of leaves on clear ground; the left half is broadleaf and the right half a conifer's bough.</summary>
-    public static Material Leaves { get; } = new()
-    {
-        Name = "Leaves",
-        Surface = Surface.Cutout,
-        Weathers = true,
-        Texture = new Texture(512, 256, PaintLeaves) { Repeats = false },
-    };
+    public static Material Leaves { get; } = new() { Name = "Leaves", Surface = Surface.Cutout, Weathers = true, Texture = Greenery.Picture };
 
     /// <summary>The solid heart of a tree, a bush or a hedge.</summary>
     public static Material Foliage { get; } = Ground("Foliage", 256, (x, y) =>
-        0.45f + 0.55f * Maths.SmoothStep(0.3f, 0.7f, Swells(x, y, 14, 10)));
+        0.6f + 0.32f * Maths.SmoothStep(0.3f, 0.7f, Swells(x, y, 18, 10)));
 
     public static Material Water { get; } = new() { Name = "Water", Gloss = 0.85f, Texture = Grey(256, (x, y) => 0.8f + 0.2f * Ripple(x, y)) };
 
@@ -60,32 +51,4 @@ public static class WorldMaterials
     static float Swells(float x, float y, int count, int seed) => LandNoise.Rough(x * count, y * count, seed * 10, 3, count);
 
     static float Ripple(float x, float y) => 1 - 2 * MathF.Abs(Swells(x, y, 7, 11) - 0.5f) - 0.25f * Swells(x, y, 3, 12) + 0.1f;
-
-    static void PaintLeaves(SKCanvas canvas)
-    {
-        var dice = new Dice("leaves");
-        using var paint = new SKPaint { IsAntialias = true };
-        for (var leaf = 0; leaf < 330; leaf++)
-        {
-            var reach = 112 * MathF.Pow(dice.Range(0, 1), 0.62f);
-            var (sin, cos) = MathF.SinCos(dice.Range(0, MathF.Tau));
-            Dab(128 + cos * reach, 128 + sin * reach, dice.Range(0, 180), 12, 6.5f, dice.Range(0.62f, 1));
-        }
-
-        for (var needle = 0; needle < 900; needle++)
-        {
-            var (down, across) = (dice.Range(0, 1), dice.Range(-1, 1));
-            var fringe = 1 - 0.22f * MathF.Abs(MathF.Sin(across * 9)) - 0.2f * across * across;
-            Dab(384 + across * 112 * down, 12 + 228 * down * fringe, 90 - across * 40, 14, 3.2f, dice.Range(0.5f, 0.75f) + 0.25f * down);
-        }
-
-        void Dab(float x, float y, float degrees, float length, float width, float brightness)
-        {
-            paint.Color = new SKColor((byte)(255 * brightness), (byte)(255 * brightness), (byte)(235 * brightness));
-            canvas.Save();
-            canvas.RotateDegrees(degrees, x, y);
-            canvas.DrawOval(x, y, length, width, paint);
-            canvas.Restore();
-        }
-    }
 }

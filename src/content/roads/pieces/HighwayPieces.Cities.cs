@@ -58,9 +58,11 @@ public static partial class HighwayPieces
         site.Float(Waterside.Ship(0xF4F4F0), 120, 10, 60);
         site.Float(Waterside.Ship(0xB23A32), -190, -15, 100);
         site.Float(Waterside.Yacht(0x1F3F66, underSail: true), -70, 25, 200);
+        site.ShipsHorn();
+        site.Crags(Plot.Everywhere);
         site.Lighthouse(site.Ground(150, 92));
         foreach (var shore in Sides)
-            site.Village(new Plot(-220, 220, shore * 86, shore * 112), 16, church: false);
+            site.Village(new Plot(-220, 220, shore * 86, shore * 112), 16, church: false, setBack: 18);
         site.Woods(Plot.Everywhere, Southern, 18);
     }
 

@@ -62,6 +62,7 @@ public static partial class HighwayPieces
             site.Picnic(stop.Moved(23, 2), 6);
         }
 
+        site.Birdsong();
         site.Woods(new Plot(-150, 150), Conifers, 11.5f);
         site.Skyline(Conifers);
     }

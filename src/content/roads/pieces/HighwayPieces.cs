@@ -13,6 +13,8 @@ public static partial class HighwayPieces
         site.Farmstead(site.Fronting(-62, 40));
         site.Pasture(new Plot(-28, -70, -90, 0));
         site.Farmland(new Plot(-84, -160));
+        site.WorkingTractor(29, -90, -50);
+        site.HotAirBalloon(new Spot(-95, 70).Raised(55));
         site.WindTurbine(site.Ground(165, -50, 20));
         site.WindTurbine(site.Ground(190, 60, 20));
         OpenCountry(site, Broadleaf);
@@ -39,6 +41,7 @@ public static partial class HighwayPieces
         site.Orchard(new Plot(28, 68, -100, 10), Tree.Blossom, 1);
         site.Farmland(new Plot(-24, -98), Lavender, Lavender, Wheat);
         site.Farmstead(site.Fronting(58, 60));
+        site.HotAirBalloon(new Spot(70, 20).Raised(48));
         site.Farmland(new Plot(84, 160));
         OpenCountry(site, Broadleaf, wideMedian: true);
     }
@@ -95,18 +98,21 @@ public static partial class HighwayPieces
     public static void Tunnel(Site site)
     {
         site.Land.Hill(-40, 0, 190, 62, 0.4f).Hill(130, 0, 130, 34, 0.5f);
-        site.Tunnel(-60, 60);
+        site.Tunnel(0, 60);
         site.SignBothWays(Symbol.Tunnel, 17.6f, -108, 1.6f);
         site.MedianLamps(z => MathF.Abs(z) > 75);
-        site.Woods(Plot.Everywhere, Conifers, 13, 0.75f);
-        site.Boulders(new Plot(-80, 80), 30, 3);
+        site.Crags(new Plot(-160, 160), 13);
+        site.Woods(Plot.Everywhere, Conifers, 12, 0.75f);
     }
 
     public static void Mountains(Site site)
     {
         site.Highway();
-        site.Land.Hill(-150, 0, 150, 105, 0.55f).Hill(175, 10, 140, 88, 0.6f).Hill(48, -10, 75, 24, 0.7f);
-        site.Boulders(new Plot(-70, 70), 50, 2.4f);
+        site.Land.Hill(-165, 22, 120, 82, 0.6f).Hill(-115, -38, 85, 48, 0.6f).Hill(-225, -25, 100, 50, 0.6f)
+            .Hill(175, -15, 125, 84, 0.6f).Hill(125, 45, 75, 34, 0.6f).Hill(48, -10, 75, 24, 0.7f);
+        site.Crags(Plot.Everywhere, 13);
+        site.Crags(new Plot(20, 50), 6);
+        site.Boulders(new Plot(-70, 70), 30, 2);
         site.Woods(new Plot(-150, 150), Conifers, 11, 0.75f);
         site.SignBothWays(Symbol.Deer, 17.6f, -60, 1.6f);
         OpenCountry(site, Conifers);
@@ -198,10 +204,10 @@ public static partial class HighwayPieces
     public static void DeadEnd(Site site)
     {
         site.Land.Hill(0, -20, 260, 40);
-        site.Tunnel(-90, 0);
+        site.Tunnel(-40, 50);
         using (site.Solid.At(0, 0, -110))
             Structures.Roadblock(site.Solid, Carriageways.HighwayEdge + 0.5f);
-        site.Solid.Paint(0x0B0C0E).Block(0, 0, -55, 35, 9, 1);
+        site.Solid.Paint(0x0B0C0E).Block(0, 0, -55, 35, 10, 1);
         site.Obstacle(new Spot(0, -110), 36, 1.5f);
         site.Woods(Plot.Everywhere with { End = -10 }, Mixed, 14);
     }

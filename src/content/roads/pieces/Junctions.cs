@@ -13,9 +13,9 @@ public static class Junctions
     public const float Length = 2 * Land.Reach;
 
     const float Half = Length / 2;
-    const float Clearance = 7.4f;
+    const float Clearance = 8.4f;
     const float RampLane = 19;
-    const float RampHalfWidth = 3.9f;
+    const float RampHalfWidth = 4.5f;
     const float LoopRadius = 44;
     const float LoopStart = -62;
     const int RampLimit = 60;
@@ -79,7 +79,7 @@ public static class Junctions
         var along = Curves.Distances(flat);
         var cross = flat.Select((point, i) => point with
         {
-            Y = crossingHeight * Maths.SmoothStep(Half - 134, Half - 18, along[i]) * Maths.SmoothStep(along[^1] - 2, Half + 22, along[i]),
+            Y = crossingHeight * Grade(Half - 132, Half - 12, along[i]) * Grade(along[^1] - 2, Half + 16, along[i]),
         }).ToArray();
         CrossRoad(site, cross, overhead);
 
@@ -90,7 +90,7 @@ public static class Junctions
             .BendTo(-OuterLane, -160, 180).Ahead(80).Points;
         var sweep = new Course(-OuterLane, Half, 180).Ahead(10).BendTo(-RampLane, 180, 180).BendTo(mouthX - SideLane, LoopRadius + 4, 180).Ahead(4).Points;
         foreach (var ramp in (ReadOnlySpan<Vector3[]>)[off, on, loop, sweep])
-            site.Add(new Way(ramp, RampHalfWidth) { Shoulders = (1.5f, 1.5f), BedAt = Span, Verge = Verge });
+            site.Add(new Way(ramp, RampHalfWidth) { Shoulders = (2, 2), BedAt = Span, Verge = Verge });
 
         var onReverse = site.Lane("OnRampReverse", 1, LoopLimit, cross.Beside(SideLane).Then(loop));
         var offReverse = site.Lane("OffRampReverse", 1, LoopLimit, sweep.Then(cross.Backward().Beside(SideLane)));
@@ -98,7 +98,7 @@ public static class Junctions
         site.Lane("OffRamp", 1, RampLimit, off);
 
         foreach (var frame in Spot.BothWays)
-            site.Gantry(frame.Moved(0, -218), announcesExit: true);
+            site.Gantry(frame.Moved(0, -222), announcesExit: true);
         site.Signpost(site.Grounded(new Spot(205, 10.5f, -90)), Symbol.HighwayBoard, Symbol.Ahead);
         site.MedianLamps(z => MathF.Abs(z) > 10);
         site.Lamps(cross, -6.9f, 45);
@@ -122,6 +122,15 @@ public static class Junctions
                 then: node => Zone(node, new HighwayEnterTriger2(), new Spot(9, 225), new Spot(-9, -225))),
             highwayExitTriger = Zone(piece.Body, new HighwayExitTriger(), off.SpotAt(200), sweep.SpotAt(150)),
         }));
+    }
+
+    /// <summary>From 0 to 1 on an even slope, which is eased into over its first and last quarter.</summary>
+    static float Grade(float from, float to, float value)
+    {
+        var share = Maths.InverseLerp(from, to, value);
+        var fromEnd = MathF.Min(share, 1 - share);
+        var rise = (fromEnd < 0.25f ? 2 * fromEnd * fromEnd : fromEnd - 0.125f) / 0.75f;
+        return share < 0.5f ? rise : 1 - rise;
     }
 
     /// <param name="outward">How far a point lies toward a side road; the land there must match that road's valley.</param>

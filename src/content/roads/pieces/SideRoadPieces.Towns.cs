@@ -34,6 +34,10 @@ public static partial class SideRoadPieces
         site.Land.Cover(new Plot(-6, -50, -30, 30), WorldMaterials.Paving, Color.Hex(0xC9B9A0));
         site.Fountain(site.Ground(-22, 0), 4.5f);
         site.Church(site.Fronting(-44, 0));
+        site.Cafe(site.Ground(-15, 17), 3);
+        site.Cafe(site.Ground(-15, -14), 3);
+        site.Bunting(-100, -40);
+        site.Bunting(36, 100);
         site.Terrace(1, -TownEnd, TownEnd, Streets.OldTown, 2, 4);
         site.Terrace(-1, -TownEnd, -28, Streets.OldTown, 2, 4);
         site.Terrace(-1, 28, TownEnd, Streets.OldTown, 2, 4);

@@ -29,7 +29,7 @@ public static partial class SideRoadPieces
         site.Float(Waterside.Ship(0x1F3F66), 250, 0, 10);
         site.SignBothWays(Symbol.Bend, 7.8f, -108);
         site.Lamps(road.Line, -7.6f, 60);
-        site.Boulders(new Plot(-40, 60), 60, 2.2f);
+        site.Crags(new Plot(-130, 150), 6.5f);
         site.Woods(new Plot(-9, -150), Southern, 15, 0.7f);
         site.Verges(8, 18, Southern, trees: 4);
         site.Skyline(Southern);
@@ -46,10 +46,13 @@ public static partial class SideRoadPieces
             site.Jetty(new Spot(new Vector3(19.5f, -1.8f, z), 90), 52);
         site.Float(Waterside.Yacht(0x1F3F66, underSail: true), 110, -26, 160);
         site.Float(Waterside.Yacht(0xF4F4F0, underSail: true), 150, 30, 30);
-        site.Totem(site.Ground(13, -96), Fascia.Marina, Symbol.Parking, Symbol.Food);
+        site.Pavilion(site.Fronting(17, -102), 14, Fascia.Marina, 0x14567A);
+        site.ShipsHorn();
         site.StreetLamps(road);
         site.Terrace(-1, -104, 104, [Facade.Plaster], 1, 3);
-        site.Pavements(Tree.StonePine, -110, 110, 1);
+        site.Pavements(Tree.StonePine, -90, 110, 1);
+        foreach (var z in (ReadOnlySpan<float>)[-28, 26, 70])
+            site.Cafe(new Spot(14.5f, z).Raised(0.1f), 3);
         site.Village(new Plot(-40, -140, -90, 90), 18);
         site.Skyline(Southern);
     }
@@ -69,7 +72,7 @@ public static partial class SideRoadPieces
         site.Land.Hill(-130, 0, 130, 50, 0.6f).Hill(130, 0, 130, 44, 0.6f);
         River(site, 18, -17);
         site.TiedArch(44, SideEdge + 1.4f, 17, 0xF1F3F5);
-        site.Boulders(new Plot(-90, 90), 50, 2.6f);
+        site.Crags(new Plot(-170, 170), 9);
         site.Woods(new Plot(-150, 150), Conifers, 12, 0.8f);
         Roadside(site, Conifers);
     }
@@ -111,6 +114,7 @@ public static partial class SideRoadPieces
         site.Farmland(new Plot(-12, -144), Wheat, Rapeseed);
         site.Avenue(Tree.Cypress, 9.5f, 13);
         site.Avenue(Tree.Cypress, -9.5f, 13);
+        site.HotAirBalloon(new Spot(-70, 40).Raised(45));
         site.WindTurbine(site.Ground(160, 0, -30));
         site.WindTurbine(site.Ground(-165, 50, -30));
         site.Skyline(Broadleaf);
@@ -144,6 +148,7 @@ public static partial class SideRoadPieces
         site.Land.Hill(80, 0, 100, 16).Hill(-100, 20, 100, 20);
         site.SignBothWays(Symbol.Deer, 7.6f, -100);
         site.Boulders(new Plot(-30, 30), 24, 1.2f);
+        site.Birdsong();
         site.Woods(new Plot(-40, 40), [Tree.Spruce, Tree.Spruce, Tree.Spruce, Tree.Birch], 9);
         site.Woods(new Plot(-150, 150), Conifers, 14);
         Roadside(site, Conifers);

@@ -3,15 +3,16 @@ namespace Coachline.Content;
 /// <summary>Houses, blocks and towers. Each stands on its spot with its front toward -Z.</summary>
 public static class Buildings
 {
-    public static readonly uint[] Pastels = [0xF6E7C8, 0xF2CFA6, 0xE9B8A0, 0xF7F3EA, 0xD5E0CC, 0xCBD9E6, 0xF3DE9A, 0xE6C8C0];
+    public static readonly uint[] Pastels = [0xFFF0D0, 0xFFD5A0, 0xF5B89C, 0xFFFBF2, 0xD5E8CC, 0xC8DFF5, 0xFFE392, 0xF5CCC4];
     public static readonly uint[] Tiles = [0xB5573A, 0xA2492F, 0xC46A42, 0x5D5F68, 0x7C4636];
 
     const float ShopHeight = 4.2f;
     const uint Plinth = 0x8F8B84;
     const uint RoofFelt = 0x77797D;
 
+    static readonly Color BrickRed = Color.Hex(0xA2614A);
     static readonly uint[] Glazing = [0xFFFFFF, 0xBFE6E0, 0xA9C4F0, 0xE8D8B8, 0x9FB0C0];
-    static readonly uint[] Awnings = [0xB8352F, 0x2F6B4F, 0x24507F, 0xD9922B];
+    static readonly uint[] Doors = [0xB8352F, 0x2F6B4F, 0x24507F, 0xD9922B];
 
     /// <summary>A gabled roof whose ridge runs along x, with its gable ends in the colour of the wall.</summary>
     public static void Gable(this MeshKit kit, float width, float depth, float eaves, float rise, Color wall, uint tiles, float overhang = 0.5f)
@@ -42,7 +43,7 @@ public static class Buildings
             using (kit.At(-width / 2 + Facades.Bay * 1.5f, 0, -depth / 2 - 0.6f, yaw: 90))
             {
                 kit.Paint(wall).Block(0, -3, 0, 1.4f, 5.7f, 2.3f).Gable(1.4f, 2.3f, 2.7f, 0.8f, wall, tiles, 0.25f);
-                kit.Paint(dice.Pick(Awnings)).Block(0.7f, 0.2f, 0, 0.1f, 2.1f, 1.1f);
+                kit.Paint(dice.Pick(Doors)).Block(0.7f, 0.2f, 0, 0.1f, 2.1f, 1.1f);
             }
 
             if (dice.Chance(0.5f))
@@ -66,12 +67,12 @@ public static class Buildings
             kit.Paint(wall, facade == Facade.Glass ? Finish.Paint : default).Walls(outline, foot, facade, storeys, dice.Between(0, 15));
             kit.Paint(0xEDEAE2).Box(new(0, top + 0.2f, 0), new(width + 0.3f, 0.4f, depth + 0.9f));
             if (facade is Facade.Plaster or Facade.Brick)
-                PitchedTop(kit, dice, width, depth, top + 0.4f, facade == Facade.Brick ? Color.Hex(0xA2614A) : wall.Shade(0.9f));
+                PitchedTop(kit, dice, width, depth, top + 0.4f, facade == Facade.Brick ? BrickRed : wall.Shade(0.9f));
             else
                 FlatTop(kit, dice, width, depth, top + 0.4f);
-            if (facade == Facade.Flats && site.Clearance(spot.Position) < 30)
-                for (var storey = 1; storey < storeys; storey++)
-                    kit.Paint(0xF1EFEA).Box(new(0, foot + storey * Facades.Storey + 0.55f, -depth / 2 - 0.55f), new(width * 0.6f, 1.05f, 1.1f));
+            if (site.Clearance(spot.Position) < depth + 6)
+                using (kit.At(0, 0, -depth / 2))
+                    StreetFront(kit, dice, wall, facade, width, foot, storeys);
         }
     }
 
@@ -147,13 +148,32 @@ public static class Buildings
     {
         kit.Paint(Color.White).Walls(Sections.Rectangle(width, depth), 0.2f, Facade.Shops, 1, dice.Between(0, 15), ShopHeight);
         kit.Paint(0xE2DED4).Box(new(0, ShopHeight + 0.25f, 0), new(width + 0.1f, 0.25f, depth + 0.5f));
-        if (!dice.Chance(0.55f))
+    }
+
+    /// <summary>Relief for a front that is seen from close by; its upper floors begin at <paramref name="foot"/>.</summary>
+    static void StreetFront(MeshKit kit, Dice dice, Color wall, Facade facade, float width, float foot, int storeys)
+    {
+        var (bays, hasShops) = ((int)MathF.Round(width / Facades.Bay), foot > ShopHeight);
+        float BayAt(int index) => width * ((index + 0.5f) / bays - 0.5f);
+        if (!hasShops)
+            Frontages.Doorway(kit, dice, BayAt(bays / 2));
+        else if (dice.Chance(0.6f))
+            Frontages.Awning(kit, dice, -width / 2);
+        if (hasShops && dice.Chance(0.6f))
+            Frontages.HangingSign(kit, dice, width / 2 - 0.6f);
+
+        var upper = Enumerable.Range(0, storeys).Select(storey => foot + storey * Facades.Storey).Where(floor => floor > 3).ToList();
+        if (facade == Facade.Flats)
+            upper.ForEach(floor => kit.Paint(0xF1EFEA).Box(new(0, floor + 0.55f, -0.55f), new(width * 0.6f, 1.05f, 1.1f)));
+        if (facade is not (Facade.Plaster or Facade.Brick) || upper.Count == 0)
             return;
 
-        var color = dice.Pick(Awnings);
-        using (kit.At(-width / 2 + 0.5f, 0, -depth / 2, yaw: 90))
-            for (var stripe = 0; stripe < 7; stripe++)
-                kit.Paint(stripe % 2 == 0 ? color : 0xF2EEE4).Prism([new(0, 3.15f), new(1.5f, 2.65f), new(1.5f, 2.45f)], stripe * 0.62f, stripe * 0.62f + 0.62f);
+        if (dice.Chance(0.45f))
+            Frontages.Oriel(kit, wall, facade, BayAt(1), upper[0], upper.Count);
+        else
+            upper.ForEach(floor => Frontages.Balcony(kit, dice, BayAt(dice.Between(1, bays - 2)), floor + 0.6f));
+        if (dice.Chance(0.3f))
+            Frontages.SteppedGable(kit, facade == Facade.Brick ? BrickRed : wall.Shade(0.92f), foot + storeys * Facades.Storey + 0.4f);
     }
 
     static void PitchedTop(MeshKit kit, Dice dice, float width, float depth, float eaves, Color wall)

@@ -20,6 +20,7 @@ public static class Countryside
     const float MiddleMetres = 62;
     const float TreeLine = 58;
     const float SteepestGrowth = 1.1f;
+    const float BareSlope = 0.72f;
 
     static readonly uint[] Crops = [Wheat, Wheat, Rapeseed, Ploughed, Greens, 0xB9C45E];
 
@@ -28,7 +29,8 @@ public static class Countryside
         var away = site.Clearance(spot.Position, drivableOnly: true);
         var distance = away < NearMetres ? Trees.Distance.Near : away < MiddleMetres ? Trees.Distance.Middle : Trees.Distance.Far;
         var dice = site.Dice;
-        var tint = new Color(dice.Range(0.82f, 1.08f), dice.Range(0.9f, 1.05f), dice.Range(0.8f, 1)).Shade(dice.Range(0.88f, 1.05f));
+        var hue = tree == Tree.Blossom ? Color.White : new Color(dice.Range(0.82f, 1.08f), dice.Range(0.9f, 1.05f), dice.Range(0.78f, 0.95f));
+        var tint = hue.Shade(dice.Range(0.9f, 1.06f));
         (tree is Tree.Bush or Tree.Flowering ? site.Detail : site.Solid).Stamp(
             Trees.Of(tree, distance, dice.Between(1, Trees.Variants)), spot.Turned(dice.Range(0, 360)), scale * dice.Range(0.82f, 1.2f), tint);
     }
@@ -57,7 +59,7 @@ public static class Countryside
             var strip = new Plot(from, to, -site.Length / 2, site.Length / 2).OnSide(side);
             foreach (var spot in site.Scatter(strip, trees, 4.5f))
                 site.Plant(site.Dice.Pick(kinds), spot);
-            foreach (var spot in site.Scatter(strip, bushes, 2.2f))
+            foreach (var spot in site.Scatter(strip, bushes, 2.2f).Where(spot => site.Land.SlopeAt(spot.Position) < BareSlope))
                 site.Plant(site.Dice.Chance(0.18f) ? Tree.Flowering : Tree.Bush, spot, site.Dice.Range(0.7f, 1.4f));
         }
     }
@@ -134,15 +136,26 @@ public static class Countryside
             site.Boulder(spot, size * site.Dice.Range(0.4f, 1.2f));
     }
 
-    public static void Boulder(this Site site, Spot spot, float size)
+    /// <summary>Outcrops wherever a plot is too steep for soil.</summary>
+    public static void Crags(this Site site, Plot plot, float spacing = 11)
+    {
+        foreach (var spot in site.Scatter(plot with { Start = plot.Start + 10, End = plot.End - 10 }, plot.Area / (spacing * spacing), 4))
+            if (site.Land.SlopeAt(spot.Position) > BareSlope)
+            {
+                var size = MathF.Min(site.Clearance(spot.Position) * 0.5f, site.Dice.Range(3.5f, 7) + spot.Position.Y * 0.06f);
+                site.Boulder(site.Claim(spot, size, size).Raised(-size * 0.25f), size);
+            }
+    }
+
+    static void Boulder(this Site site, Spot spot, float size)
     {
         var dice = site.Dice;
         Vector3[] Ring(float radius, float y) => [.. Sections.Circle(radius, 6).AtY(y).Select(point => point + dice.Direction() * 0.22f)];
 
-        site.Solid.Use(WorldMaterials.Grass).Paint(Color.Hex(0xA49D8E).Shade(dice.Range(0.8f, 1.1f))).Crease = 0;
+        site.Solid.Use(WorldMaterials.Grass).Paint(Color.Hex(0xAEA89C).Shade(dice.Range(0.85f, 1.1f))).Crease = 0;
         site.Solid.TileSize = 6;
         using (site.Solid.At(spot, size))
-            site.Solid.Loft([Ring(1.1f, -0.7f), Ring(1, 0.35f), Ring(0.55f, 0.95f), [.. Enumerable.Repeat(Vector3.UnitY * 1.1f, 6)]], caps: false);
+            site.Solid.Loft([Ring(0.8f, -1.5f), Ring(1, 0.2f), Ring(0.55f, 0.95f), [.. Enumerable.Repeat(Vector3.UnitY * 1.1f, 6)]], caps: false);
         site.Solid.Use(Material.Plain).Crease = 50;
     }
 }

@@ -118,7 +118,7 @@ public static class Facades
         switch (kind)
         {
             case Facade.Plaster:
-                sketch.Box(0, 0, Cell, Cell, 0xE9E6E0).Box(0, 93, Cell, 4, 0xFFFFFF).Box(0, 97, Cell, 3, 0xC9C5BD)
+                sketch.Box(0, 0, Cell, Cell, 0xF0EDE8).Box(0, 93, Cell, 4, 0xFFFFFF).Box(0, 97, Cell, 3, 0xC9C5BD)
                     .Box(25, 15, 50, 64, 0xFFFFFF).Box(21, 9, 58, 5, 0xFFFFFF).Box(23, 14, 54, 2, 0xB5B1A9).Box(23, 81, 54, 3, 0xB5B1A9);
                 break;
             case Facade.Brick:
@@ -177,12 +177,33 @@ public static class Facades
         Wash glass = night ? new Wash(0xFFE2A8, 0xB9803C) : new Wash(0x4A6072, 0x1F2A35);
         Window(sketch, new Rect(12, 32, 132, 56), glass, night ? Color.Black : color.Shade(0.6f), 2);
         Window(sketch, new Rect(152, 32, 36, 68), glass, night ? Color.Black : color.Shade(0.6f), 0);
-        for (var ware = 0; ware < 9; ware++)
-        {
-            var height = dice.Range(8, 26);
-            sketch.Box(17 + ware * 14, 85 - height, 9, height, Color.Hex(dice.Pick(Shops).Color).Shade(night ? 0.8f : 1.4f), 2);
-        }
-
+        Display(sketch, dice, night ? 0.75f : 1.15f);
+        if (!night)
+            sketch.Fill("M30 34L50 34L26 86H14V70ZM92 34L100 34L76 86H68Z", Color.White.WithAlpha(0.1f)).Box(180, 62, 3, 14, 0xD9C27A);
         SignArt.Write(canvas, shop.Name, Cell, 18, 16, 170, Color.Hex(0xFFF6E0));
+    }
+
+    /// <summary>Shelves of goods, dressed dummies or tables under lamps.</summary>
+    static void Display(Sketch sketch, Dice dice, float brightness)
+    {
+        Color Ware() => Color.Lerp(Color.Hex(dice.Pick(Shops).Color), Color.Hex(0xD9C8A8), 0.3f).Shade(brightness);
+        var kind = dice.Between(0, 2);
+        for (var pane = 0; pane < 3; pane++)
+            sketch.Placed(34 + pane * 44, 86, 1, _ =>
+            {
+                if (kind == 0)
+                    for (var shelf = -4; shelf > -44; shelf -= 15)
+                    {
+                        sketch.Box(-19, shelf, 38, 2, Color.Hex(0x8A6A48).Shade(brightness));
+                        for (var x = -17f; x < 14; x += dice.Range(5, 8))
+                            sketch.Box(x, shelf - 8, 4.5f, 8, Ware(), dice.Range(0, 2.2f));
+                    }
+                else if (kind == 1)
+                    sketch.Box(-1, -12, 2, 12, 0x33383E).Disc(0, -42, 3.5f, Color.Hex(0xD9CBB8).Shade(brightness))
+                        .Fill("M-7 -37H7L5 -27L9 -11H-9L-5 -27Z", Ware());
+                else
+                    sketch.Line("M-9 -13H9M0 -13V0M-17 -19V0M-17 -8H-11V0M17 -19V0M17 -8H11V0M0 -52V-43", Color.Hex(0x6B4A32).Shade(brightness), 2)
+                        .Fill("M-6 -37L-2 -43H2L6 -37Z", Color.Hex(0xF2D08A));
+            });
     }
 }

@@ -89,6 +89,6 @@ public static class Industry
         using (site.Solid.At(site.Claim(spot, 1, 1)))
             site.Solid.Paint(0x8D969F, Finish.Steel).Cylinder(-Vector3.UnitY, new(0, height, 0), 0.24f, 6, 0.12f, caps: false).Cylinder(new(0, height, 0), new(0, height + 0.25f, 0), 1.2f, 8)
                 .Paint(Streets.WhiteLight, Finish.NightLamp).Cylinder(new(0, height - 0.3f, 0), new(0, height, 0), 1, 8);
-        site.Light(spot.Raised(height).Position, Streets.WhiteLight, height * 2.8f, 0.8f, glare: 3.2f);
+        site.Light(spot.Raised(height).Position, Streets.WhiteLight, height * 3.2f, glare: 3.2f);
     }
 }

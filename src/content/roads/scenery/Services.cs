@@ -4,7 +4,7 @@ namespace Coachline.Content;
 public static class Services
 {
     /// <summary>High enough for the camera that follows a coach.</summary>
-    public const float CanopyHeight = 7.6f;
+    public const float CanopyHeight = 7.9f;
 
     /// <summary>Metres from the outer lane to the middle of a lay-by.</summary>
     public const float BayOffset = 16;
@@ -76,7 +76,7 @@ public static class Services
             foreach (var lamp in Sections.Rectangle(9, 14))
             {
                 kit.Paint(Streets.WhiteLight, Finish.NightLamp).Box(new(lamp.X, CanopyHeight - 0.03f, lamp.Y), new(1.4f, 0.1f, 1.4f));
-                site.Light(stop.Point(4 + lamp.X, CanopyHeight, lamp.Y), Streets.WhiteLight, 18);
+                site.Light(stop.Point(4 + lamp.X, CanopyHeight - 0.3f, lamp.Y), Streets.WhiteLight, 18, glare: 1.2f);
             }
         }
 
@@ -124,6 +124,15 @@ public static class Services
         site.Obstacle(stop.Moved(11.5f, -2), 3, 6);
         site.Forecourt(stop, name, offers);
         site.Parking(stop, 3);
+        site.RestingVehicle(stop.Moved(12, -24));
+    }
+
+    /// <summary>A row of tables under parasols, on paving.</summary>
+    public static void Cafe(this Site site, Spot middle, int tables)
+    {
+        for (var table = 0; table < tables; table++)
+            site.Solid.Stamp(PicnicTable, site.Claim(middle.Moved(0, (table - tables / 2f) * 3.8f, 90), 3, 3));
+        site.Person(middle.Moved(0.3f, -tables * 1.9f - 0.75f), Passenger.Animation.Sitting);
     }
 
     public static void Picnic(this Site site, Spot middle, int tables)
@@ -164,7 +173,7 @@ public static class Services
                 kit.Face(SignArt.Of(i == 0 ? Symbol.Coach : Symbol.Toll), new(x, CanopyHeight + 0.5f, -10.8f), 1.5f, 1.5f);
                 kit.Paint(Site.WorksPaint).RoundedBox(new(x + lane / 2, 0, 0), new(0.4f, 0.3f, 20), 0.12f).Block(x + lane / 2, 0, 6, 0.3f, 1.3f, 0.4f);
                 kit.Paint(0x23272E).Block(x + lane / 2, 0, 5.4f, 0.1f, 2.4f, 0.1f).Block(x + lane / 2, 2.2f, 5.4f, 0.36f, 0.8f, 0.2f);
-                site.Light(frame.Point(x, CanopyHeight, -5), Streets.WhiteLight, 22, 0.7f);
+                site.Light(frame.Point(x, CanopyHeight, -5), Streets.WhiteLight, 22, 0.7f, glare: 1.2f);
                 site.Place(frame.Moved(x + lane / 2, 6), TollGate);
                 for (var z = -95; z < -40; z += 9)
                     site.Stripe(frame.Moved(x, z), lane - 0.8f, 0.45f);

@@ -107,6 +107,12 @@ public static class SignArt
         ? Uv((int)symbol % 8 * SymbolSize + 30, (int)symbol / 8 * SymbolSize + 30, 40, 40)
         : Uv((int)symbol % 8 * SymbolSize, (int)symbol / 8 * SymbolSize, SymbolSize, SymbolSize);
 
+    /// <summary>The shape of a sign one metre across, for its back.</summary>
+    public static Vector2[] Outline(Symbol symbol) =>
+        symbol <= Symbol.Limit100 ? Sections.Circle(0.46f, 10)
+        : symbol <= Symbol.Roundabout ? [new(0, 0.42f), new(-0.45f, -0.4f), new(0.45f, -0.4f)]
+        : Sections.Rectangle(0.92f, 0.92f);
+
     public static Rect Of(Fascia fascia) => Uv((int)fascia % 2 * 400 + 2, FasciaTop + (int)fascia / 2 * FasciaHeight + 2, 396, FasciaHeight - 4);
 
     public static Rect Poster(int index) => Uv(index % 2 * 400 + 2, PosterTop + index % Posters / 2 * PosterHeight + 2, 396, PosterHeight - 4);

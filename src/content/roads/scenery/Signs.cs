@@ -19,7 +19,7 @@ public static class Signs
         {
             kit.Paint(Site.Galvanised).Post(0, 0.08f, height, 0.05f, 5, foot: -1).Face(SignArt.Of(symbol), new(0, height, 0), size, size);
             using (kit.At(0, height, 0.02f, yaw: 180))
-                kit.Use(SignArt.Material).Paint(0x30343A).Picture(default, size, size, SignArt.Of(symbol)).Use(Material.Plain);
+                kit.Paint(0x9AA1A8).Polygon(SignArt.Outline(symbol).Scaled(size, size).AtZ(0), -Vector3.UnitZ);
         }
     }
 
@@ -33,7 +33,7 @@ public static class Signs
     /// <summary>A portal over a carriageway; the spot is on the highway's axis.</summary>
     public static void Gantry(this Site site, Spot spot, bool announcesExit = false)
     {
-        const float top = 8.6f;
+        const float top = 10.2f;
         var (kit, reach) = (site.Solid, announcesExit ? 20.5f : 17.6f);
         using (kit.At(spot))
         {
@@ -46,11 +46,11 @@ public static class Signs
         site.Claim(spot.Moved(reach, -6), 6, 20);
         if (announcesExit)
         {
-            site.Directions(spot.Moved(6.2f, 0).Raised(8.2f), Symbol.HighwayBoard, Symbol.Ahead, 8, 1, 3);
-            site.Directions(spot.Moved(15.2f, 0).Raised(7.9f), Symbol.TownBoard, Symbol.ExitRight, 8.6f, 0, 1);
+            site.Directions(spot.Moved(6.2f, 0).Raised(9.8f), Symbol.HighwayBoard, Symbol.Ahead, 8, 1, 3);
+            site.Directions(spot.Moved(15.2f, 0).Raised(9.5f), Symbol.TownBoard, Symbol.ExitRight, 8.6f, 0, 1);
         }
         else
-            site.Directions(spot.Moved(8.5f, 0).Raised(8.2f), Symbol.HighwayBoard, Symbol.Ahead, 9, 0, 3);
+            site.Directions(spot.Moved(8.5f, 0).Raised(9.8f), Symbol.HighwayBoard, Symbol.Ahead, 9, 0, 3);
     }
 
     /// <summary>A board on two legs that names the destination and the next city.</summary>
@@ -65,12 +65,20 @@ public static class Signs
     {
         var kit = site.Solid;
         using (kit.At(site.Claim(spot, 12, 24)))
-        {
             kit.Paint(0x59616A, Finish.Steel).Post(0, 0, height, 0.45f, 8, foot: -2).Paint(0x2A2E34).Box(new(0, height + 2.6f, 0), new(11.5f, 6, 0.7f));
+
+        site.Place(spot.Raised(height + 2.6f), () =>
+        {
+            var posters = Enumerable.Range(0, SignArt.Posters).Select(index => Poster(index).ToNode("Poster", castsShadows: false).Inactive()).ToList();
+            return new Node("Posters").Containing(posters).With(new RandomActivate { list = posters });
+        });
+
+        static Model Poster(int index) => Model.Cached(("poster", index), kit =>
+        {
             foreach (var side in Spot.BothWays)
                 using (kit.At(side))
-                    kit.Face(SignArt.Poster(site.Dice.Between(0, SignArt.Posters - 1)), new(0, height + 2.6f, -0.42f), 11, 5.5f);
-        }
+                    kit.Face(SignArt.Poster(index), new(0, 0, -0.42f), 11, 5.5f);
+        });
     }
 
     /// <summary>A tall sign that tells from afar what a service area offers.</summary>

@@ -110,13 +110,31 @@ public static class Streets
                 if (!site.IsFree(spot.Position, 1.4f))
                     continue;
 
-                site.Plant(tree, spot, 0.62f);
+                site.Plant(tree, spot.Raised(1.3f), 0.62f);
                 site.Flat.Paint(0x54432F).Floor(spot.Raised(0.03f).Position, 1.3f, 1.3f);
                 if (site.Dice.Chance(0.3f))
                     site.Detail.Stamp(site.Dice.Pick(Bench, Bin), spot.Moved(3, 0.3f));
                 else if (site.Dice.Chance(0.2f))
                     site.Person(spot.Moved(4, 1.5f, site.Dice.Pick(90, -90)), Passenger.Animation.Walking);
             }
+    }
+
+    /// <summary>Strings of pennants and bulbs from house to house.</summary>
+    public static void Bunting(this Site site, float start, float end)
+    {
+        const float height = 10.2f;
+        uint[] colors = [0xE5402F, 0xFFD23C, 0x2F8FD8, 0xF4F4F0, 0x3CB371];
+        for (var z = start; z < end; z += 22)
+        {
+            var (from, to) = (site.Ground(-BuildingLine - 1, z).Raised(height).Position, site.Ground(BuildingLine + 1, z + 11).Raised(height).Position);
+            var cord = Curves.Bend(from, (from + to) / 2 - Vector3.UnitY * 2.4f, to, 22);
+            site.Detail.Paint(0x33383E).Tube([.. cord.Where((_, i) => i % 2 == 0)], 0.025f, 3, caps: false);
+            foreach (var (index, (left, right)) in cord.Zip(cord.Skip(1)).Index())
+            {
+                var (corner, tip) = (Vector3.Lerp(left, right, 0.6f), Vector3.Lerp(left, right, 0.3f) - Vector3.UnitY * 0.7f);
+                site.Detail.Paint(colors[index % colors.Length], new Finish(NightGlow: 0.25f)).Triangle(left, corner, tip).Triangle(corner, left, tip);
+            }
+        }
     }
 
     /// <summary>An unbroken row of houses along the main road.</summary>
@@ -128,7 +146,7 @@ public static class Streets
             var width = site.Dice.Between(4, 6) * Facades.Bay;
             width = end - z - width < 11 ? end - z : width;
             site.Block(site.Fronting(side * (line + depth / 2 + site.Dice.Range(0, 0.4f)), z + width / 2).Raised(Land.Underlay), width, depth,
-                site.Dice.Between(lowest, tallest), site.Dice.Pick(facades), shops: site.Dice.Chance(0.8f));
+                site.Dice.Between(lowest, tallest), site.Dice.Pick(facades), shops: site.Dice.Chance(0.82f));
             z += width;
         }
     }
@@ -169,11 +187,11 @@ public static class Streets
         }
     }
 
-    public static void Village(this Site site, Plot plot, int houses, bool church = true)
+    public static void Village(this Site site, Plot plot, int houses, bool church = true, float setBack = 0)
     {
         if (church)
             site.Church(site.Fronting((plot.From + plot.To) / 2, (plot.Start + plot.End) / 2));
-        foreach (var spot in site.Scatter(plot, houses * 3, 7).Take(houses))
+        foreach (var spot in site.Scatter(plot, houses * 3, 7).Where(spot => site.Clearance(spot.Position) > setBack).Take(houses))
             site.House(spot with { Yaw = site.Dice.Pick(0, 90, 180) + site.Dice.Range(-12, 12) });
         site.Woods(plot, Countryside.Broadleaf, 20);
     }

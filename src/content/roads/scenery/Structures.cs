@@ -1,53 +1,12 @@
 namespace Coachline.Content;
 
-/// <summary>Civil engineering: tunnels, bridges and walls.</summary>
+/// <summary>Civil engineering: bridges and walls.</summary>
 public static class Structures
 {
-    const float BoreWidth = 16.6f;
-    const float BoreHeight = 8.8f;
-
-    static readonly Vector2[] Bore =
-    [
-        new(BoreWidth / 2, -0.3f), new(BoreWidth / 2, 3.2f),
-        .. Sections.Arc(default, 1, 15, 165, 8).Scaled(BoreWidth / 2, BoreHeight - 3.2f).Moved(0, 3.2f),
-        new(-BoreWidth / 2, 3.2f), new(-BoreWidth / 2, -0.3f),
-    ];
-
-    /// <summary>The highway in twin bores through a hill; both z values must be rows of the land.</summary>
-    public static void Tunnel(this Site site, float start, float end)
-    {
-        const float porch = Course.StraightStep;
-        site.Highway(bedAt: z => z >= start && z <= end ? Bed.Tunnel : Bed.Ground);
-        site.Daylight = point => 1 - 0.45f * Maths.SmoothStep(start - porch, start + porch, point.Z) * Maths.SmoothStep(end + porch, end - porch, point.Z);
-        site.Land.Shape((beside, z, ground) => MathF.Min(ground,
-            Land.TunnelCover + 0.9f * MathF.Max(0, MathF.Min(z - start, end - z)) + 0.7f * MathF.Max(0, MathF.Abs(beside) - 24)));
-        site.Land.Open(new Plot(-18, 18, start - porch, start));
-        site.Land.Open(new Plot(-18, 18, end, end + porch));
-
-        var (kit, middle) = (site.Solid, (start + end) / 2);
-        var half = (end - start) / 2 + porch;
-        foreach (var frame in Spot.BothWays)
-            using (kit.At(frame with { Position = Vector3.UnitZ * middle }))
-            {
-                var axis = Course.Straight(BoreWidth / 2 + 0.35f, -half, BoreWidth / 2 + 0.35f, half);
-                kit.Paint(0x8C8272, new Finish(Glow: 0.06f)).Ribbon(Bore[1..^1], axis);
-                kit.Paint(0xD9CFB8, new Finish(0.3f, Glow: 0.1f)).Ribbon(Bore[..2], axis).Ribbon(Bore[^2..], axis);
-                kit.Paint(0x2A2C30).Ribbon([new(-BoreWidth / 2, BoreHeight + 0.3f), new(BoreWidth / 2 + 1, BoreHeight + 0.3f)], axis);
-                foreach (var spot in axis.Every(8))
-                    foreach (var x in (ReadOnlySpan<float>)[-4.2f, 4.2f])
-                        kit.Paint(0xFFC877, new Finish(Glow: 1)).Box(spot.Point(x, BoreHeight - 1.1f, 0), new(0.4f, 0.15f, 2.6f));
-                foreach (var spot in axis.Every(20))
-                    site.Light(frame.Point(spot.Position) + new Vector3(0, BoreHeight - 1, middle), Streets.WarmLight, 22);
-
-                using (kit.At(0, 0, -half))
-                    Portal(kit, porch + 0.5f);
-            }
-    }
-
     /// <summary>A footbridge or a farm bridge over the highway.</summary>
     public static void Overbridge(this Site site, float z, uint color)
     {
-        const float deck = 8.2f;
+        const float deck = 8.8f;
         var kit = site.Solid;
         using (kit.At(site.Claim(new Spot(0, z), 56, 8)))
         {
@@ -149,18 +108,5 @@ public static class Structures
                 kit.Paint(stripe % 2 == 0 ? 0xD3302Fu : 0xF7F7F4, new Finish(NightGlow: 0.2f)).Box(new(x + (stripe - 2) * 0.56f, 1.1f, 0), new(0.56f, 0.5f, 0.56f));
             kit.Paint(0xFFB020, Finish.NightLamp).Block(x + 1.2f, 1.5f, 0, 0.24f, 0.24f, 0.24f);
         }
-    }
-
-    static void Portal(MeshKit kit, float depth)
-    {
-        const float top = Land.TunnelCover + 0.6f;
-        var mouth = Bore.Moved(BoreWidth / 2 + 0.35f, 0);
-        kit.Mirrored(() =>
-        {
-            kit.Paint(Site.Concrete).Polygon([.. mouth.AtZ(0), new(0, -0.3f, 0), new(0, top, 0), new(25, top, 0), new(34, 2, 0), new(34, -0.3f, 0)], -Vector3.UnitZ);
-            kit.Prism([new(17.2f, -1), new(17.2f, top), new(25, top), new(34, 2), new(34, -1)], 0.05f, depth);
-            kit.Paint(Site.Concrete.Shade(1.12f)).Box(new(12.5f, top, depth / 2 - 0.3f), new(25, 0.7f, depth + 0.6f));
-            kit.Paint(0x8A877F).Tube(mouth.AtZ(-0.1f), 0.35f, 4, caps: false);
-        });
     }
 }

@@ -30,9 +30,6 @@ public static class Trees
 
     public const int Variants = 3;
 
-    static readonly Rect LeafCluster = new(0, 0, 0.5f, 1);
-    static readonly Rect Bough = new(0.5f, 0, 0.5f, 1);
-
     static readonly Dictionary<Tree, Species> Table = new()
     {
         [Tree.Oak] = new(2.8f, new(4.8f, 3.9f), 0x5E9838),
@@ -40,7 +37,7 @@ public static class Trees
         [Tree.Birch] = new(3, new(2.4f, 3.9f), 0x9CBF4C, 0xDDD8CC),
         [Tree.Poplar] = new(1.8f, new(1.9f, 7), 0x6CA040),
         [Tree.Maple] = new(2.6f, new(3.6f, 3.4f), 0xD9902F),
-        [Tree.Blossom] = new(1.8f, new(2.7f, 2.1f), 0xF5B8CC),
+        [Tree.Blossom] = new(2.2f, new(3.2f, 2.5f), 0xFFC0D8),
         [Tree.Spruce] = new(1.4f, new(3.3f, 6.6f), 0x3F7848),
         [Tree.Cypress] = new(0.5f, new(1.1f, 4.4f), 0x3E7040),
         [Tree.StonePine] = new(7.5f, new(5, 1.9f), 0x4E8540, 0x7A5238),
@@ -91,7 +88,7 @@ public static class Trees
     {
         var (girth, top) = (0.1f + species.Crown.X * 0.06f, new Vector3(0, species.TrunkHeight + species.Crown.Y * 0.6f, 0));
         kit.Use(WorldMaterials.Foliage).Paint(Color.Hex(species.Bark).Shade(1.15f))
-            .Cylinder(-Vector3.UnitY, top, girth, distance == Distance.Near ? 6 : 3, girth * 0.55f, caps: false);
+            .Cylinder(Vector3.UnitY * -2.5f, top, girth, distance == Distance.Near ? 6 : 3, girth * 0.55f, caps: false);
         for (var limb = 0; limb < 3 && distance == Distance.Near && species.Crown.X > species.Crown.Y * 0.8f; limb++)
         {
             var reach = new Spot(default, limb * 120 + dice.Range(0, 50)).Point(0, 0, species.Crown.X * 0.5f);
@@ -106,7 +103,7 @@ public static class Trees
         var isShrub = species.TrunkHeight < 0;
         kit.TintAt = (point, _) => Color.White.Shade(Maths.Lerp(0.62f, 1.08f, (point.Y - species.TrunkHeight) / (2 * radii.Y)));
 
-        var heart = distance == Distance.Far ? 1 : 0.8f;
+        var heart = distance == Distance.Far ? 1 : distance == Distance.Middle ? 0.8f : 0.7f;
         kit.Paint(Color.Hex(species.Leaf).Shade(distance == Distance.Far ? 1 : 0.88f));
         Lump(kit, dice, centre, radii * heart, Outward);
         for (var lobe = 0; lobe < 2 && distance == Distance.Near && !isShrub; lobe++)
@@ -114,7 +111,7 @@ public static class Trees
 
         kit.UvAt = null;
         kit.Use(WorldMaterials.Leaves);
-        var clusters = (distance == Distance.Near ? 40 : distance == Distance.Middle ? 16 : 0) / (isShrub ? 3 : 1);
+        var clusters = (distance == Distance.Near ? 46 : distance == Distance.Middle ? 16 : 0) / (isShrub ? 3 : 1);
         var size = MathF.Cbrt(radii.X * radii.X * radii.Y) * (distance == Distance.Near && !isShrub ? 0.52f : 0.7f);
         for (var i = 0; i < clusters; i++)
         {
@@ -124,7 +121,7 @@ public static class Trees
             var place = centre + outward * radii * dice.Range(0.66f, 0.86f);
             var turn = Rotations.Look(outward * 0.8f + dice.Direction(), dice.Direction());
             kit.Paint(Color.Hex(species.Leaf).Shade(dice.Range(0.95f, 1.2f)));
-            Card(kit, Array.ConvertAll(Sections.Rectangle(2 * size, 2 * size).AtZ(0), corner => place + turn.Rotate(corner)), LeafCluster, Outward);
+            kit.Card(Array.ConvertAll(Sections.Rectangle(2 * size, 2 * size).AtZ(0), corner => place + turn.Rotate(corner)), Greenery.Leaves, Outward);
         }
 
         Vector3 Outward(Vector3 point) => (point - centre) / radii + Vector3.UnitY * 0.45f;
@@ -154,20 +151,8 @@ public static class Trees
             var (frame, reach) = (new Spot(Vector3.UnitY * (species.TrunkHeight + height * (1 - share)), i * 137.5f), radius * share * 1.2f + 0.3f);
             var (rise, half) = (reach * 0.7f + 1.5f, reach * 0.62f);
             kit.Paint(Color.Hex(species.Leaf).Shade(dice.Range(1, 1.25f)));
-            Card(kit, frame.Path([new(-half, rise, 0), new(half, rise, 0), new(half, -0.5f, reach), new(-half, -0.5f, reach)]), Bough,
+            kit.Card(frame.Path([new(-half, rise, 0), new(half, rise, 0), new(half, -0.5f, reach), new(-half, -0.5f, reach)]), Greenery.Bough,
                 point => point.Flat().Normalized() + Vector3.UnitY * 0.8f);
-        }
-    }
-
-    /// <summary>Seen from both sides, and lit as a part of the whole crown rather than as a flat card.</summary>
-    static void Card(MeshKit kit, Vector3[] corners, Rect picture, Func<Vector3, Vector3> normalAt)
-    {
-        Vector2[] uvs = [picture.Position, new(picture.Right, picture.Y), new(picture.Right, picture.Bottom), new(picture.X, picture.Bottom)];
-        var first = corners.Select((corner, i) => kit.AddVertex(corner, normalAt(corner), uvs[i])).ToArray()[0];
-        for (var i = 1; i < 3; i++)
-        {
-            kit.Connect(first, first + i, first + i + 1);
-            kit.Connect(first, first + i + 1, first + i);
         }
     }
 }
