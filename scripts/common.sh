@@ -5,7 +5,7 @@ root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
-    fonts-inter fonts-droid-fallback fonts-dejavu-core)
+    fonts-inter fonts-droid-fallback fonts-dejavu-core fonts-nanum libsecret-tools)
 display_packages=(xvfb xauth)
 
 # Installs the Debian packages that are missing. Other Linux systems are told what they need.

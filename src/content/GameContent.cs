@@ -14,5 +14,6 @@ public static class GameContent
         ShellScenes.Register(run);
         GameScene.Register(run);
         SocialContent.Register(run);
+        DeveloperContent.Register(run);
     }
 }

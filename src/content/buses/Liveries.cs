@@ -6,7 +6,7 @@ namespace Coachline.Content;
 /// The skins of the coaches. A skin is one side view, drawn in metres, that both sides share; past the ends of the coach it
 /// goes on round the corners to the middle of the nose and the tail.
 /// </summary>
-public static class Liveries
+public static partial class Liveries
 {
     const int Width = 1024, Height = 512;
 
@@ -21,16 +21,19 @@ public static class Liveries
 
     public static IEnumerable<(string Name, int Price)> Offers => Rows.Select(row => (row.Name, row.Price));
 
-    public static Texture Skin(CoachDesign design, int id) => SharedCache.Get((nameof(Liveries), design.Id, id), () =>
+    public static Texture Skin(CoachDesign design, int id) =>
+        SharedCache.Get((nameof(Liveries), design.Id, id), () => Painted(design, Rows[id].Paint));
+
+    static Texture Painted(CoachDesign design, Action<Easel> paint) =>
         new Texture(Width, Height, canvas =>
         {
             var sheet = SheetSize(design);
             canvas.Clear(SKColors.White);
             canvas.Translate(Width / 2, Height);
             canvas.Scale(Width / sheet.X, -Height / sheet.Y);
-            Rows[id].Paint(new Easel(canvas, design));
+            paint(new Easel(canvas, design));
         })
-        { Repeats = false });
+        { Repeats = false };
 
     /// <summary>Where each point of that coach lies on its skins.</summary>
     public static Func<Vector3, Vector3, Vector2> Mapping(CoachDesign design)

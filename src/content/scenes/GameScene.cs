@@ -32,6 +32,7 @@ public static class GameScene
             new Node(nameof(GameManager), game.safeModeObjects).With(game),
             CameraRig(game),
             Spectators(),
+            DeveloperContent.Shortcuts(),
             RoadWorld.Build(),
             TrafficWorld.Build(),
             Hud.Build(game, (hud, slots) => DrivingControls.Add(game, hud, slots)),

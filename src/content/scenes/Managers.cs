@@ -23,7 +23,7 @@ public static class Managers
         missionManager = Kept(new MissionManager()),
         qualityManager = Resources.Require<Node>(QualityContent.ManagerPath),
         debugConsoleEnabled = Device.Facts.IsDeveloper,
-        debugConsole = Device.Facts.IsDeveloper ? Resources.Require<Node>("Managers/ConsoleManager") : null!,
+        debugConsole = Device.Facts.IsDeveloper ? Resources.Require<Node>(DeveloperContent.ConsolePath) : null!,
         fpsCounterEnabled = Device.Facts.IsDeveloper,
         fpsCounter = CanvasRoot(nameof(FrameCounter), FrameCounterOrder, Value(out var rate, 20).Shadowed().Anchored(Anchor.Top, -420, 8))
             .With(new FrameCounter(rate), new DontDestroy()),

@@ -25,7 +25,7 @@ static class HouseFilm
 
     static readonly Sprite Mountains = Sprite.Drawn(Width, 230, canvas => canvas
         .Fill("M0 150 90 90l70 40L290 14l90 92 60-34 110 76L690 50l80 56 70-26 130 76L1110 64l90 62 80 24V230H0Z",
-            Color.Hex(0x6E92C4), Color.Hex(0xB4CCE0))
+            Color.Hex(0x44659E), Color.Hex(0x93B2D4))
         .Fill("M290 14l44 45-24-6-16 18-20-20-32 6ZM690 50l38 27-22-2-14 14-14-14-26 2ZM1110 64l34 23-20-1-14 12-14-12-22 2Z", 0xF4F8FD));
 
     static readonly Sprite Hills = Sprite.Drawn(Width, 170, canvas => canvas
@@ -56,7 +56,7 @@ static class HouseFilm
 
         var stage = Stack([
             Picture(Sky, Width, Height),
-            Layer(Clouds, bottom: 330, speed: 14),
+            Layer(Clouds, bottom: 360, speed: 14),
             Layer(Mountains, bottom: 170, speed: 30),
             Layer(Hills, bottom: 100, speed: 110),
             Layer(Trees, bottom: 106, speed: 520),

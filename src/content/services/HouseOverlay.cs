@@ -9,7 +9,7 @@ static class HouseOverlay
 
     static readonly Anchor[] AdvertSpots =
     [
-        new(0.5f, 0.012f), new(0.985f, 0.12f), new(0.985f, 0.8f), new(0.7f, 0.12f), new(0.5f, 0.14f), new(0.985f, 0.3f),
+        new(0.5f, 0.009f), new(0.985f, 0.12f), new(0.985f, 0.8f), new(0.7f, 0.12f), new(0.5f, 0.14f), new(0.985f, 0.3f),
         new(0.015f, 0.3f), new(0.5f, 0.985f),
     ];
 
@@ -22,7 +22,7 @@ static class HouseOverlay
         var canvas = CanvasRoot(nameof(HouseAdverts), Order,
             Floater("HouseBanner", 600, 76, Picture(Brand.Mark, 48, 48), "HouseAdvert", out house.bannerText, AdvertSpots, 6)
                 .Keep(out house.banner),
-            Floater("HouseInterstitial", 600, 116, Picture(Brand.Coach, 168, 56), "HouseAdvert", out house.interstitialText, AdvertSpots, 5)
+            Floater("HouseInterstitial", 720, 80, Picture(Brand.Coach, 156, 52), "HouseAdvert", out house.interstitialText, AdvertSpots, 5)
                 .Keep(out house.interstitial),
             Floater("Reminder", 560, 104, IconTile(Icons.Bell, Theme.Amber), "Reminder", out tray.message, ReminderSpots, 7).Keep(out tray.card),
             HouseFilm.Build(out house.video),

@@ -44,7 +44,7 @@ static class SocialSample
         Labelled("last_name", Field("last_name", out auth.inputRegisterLast, NameLimit).High(RowHeight)),
         Evenly(
             Labelled("gender", Choice(out auth.dropRegisterGender, "male", "female")),
-            Labelled("birth_year", Choice(out auth.dropRegisterBirthday))),
+            Labelled("birth_year", Choice(out auth.dropRegisterBirthday).Set<Dropdown>(years => years.SetQuietly(-1)))),
         Spacer(),
         MainButton("register").Named("Submit").OnClick(auth, a => a.BtnRegister())).Gap(16);
 

@@ -19,7 +19,8 @@ static class SocialWidgets
         {
             if (node.Get<Label>() is { Term: { } key } label)
             {
-                label.Text = "";
+                // Spacing would tear joined scripts apart.
+                (label.Text, label.LetterSpacing) = ("", 0);
                 node.Add(new LocalizedText { LocalizationKey = key });
             }
             if (node.Get<Dropdown>() is { OptionsAreTerms: true } dropdown)

@@ -85,12 +85,12 @@ public sealed class Renderer
             MainView = world.Draw(camera, target, quality);
 
             // In daylight no lamp outshines its surroundings.
-            var bloom = quality.Bloom && camera.Background is null
+            var bloom = quality.Bloom && PostEffects.AllowsBloom && camera.Background is null
                 ? lighting.Bloom * (lighting.Indoors ? 1 : lighting.Night) : 0;
             if (bloom > 0)
                 present.SpreadGlow(target);
             BeginOutput(output);
-            present.Draw(target, bloom, smoothsEdges: quality.AntiAliasing && !multisamples);
+            present.Draw(target, bloom, smoothsEdges: quality.AntiAliasing && !multisamples && PostEffects.AllowsSmoothing);
         }
         else
         {

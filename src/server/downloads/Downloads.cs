@@ -1,10 +1,11 @@
 using System.Security;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Coachline.Server;
 
 /// <summary>What anybody may fetch: the home page, the order of the ad networks, and the content packs with their list. All are built in.</summary>
-static class Downloads
+static partial class Downloads
 {
     const string PackFolder = "/packs/";
 
@@ -16,7 +17,7 @@ static class Downloads
         {
             "/" => "home.html",
             "/adverts/order.xml" => $"order-{request.Query["waterfall"]}.xml",
-            { } path when path.StartsWith(PackFolder, StringComparison.Ordinal) => path[PackFolder.Length..],
+            { } path when path.StartsWith(PackFolder, StringComparison.Ordinal) => TargetSuffix().Replace(path[PackFolder.Length..], ""),
             _ => "",
         };
         if (!HttpMethods.IsGet(request.Method) || Read(name) is not { } bytes)
@@ -26,7 +27,7 @@ static class Downloads
         {
             ".html" => "text/html; charset=utf-8",
             ".xml" => "text/xml",
-            ".png" => "image/png",
+            ".webp" => "image/webp",
             _ => "application/zip",
         };
         if (response.ContentType == "text/xml")
@@ -37,6 +38,10 @@ static class Downloads
         response.ContentLength = bytes.Length;
         return response.Body.WriteAsync(bytes).AsTask();
     }
+
+    /// <summary>A pack is asked for by build target, and is the same for all of them.</summary>
+    [GeneratedRegex(@"_(Android|IOS)(?=\.zip\z)")]
+    private static partial Regex TargetSuffix();
 
     static byte[]? Read(string name)
     {

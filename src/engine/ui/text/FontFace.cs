@@ -51,6 +51,13 @@ public sealed class FontFace : IShared
         return other is null ? main : Of(other, weight);
     });
 
+    /// <summary>The face in a font file; null when the bytes are none.</summary>
+    public static FontFace? FromFile(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        return SKTypeface.FromData(data) is { GlyphCount: > 0 } typeface ? new FontFace(typeface, thickened: false) : null;
+    }
+
     public bool Has(int character) => Shaper.TryGetGlyph(character, out var glyph) && glyph != 0;
 
     public SKFont AtSize(float size) =>

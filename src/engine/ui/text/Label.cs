@@ -9,7 +9,7 @@ public sealed partial class Label(string text = "") : Graphic
     string? term;
     string? translatedTo;
     [NotCopied] ShapedText? shaped;
-    [NotCopied] (string Text, FontWeight, bool, float, bool) shapedFrom;
+    [NotCopied] (string Text, FontWeight, bool, float, bool, FontFace?) shapedFrom;
     [NotCopied] (Vector2 Room, float Size) fittedTo;
     [NotCopied] float fittedSize;
 
@@ -46,6 +46,9 @@ public sealed partial class Label(string text = "") : Graphic
     /// <summary>Where the text stands in its rectangle, from (0, 0) at the top left to (1, 1).</summary>
     public Vector2 Alignment { get; set; } = new(0, 0.5f);
 
+    /// <summary>A typeface of its own, in place of the system's.</summary>
+    public FontFace? Face { get; set; }
+
     public bool Wraps { get; set; }
     public float LineHeight { get; set; } = 1.3f;
     public float LetterSpacing { get; set; }
@@ -72,7 +75,7 @@ public sealed partial class Label(string text = "") : Graphic
     {
         get
         {
-            var source = (Text, Weight, RichText, LetterSpacing, Capitals);
+            var source = (Text, Weight, RichText, LetterSpacing, Capitals, Face);
             if (shaped is not null && source == shapedFrom)
                 return shaped;
             (shapedFrom, fittedTo) = (source, default);

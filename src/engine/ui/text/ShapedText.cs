@@ -41,6 +41,9 @@ public sealed partial class ShapedText
     /// <summary>Gives all digits one width, so that a running number stands still.</summary>
     public bool HasEvenFigures { get; set; }
 
+    /// <summary>Goes before the system's faces, for the characters that it has.</summary>
+    public FontFace? Face { get; set; }
+
     /// <summary>The longest line when nothing is wrapped, in ems.</summary>
     public float NaturalWidth { get; private set; }
 
@@ -78,7 +81,8 @@ public sealed partial class ShapedText
             }
 
             Rune.DecodeFromUtf16(text, out var rune, out var length);
-            var face = FontFace.For(Rune.IsControl(rune) ? ' ' : rune.Value, bold ? FontWeight.Bold : weight);
+            var character = Rune.IsControl(rune) ? ' ' : rune.Value;
+            var face = Face?.Has(character) == true ? Face : FontFace.For(character, bold ? FontWeight.Bold : weight);
             var backward = IsRightToLeft(rune.Value) && !Rune.IsDigit(rune);
             var look = new Look(face, colors.Count > 0 ? colors.Peek() : null, backward, rune.Value is >= '0' and <= '9');
             if (backward)

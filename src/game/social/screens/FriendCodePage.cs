@@ -29,7 +29,7 @@ public sealed class FriendCodePage : Component
 
     protected override void OnEnabled()
     {
-        txtOwnCode.Text = BrimlowSocial.Instance?.user.user_id.ToString(CultureInfo.InvariantCulture) ?? "";
+        txtOwnCode.Text = BrimlowSocial.Instance?.user.user_id.ToString("D6", CultureInfo.InvariantCulture) ?? "";
         inputCode.Text = "";
     }
 }
