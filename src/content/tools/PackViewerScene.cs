@@ -59,14 +59,15 @@ public static class PackViewerScene
             .Named("Failure").Backed(Theme.Red.WithAlpha(0.14f)).Padded(18, 12).Inactive();
         loader.onFailed.Bind(failure, note => note.SetActive(true));
         loader.onDownloaded.Bind(failure, note => note.SetActive(false));
+        var fontAddress = Field("Packs.FontAddress", out var address).Font(21).High(52).Flexible();
+        address.OnChanged.Bind(loader, (l, url) => l.fontDownloadUrl = url);
 
         return Panel(null,
             Header(Icons.Download, "Packs.Title", IconButton("Reload", Icons.Refresh, 56).OnClick(loader, _ => Scenes.Load(Name))),
             failure,
             List(out loader.rootDLCContainer),
-            Row(
-                Text("Packs.FontSample", 26).Flexible().Keep(out loader.txtTextMesh),
-                PlainButton("Packs.Font", Icons.Download).Small().OnClick(loader, l => l.FontDownload())),
+            Text("Packs.FontSample", 26).Keep(out loader.txtTextMesh),
+            Row(fontAddress, PlainButton("Packs.Font", Icons.Download).Small().OnClick(loader, l => l.FontDownload())).Gap(10),
             PackCard(loader.dlcPrefab = new DLC()).Inactive()).Wide(PacksWidth);
     }
 

@@ -27,7 +27,7 @@ public static class ToolsScene
         var shortcuts = DeveloperContent.Shortcuts(canvas);
         shortcuts.SetActive(true);
 
-        var camera = new Node("Camera").At(1.2f, 2.3f, -8.5f).Turned(7, 0, 0).With(new Camera { FieldOfView = 45 }, new AudioListener());
+        var camera = new Node("Camera").At(0.7f, 2.6f, -10.5f).Turned(7, 0, 0).With(new Camera { FieldOfView = 45 }, new AudioListener());
         var daylight = Sky.Create(out var sky);
         sky.Hour = 10;
         return [canvas, .. Managers.Starters(), daylight, camera, Yard(), phone, new Node("Keys", grant).With(keys), shortcuts];
@@ -52,7 +52,7 @@ public static class ToolsScene
     static Node Suitcase(int index)
     {
         var model = Luggage.Piece(index);
-        return Draggable(model, "Suitcase", model.Bounds.Center).At(index * 0.8f - 1.4f, model.Bounds.Size.Y * PieceScale / 2, index % 2 * 0.7f - 1)
+        return Draggable(model, "Suitcase", model.Bounds.Center).At(index * 0.7f - 1.1f, model.Bounds.Size.Y * PieceScale / 2, index % 2 * 0.7f - 1)
             .Turned(0, 40 * index, 0).With(new BoxCollider { Size = model.Bounds.Size * PieceScale }, new GizmoBoxCollider());
     }
 
@@ -76,7 +76,7 @@ public static class ToolsScene
     {
         var text = Literal("", 17).Wrapped().Tinted(Theme.Teal).Clipped().Flexible().Keep(out Label label);
         (label.Alignment, label.SmallestScale) = (new Vector2(0, 1), 0.7f);
-        return Panel(null, Caption("Tools.Log"), text).Named("Log").Sized(560, 500).Anchored(Anchor.TopRight, 32, 32)
+        return Panel(null, Caption("Tools.Log"), text).Named("Log").Sized(420, 760).Anchored(Anchor.TopRight, NotchZone + 16, 32)
             .With(new MnDebug { textDebug = label });
     }
 
@@ -101,7 +101,7 @@ public static class ToolsScene
             Part("Tools.Flip", false, (m, on) => m.orientation = on ? ScreenOrientation.LandscapeRight : ScreenOrientation.LandscapeLeft),
             Divider(),
             Row(Text("Tools.PushId", 21).Flexible(), Field("Tools.PushId", out push.input).Font(21).Sized(220, 48)))
-            .Wide(500).Anchored(Anchor.TopLeft, 32, 32).With(push);
+            .Wide(500).Anchored(Anchor.TopLeft, NotchZone + 16, 32).With(push);
 
         static Node Hint(string term, params Key[] keys) =>
             Row([Text(term, 21).Flexible(), .. keys.Select(key => KeyCap(key).Font(19).Tinted(Theme.Raised).AtLeast(32).High(32))]).Gap(6);

@@ -4,13 +4,22 @@ namespace Coachline.Dev;
 public sealed class Studio : GameSession
 {
     readonly Photographer photographer;
+    readonly TemporaryFolder folder;
     Camera? camera;
 
-    public Studio(Photographer photographer)
-        : base(new RunSettings { Seed = 1, Device = new DeviceFacts { Language = photographer.Options.Language } })
+    public Studio(Photographer photographer) : this(photographer, new TemporaryFolder()) { }
+
+    Studio(Photographer photographer, TemporaryFolder folder)
+        : base(new RunSettings { Seed = 1, DataFolder = folder.Path, Device = new() { Language = photographer.Options.Language } })
     {
-        this.photographer = photographer;
+        (this.photographer, this.folder) = (photographer, folder);
         Device.ScreenSize = photographer.Options.Size;
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        folder.Dispose();
     }
 
     /// <summary>Adds the open sky at that hour.</summary>

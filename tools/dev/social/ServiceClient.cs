@@ -38,6 +38,8 @@ public sealed class ServiceClient(Uri address, X509Certificate2 certificate) : I
 
     public async Task<JsonNode> LogInAsGuest() => SignedIn(await Post("auth"));
 
+    public Task<JsonNode> Save(int balance, string json) => Post("game-status", ("level", 1), ("balance", balance), ("data", json));
+
     public void Dispose() => Http.Dispose();
 
     JsonNode SignedIn(JsonNode answer)

@@ -50,7 +50,8 @@ public sealed partial class MenuScene
             Transition());
 
         (manager.canvasMenu, manager.textUserOrder) = (canvas.Require<Canvas>(), company.Rank);
-        return [.. Managers.Starters(), Hall(), ManagerNode(), company.Stages, canvas, manager.tutorialManager = Tutorials.InMenu()];
+        manager.tutorialManager = Tutorials.InMenu();
+        return [.. Managers.Starters(), Hall(), ManagerNode(), company.Stages, canvas, manager.tutorialManager, DeveloperContent.Shortcuts()];
     }
 
     Node Hall()

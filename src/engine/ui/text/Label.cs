@@ -81,6 +81,7 @@ public sealed partial class Label(string text = "") : Graphic
             (shapedFrom, fittedTo) = (source, default);
             shaped ??= new ShapedText();
             shaped.HasEvenFigures = EvenFigures && !(text.Length > 0 && char.IsLetter(text[0]));
+            shaped.Face = Face;
             shaped.Shape(Capitals ? text.ToUpperInvariant() : text, Weight, RichText, LetterSpacing);
             return shaped;
         }
