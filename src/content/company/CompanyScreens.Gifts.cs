@@ -29,12 +29,18 @@ public sealed partial class CompanyScreens
             maxGoldValue = 4,
         };
         var page = Page(Gifts.Element, GiftPanel(gifts, out var stage), Rewards())
-            .OnShow(gifts, _ => UIManager.ins.cameraOrbit.Offset = BetweenPanels)
+            .OnShow(gifts, _ => FrameBetweenPanels())
             .OnHide(gifts, _ => UIManager.ins.SetCameraStart())
             .OnShow(stage, s => s.SetActive(true)).OnShow(gifts, g => g.Enable())
             .OnHide(stage, s => s.SetActive(false)).OnHide(gifts, g => g.Disable())
             .OnHide(gifts.effects, e => e.SetActive(false));
         return new Node("GiftScreen", page).With(gifts, new Utility.Timer());
+    }
+
+    static void FrameBetweenPanels()
+    {
+        UIManager.ins.cameraOrbit.AutoRotate = false;
+        UIManager.ins.SetCamera(BetweenPanels, 90, 0);
     }
 
     Node GiftPanel(Gifts gifts, out Node stage)

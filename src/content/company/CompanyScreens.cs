@@ -99,7 +99,15 @@ public sealed partial class CompanyScreens
         // Drawn larger than it is shown, which smooths its edges.
         var pixels = (int)Math.Clamp(1.5f * size * Canvas.Scale, size, 2 * size);
         var picture = new RenderTexture(pixels, pixels);
-        var lens = new Camera { Target = picture, Background = Color.Clear, FieldOfView = 30, Far = 60, RefreshInterval = 1 };
+        var lens = new Camera
+        {
+            Target = picture,
+            TargetShowsParticles = true,
+            RefreshInterval = 1,
+            Background = Color.Clear,
+            FieldOfView = 30,
+            Far = 60,
+        };
         var camera = new Node("Boom", new Node("Camera").With(lens).At(0, 0, -distance)).At(0, lookAtHeight, 0).Turned(18, 0, 0);
         var lamp = new Node("Lamp").With(new Light { Kind = LightKind.Point, Range = 30, Intensity = 0.8f }).At(-3, 4, -5);
         Stages.Containing(stage = new Node(model.Name + "Stage", model, camera, lamp)

@@ -54,7 +54,7 @@ sealed class WorldPass(GpuStore store)
             Draw(item, world, view.Eye, camera.Target);
         Gl.SetDepthOffset(0, 0);
         halos.Draw(world, camera, view, scene);
-        if (isWindow)
+        if (isWindow || camera.TargetShowsParticles)
             particles.Draw(world, camera, scene, target.Height);
         target.End();
         return new DrawCounts(list.Solid.Length + list.Blended.Length, list.Triangles);

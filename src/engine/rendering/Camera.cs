@@ -44,6 +44,9 @@ public sealed class Camera : Component
     /// <summary>Frames from one picture in <see cref="Target"/> to the next; with 0 it is drawn once.</summary>
     public int RefreshInterval { get; set; } = 3;
 
+    /// <summary>Mirrors and maps go without them.</summary>
+    public bool TargetShowsParticles { get; set; }
+
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 
