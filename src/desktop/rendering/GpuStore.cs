@@ -8,9 +8,11 @@ namespace Coachline.Desktop;
 /// </summary>
 sealed unsafe class GpuStore
 {
+    const int PicturesPerSweep = 300;
+
     readonly ConditionalWeakTable<object, IDisposable> copies = [];
     readonly List<(WeakReference Original, IDisposable Copy)> owned = [];
-    int collections;
+    int pictures;
 
     public bool Holds(object original) => copies.TryGetValue(original, out _);
 
@@ -29,16 +31,25 @@ sealed unsafe class GpuStore
     public RenderTarget TargetOf(RenderTexture texture) => (RenderTarget)(copies.TryGetValue(texture, out var known) ? known
         : Keep(texture, new RenderTarget(texture.Width, texture.Height, TargetKind.Multisampled)));
 
+    /// <summary>
+    /// Call once for each picture. A mesh is quick to upload again, so one that has long been out of sight goes too.
+    /// </summary>
     public void Sweep()
     {
-        if (collections == GC.CollectionCount(0))
+        if (++pictures % PicturesPerSweep != 0)
             return;
-        collections = GC.CollectionCount(0);
         for (var i = owned.Count - 1; i >= 0; i--)
         {
-            if (owned[i].Original.IsAlive)
+            var (original, copy) = (owned[i].Original.Target, owned[i].Copy);
+            if (original is not null && copy is not VertexBuffer { WasBound: false })
+            {
+                (copy as VertexBuffer)?.WasBound = false;
                 continue;
-            owned[i].Copy.Dispose();
+            }
+
+            if (original is not null)
+                copies.Remove(original);
+            copy.Dispose();
             owned.RemoveAt(i);
         }
     }

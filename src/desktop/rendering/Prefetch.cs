@@ -1,29 +1,28 @@
+using System.Collections.Concurrent;
+
 namespace Coachline.Desktop;
 
 /// <summary>Readies what a scene will draw later, hidden parts included, so that its first sight causes no hitch.</summary>
 sealed class Prefetch(GpuStore store)
 {
-    readonly System.Collections.Concurrent.ConcurrentQueue<object> prepared = new();
+    readonly ConcurrentQueue<Texture> prepared = new();
     readonly WeakReference<Node?> knownRoot = new(null);
 
     /// <summary>
-    /// Call once for each picture. Painting and sorting happen on a worker, and one result is uploaded per call.
+    /// Call once for each picture. Painting and sorting happen on a worker, and one texture is uploaded per call.
     /// </summary>
     public void Advance()
     {
-        // A new main camera means a new scene.
+        // A new main camera means a new scene, and the one moment to give back what the last one and the loading left.
         if (Camera.Main?.Node.Root is { } root && !(knownRoot.TryGetTarget(out var known) && known == root))
         {
             knownRoot.SetTarget(root);
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             Begin();
         }
 
-        if (!prepared.TryDequeue(out var next))
-            return;
-        if (next is Mesh mesh)
-            store.Bind(mesh);
-        else
-            store.Bind((Texture)next, TextureSlot.ColorMap);
+        if (prepared.TryDequeue(out var next))
+            store.Bind(next, TextureSlot.ColorMap);
     }
 
     void Begin()
@@ -32,8 +31,7 @@ sealed class Prefetch(GpuStore store)
         var textures = renderers.SelectMany(each => new[] { each.Material.Texture, each.Material.EmissionTexture })
             .Concat(RenderWorld.Current.Lightmaps).OfType<Texture>()
             .Where(each => each is not RenderTexture && !store.Holds(each)).ToHashSet();
-        var meshes = renderers.Select(each => each.Mesh).OfType<Mesh>()
-            .Where(each => each.TriangleCount > 0 && !store.Holds(each)).ToHashSet();
+        var meshes = renderers.Select(each => each.Mesh).OfType<Mesh>().ToHashSet();
         Task.Run(() =>
         {
             foreach (var texture in textures)
@@ -42,10 +40,7 @@ sealed class Prefetch(GpuStore store)
                 prepared.Enqueue(texture);
             }
             foreach (var mesh in meshes)
-            {
                 MeshClusters.Of(mesh);
-                prepared.Enqueue(mesh);
-            }
         });
     }
 }

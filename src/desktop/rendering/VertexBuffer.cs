@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Coachline.Desktop;
@@ -17,19 +18,26 @@ sealed unsafe class VertexBuffer : IDisposable
 
     public VertexBuffer(Mesh mesh)
     {
-        var packed = new MeshVertex[mesh.VertexCount];
-        for (var i = 0; i < packed.Length; i++)
+        var packed = (MeshVertex*)NativeMemory.Alloc((nuint)mesh.VertexCount, (nuint)sizeof(MeshVertex));
+        for (var i = 0; i < mesh.VertexCount; i++)
             packed[i] = new MeshVertex(mesh.Positions[i], mesh.Uvs[i], mesh.Colors[i], mesh.Normals[i], mesh.Finishes[i]);
 
         Bind();
-        fixed (MeshVertex* address = packed)
-            vertices = Rlgl.LoadVertexBuffer(address, packed.Length * sizeof(MeshVertex), false);
+        vertices = Rlgl.LoadVertexBuffer(packed, mesh.VertexCount * sizeof(MeshVertex), false);
+        NativeMemory.Free(packed);
         fixed (ushort* address = MeshClusters.Of(mesh).Indices)
             indices = Rlgl.LoadVertexBufferElement(address, mesh.Indices.Length * sizeof(ushort), false);
         Describe(sizeof(MeshVertex), [3, 2, 0, 3, 0]);
     }
 
-    public void Bind() => Rlgl.EnableVertexArray(array);
+    /// <summary>Set by every <see cref="Bind"/>, for whoever wants to know whether it is still in use.</summary>
+    public bool WasBound { get; set; }
+
+    public void Bind()
+    {
+        WasBound = true;
+        Rlgl.EnableVertexArray(array);
+    }
 
     /// <summary>Also binds it. <paramref name="dimensions"/> is the number of floats in a position.</summary>
     public void Fill<T>(ReadOnlySpan<T> content, int dimensions) where T : unmanaged

@@ -49,10 +49,10 @@ public sealed class LightmapBaker
 
     public Texture Bake(bool lampsLit) => Texture.FromBytes(width, height, repeats: false, () =>
     {
-        var (shade, light) = (Shade(), lampsLit ? LampLight() : new Vector3[width * height]);
+        var (shade, light) = (Shade(), lampsLit ? LampLight() : null);
         return (x, y) =>
         {
-            var encoded = Vector3.SquareRoot(light[y * width + x]);
+            var encoded = Vector3.SquareRoot(light?[y * width + x] ?? default);
             var inside = Maths.Clamp01(Math.Min(x, width - 1 - x) / 16f);
             return new Color(encoded.X, encoded.Y, encoded.Z, 1 - DeepestShade * inside * shade[y * width + x]);
         };
@@ -103,8 +103,12 @@ public sealed class LightmapBaker
                 Cover(cover, points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]);
         }
 
+        var between = new float[cover.Length];
         for (var pass = 0; pass < 2; pass++)
-            cover = Blurred(Blurred(cover, stride: 1), stride: width);
+        {
+            Blur(cover, between, stride: 1);
+            Blur(between, cover, stride: width);
+        }
         return cover;
     }
 
@@ -130,9 +134,8 @@ public sealed class LightmapBaker
     /// <summary>
     /// A running mean along rows or columns. What spills over the end of a row lands where the shade fades out.
     /// </summary>
-    static float[] Blurred(float[] source, int stride)
+    static void Blur(float[] source, float[] blurred, int stride)
     {
-        var blurred = new float[source.Length];
         for (var i = 0; i < source.Length; i++)
         {
             var (sum, count) = (0f, 0);
@@ -143,7 +146,6 @@ public sealed class LightmapBaker
             }
             blurred[i] = sum / count;
         }
-        return blurred;
     }
 
     readonly record struct Lamp(Vector3 Position, Color Color, float Intensity, float Range);
