@@ -35,8 +35,8 @@ static class Cab
         using var cab = kit.At(design.Eye);
         var body = Points(0.1, -0.72, 0, -0.45, -0.2, -0.47, -0.3, -0.7, -0.3, -1.27, 0, -1.27, 0.05, -0.9, 0.17, -0.79, 0.17, -0.735);
         var brow = Points(0.07, -0.455, 0.075, -0.43, 0.03, -0.41, -0.1, -0.41, -0.24, -0.48, -0.36, -0.68, -0.28, -0.68, -0.1, -0.46);
-        kit.Paint(Dash, Finish.Plastic).Extrude(body, Console).Paint(DashTop, new Finish(0.45f)).Extrude(brow, Curves.Rounded(Console, 0.08f));
-        kit.Coat(Coat.Silver).Extrude(Rectangle(0.008f, 0.007f).Moved(0.074f, -0.452f), Curves.Rounded(Console, 0.08f));
+        kit.Paint(Dash, new Finish(0.3f, NightGlow: 0.012f)).Extrude(body, Console).Paint(DashTop, new Finish(0.45f)).Extrude(brow, Curves.Rounded(Console, 0.08f));
+        kit.Paint(design.HouseColors.Accent, new Finish(0.6f, NightGlow: 0.2f)).Extrude(Rectangle(0.008f, 0.007f).Moved(0.074f, -0.452f), Curves.Rounded(Console, 0.08f));
         kit.Paint(Color.Hex(design.Upholstery), Finish.Plastic).Extrude(Rectangle(0.08f, 0.016f).Moved(0.14f, -0.728f), Console);
         kit.Paint(Leather).Cylinder(Wheel.Position - Wheel.Rotation.Rotate(new(0, 0.05f, 0)), new(0, -0.95f, 0.88f), 0.055f, 8, endRadius: 0.08f);
 

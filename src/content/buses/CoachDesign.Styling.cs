@@ -82,19 +82,29 @@ public abstract partial class CoachDesign
         Vector3[] Ring(float inset, float y) => Rectangle(width - inset, to - from - 3 * inset, 0.45f, body.IsCoarse ? 1 : 4)
             .Moved(0, (from + to - inset) / 2).AtY(roof + y);
 
-        kit.Coat(Coat.Paint).Loft([Ring(0, -0.02f), Ring(0.06f, height * 0.6f), Ring(0.16f, height * 0.92f), Ring(0.32f, height)]);
+        kit.Coat(Coat.Plastic).Loft([Ring(0.02f, -0.02f), Ring(0.05f, height * 0.3f)], caps: false);
+        kit.Coat(Coat.Paint).Loft([Ring(0.03f, height * 0.28f), Ring(0.07f, height * 0.7f), Ring(0.16f, height * 0.94f), Ring(0.32f, height)]);
         for (var fan = 0; fan < fans && !body.IsCoarse; fan++)
         {
             var center = new Vector3(0, roof + height, (from + to) / 2 - 0.15f + (fan - (fans - 1) / 2f) * 0.58f);
-            kit.Coat(Coat.Plastic).Cylinder(center, center + Vector3.UnitY * 0.015f, 0.24f, 14)
-                .Coat(Coat.Graphite).Cylinder(center, center + Vector3.UnitY * 0.025f, 0.08f, 8);
+            kit.Coat(Coat.Graphite).Cylinder(center, center + Vector3.UnitY * 0.015f, 0.24f, 14)
+                .Coat(Coat.Silver).Cylinder(center, center + Vector3.UnitY * 0.025f, 0.08f, 8);
         }
+    }
+
+    /// <summary>A broad and a fine stripe along each edge of the roof, which is what the player sees most of.</summary>
+    protected void RoofStripes(Bodywork body)
+    {
+        var (x, back, front) = (Hull.HalfWidthAt(Hull.Height), Hull.RearAt(Hull.Height) + 0.3f, Hull.PillarAt(Hull.Height));
+        body.Overlay(Top, Points(x - 0.3, back, x - 0.04, back, x - 0.04, front, x - 0.1, front), Coat.Accent, 2);
+        body.Line(Top, Points(x - 0.39, back, x - 0.18, front), 0.045f, Coat.Accent, 2);
     }
 
     protected void RoofHatches(Bodywork body, params float[] places)
     {
         foreach (var z in places)
-            body.Parts.Coat(Coat.Graphite).RoundedBox(new(0, Hull.Height + 0.03f, z), new(0.62f, 0.09f, 0.85f), 0.04f);
+            body.Parts.Coat(Coat.Silver).RoundedBox(new(0, Hull.Height + 0.03f, z), new(0.66f, 0.08f, 0.9f), 0.035f)
+                .Coat(Coat.SolidGlass).Floor(new(0, Hull.Height + 0.075f, z), 0.5f, 0.72f);
     }
 
     /// <summary>A lip that carries the roof on past the tail.</summary>
@@ -104,7 +114,7 @@ public abstract partial class CoachDesign
         var z = Hull.RearAt(y - Hull.RoofRadius);
         var blade = Points(z + 0.75, y - 0.03, z + 0.1, y + 0.05, z - reach, y + 0.045, z - reach, y + 0.005, z + 0.04, y - 0.16);
         var tip = Array.ConvertAll(blade, point => Vector2.Lerp(point, new Vector2(z + 0.25f, y - 0.12f), 0.45f));
-        body.Parts.Coat(Coat.Paint).Loft([tip.AtX(-half - 0.06f), blade.AtX(0.08f - half), blade.AtX(half - 0.08f), tip.AtX(half + 0.06f)]);
+        body.Parts.Coat(Coat.Accent).Loft([tip.AtX(-half - 0.06f), blade.AtX(0.08f - half), blade.AtX(half - 0.08f), tip.AtX(half + 0.06f)]);
     }
 
     /// <summary>Arms that reach forward from the top of the pillars, each with a housing hanging from it.</summary>
@@ -115,7 +125,7 @@ public abstract partial class CoachDesign
         body.Parts.Mirrored(() => body.Parts
             .Coat(Coat.Paint).Extrude(Circle(0.05f, steps + 3).Scaled(1.25f, 0.8f),
                 Curves.Bend(root, head with { Y = y + 0.06f }, head + new Vector3(0, 0.16f, 0.02f), steps))
-            .RoundedBox(head + Vector3.UnitZ * 0.02f, new(0.22f, 0.5f, 0.15f), 0.07f, body.IsCoarse ? 1 : 2)
+            .Coat(Coat.Accent).RoundedBox(head + Vector3.UnitZ * 0.02f, new(0.22f, 0.5f, 0.15f), 0.07f, body.IsCoarse ? 1 : 2)
             .Coat(Coat.Plastic).RoundedBox(head - Vector3.UnitZ * 0.04f, new(0.215f, 0.47f, 0.06f), 0.03f)
             .Coat(Coat.Chrome).Picture(head - Vector3.UnitZ * 0.073f, 0.16f, 0.4f));
     }

@@ -109,10 +109,14 @@ sealed class CoachFittings(CoachDesign design)
         return new Node(name) { LocalRotation = Rotations.Look(-normal) }.At(position + normal * standoff);
     }
 
-    static (Label3D Code, Label3D Number) FillPlate(Node mount)
+    (Label3D Code, Label3D Number) FillPlate(Node mount)
     {
         var code = new Label3D("", 0.07f, 0.06f);
-        var number = new Label3D("", PlateWidth - 0.13f, PlateHeight * 0.9f) { Color = Color.Hex(0x14171C) };
+        var number = new Label3D("", PlateWidth - 0.13f, PlateHeight * 0.9f)
+        {
+            Color = Color.Hex(0x14171C),
+            Placeholder = $"CL {design.Id}0{design.Axles.Length}",
+        };
         var blank = Model.Cached(nameof(Plate), kit => kit
             .Paint(0xF4F4EE, new Finish(NightGlow: 0.15f)).Prism(Rectangle(PlateWidth, PlateHeight, 0.015f, 1), 0, 0.02f)
             .Paint(0x1B46B0).Picture(new(0.046f - PlateWidth / 2, 0, -0.002f), 0.08f, PlateHeight - 0.012f));

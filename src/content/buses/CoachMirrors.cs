@@ -55,7 +55,7 @@ static class CoachMirrors
         var pillar = design.Hull.PillarAt(eye.Y - 0.2f);
         var center = design.HasMirrorCameras ? new Vector3(side * (half - 0.13f), eye.Y - 0.22f, pillar - 0.14f)
             : side < 0 ? new Vector3(-half - 0.22f, eye.Y - 0.27f, MathF.Max(eye.Z + 0.85f, pillar - 0.02f))
-            : new Vector3(half + 0.15f, eye.Y - 0.1f, eye.Z + 1.95f);
+            : new Vector3(half + 0.15f, eye.Y - 0.4f, eye.Z + 1.95f);
         return (center, Rotations.Look(Vector3.Lerp((center - eye).Flat().Normalized(), Vector3.UnitZ, 0.45f)));
     }
 }

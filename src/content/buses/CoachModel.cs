@@ -3,6 +3,8 @@ namespace Coachline.Content;
 /// <summary>The meshes of one design, made once for the process. All are in the coach's own space.</summary>
 sealed class CoachModel
 {
+    const float SkirtHeight = 0.5f;
+
     static readonly Coat Headlining = new(Color.Hex(0xC9C4B8), new Finish(NightGlow: 0.01f, Glow: 0.03f));
     static readonly Coat PillarTrim = new(Color.Hex(0x2E3137));
 
@@ -61,9 +63,13 @@ sealed class CoachModel
 
     Model Leaf(Shell panel) => Painted(panel.Add(panel.Lining(Behind)).Draw);
 
+    /// <summary>Lays the livery over the paint and the accents, which then are one draw.</summary>
     Model Painted(Action<MeshKit> draw) => Model.Draw(kit =>
     {
-        draw(kit);
+        foreach (var part in Model.Draw(draw).Parts)
+            kit.Add(new Model([part]).WithUvs(part.Material == Coat.AccentSlot ? Skirt : mapping).Swapped(Coat.AccentSlot, Coat.PaintSlot));
         kit.ShadeGround(1.5f, 0.16f);
-    }).WithUvs(mapping);
+
+        Vector2 Skirt(Vector3 position, Vector3 normal) => mapping(position with { Y = SkirtHeight }, normal);
+    });
 }

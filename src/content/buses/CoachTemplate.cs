@@ -96,7 +96,7 @@ sealed class CoachTemplate(CoachDesign design)
         var beam = new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFF1D8), Range = 75, SpotAngle = 84, Intensity = 3.6f };
         return new Node("Lamps",
             Lamp("FrontLight", LampCircuit.Head).Containing(new Node("Beam").At(0, 1.1f, design.Front + 0.1f).Turned(5, 0, 0).With(beam)),
-            Lamp("BackLight", LampCircuit.Tail).Containing(Spill(0x70100C, reach: 2.6f)),
+            Lamp("BackLight", LampCircuit.Tail).Containing(Spill(0x4C0B08, reach: 2.6f)),
             Lamp("BrakeLight", LampCircuit.Brake).Containing(Spill(0x90140E, reach: 4)),
             Lamp("ReverseLight", LampCircuit.Reverse).Containing(Spill(0x77736A, reach: 7)),
             Lamp("SignalLeft", LampCircuit.SignalLeft), Lamp("SignalRight", LampCircuit.SignalRight));
@@ -146,9 +146,9 @@ sealed class CoachTemplate(CoachDesign design)
             Velocity = new Vector3(0, 0.1f, -1.2f),
             Scatter = new Vector3(0.2f),
             Acceleration = new Vector3(0, 0.7f, 0),
-            Size = 0.14f,
-            Growth = 0.7f,
-            Color = Color.Hex(0xB9BEC6, 0.16f),
+            Size = 0.2f,
+            Growth = 1.3f,
+            Color = Color.Hex(0x70757D, 0.14f),
         });
     }
 }

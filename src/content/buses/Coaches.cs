@@ -33,9 +33,8 @@ public static class Coaches
     {
         var design = CoachDesign.WithId(id);
         var body = design.Style(design.Hull.Coarse);
-        var paint = Coat.Paint with { Color = color, Material = null };
-        body.Skin.Recoated(coat => coat == Coat.Paint ? paint : coat.IsGlass ? Coat.SolidGlass : coat).Draw(kit);
-        kit.Add(body.Parts.Build().Flattened(Coat.PaintSlot, color));
+        var shell = Model.Draw(each => body.Skin.Recoated(coat => coat.IsGlass ? Coat.SolidGlass : coat).Draw(each.Add(body.Parts.Build())));
+        kit.Add(shell.Flattened(Coat.PaintSlot, color).Flattened(Coat.AccentSlot, color.Shade(0.6f)));
         Saloon.DrawUnderside(kit, design);
         foreach (var center in design.WheelCenters())
             using (kit.At(center, yaw: center.X < 0 ? 180 : 0))

@@ -35,8 +35,8 @@ sealed class Cockpit(CoachDesign design, Material paint)
 
     Node Workplace(HelperCockpit helper)
     {
-        var dials = Backlit(InstrumentArt.Cluster(design), day: 0.55f, night: 0.9f);
-        var switches = Backlit(InstrumentArt.Switches, day: 0.15f, night: 0.5f);
+        var dials = Backlit(InstrumentArt.Cluster(design), day: 0.6f, night: 1.2f);
+        var switches = Backlit(InstrumentArt.Switches, day: 0.15f, night: 0.7f);
         helper.cockpitEmissions = [dials, switches];
         var wheel = Model.Cached("CockpitWheel", kit => Cab.DrawSteeringWheel(kit, steps: 40)).ToNode("CockpitWheel", castsShadows: false);
         return new Node("Workplace",
@@ -75,7 +75,7 @@ sealed class Cockpit(CoachDesign design, Material paint)
             .Select(y => new Vector3(hull.HalfWidthAt(y) - 0.05f, y, hull.PillarAt(y) + 0.07f))], caps: false));
 
         // The sun blind is drawn down to just above the driver's line of sight.
-        var hem = MathF.Min(top - 0.08f, eye.Y + 0.46f);
+        var hem = MathF.Min(top - 0.08f, eye.Y + 0.42f);
         Vector3 OnBlind(float u, float v)
         {
             var y = Maths.Lerp(top, hem, v);

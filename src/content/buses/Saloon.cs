@@ -50,9 +50,12 @@ static class Saloon
     /// <summary>The underside, which leaves the wheel houses open.</summary>
     public static void DrawUnderside(MeshKit kit, CoachDesign design)
     {
-        float[] ends = [design.Front - 0.45f, .. design.Axles.SelectMany(z => new[] { z + 0.62f, z - 0.62f }), design.Rear + 0.45f];
+        var (hull, arch) = (design.Hull, CoachDesign.ArchRadius);
+        var back = hull.RearAt(hull.Bottom) + hull.TailPlan.X + hull.TailPlan.Y;
+        var front = MathF.Max(hull.PillarAt(hull.Bottom), design.Axles[0] + arch);
+        float[] ends = [front, .. design.Axles.SelectMany(z => new[] { z + arch, z - arch }), back];
         foreach (var span in ends.Chunk(2))
-            kit.Coat(Coat.Rubber).Box(new(0, design.Hull.Bottom + 0.01f, (span[0] + span[1]) / 2), new(design.Hull.Width - 0.14f, 0.04f, span[0] - span[1]));
+            kit.Coat(Coat.Rubber).Box(new(0, hull.Bottom + 0.01f, span.Average()), new(hull.Width - 0.14f, 0.04f, span[0] - span[1]));
     }
 
     public static void DrawLuggage(MeshKit kit, CoachDesign design)
@@ -80,7 +83,7 @@ static class Saloon
 
     static void DrawFloors(MeshKit kit, CoachDesign design)
     {
-        var (half, back, cabBack) = (design.HalfWidth - 0.04f, design.Hull.RearAt(design.Deck) + 0.2f, design.CabBack);
+        var (half, back, cabBack) = (design.HalfWidth - 0.04f, design.Hull.RearAt(design.Deck) + design.Hull.TailPlan.X + 0.1f, design.CabBack);
         var (front, cabFront) = (design.Lounge is null ? cabBack : design.Hull.PillarAt(design.Deck) + 0.2f, design.Hull.PillarAt(design.ScreenBase) + 0.1f);
         var door = design.Doors[0];
 

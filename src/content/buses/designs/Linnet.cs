@@ -80,6 +80,7 @@ sealed class Linnet : CoachDesign
 
     protected override void StyleRoof(Bodywork body)
     {
+        RoofStripes(body);
         RoofUnit(body, -2.2f, 0.3f, 1.55f, 0.2f, 2);
         RoofHatches(body, 1.05f, -3.2f);
     }

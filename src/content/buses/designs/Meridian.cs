@@ -23,7 +23,7 @@ sealed class Meridian : CoachDesign
     public override float CabFloor => 0.78f;
     public override float Deck => 1.64f;
     public override (float Sill, float Head) Windows => (2.34f, 3.38f);
-    public override (uint Main, uint Accent) HouseColors => (0xC01F2F, 0x30343C);
+    public override (uint Main, uint Accent) HouseColors => (0x2C313A, 0xDC2A35);
     public override uint Upholstery => 0xA32A35;
     public override float ScreenTop => 2.72f;
 
@@ -76,6 +76,7 @@ sealed class Meridian : CoachDesign
 
     protected override void StyleRoof(Bodywork body)
     {
+        RoofStripes(body);
         RoofUnit(body, -5.3f, -2.4f, 1.9f, 0.17f, 3);
         RoofHatches(body, 2.8f, -0.4f);
         Spoiler(body, 0.32f);

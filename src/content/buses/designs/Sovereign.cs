@@ -79,6 +79,7 @@ sealed class Sovereign : CoachDesign
 
     protected override void StyleRoof(Bodywork body)
     {
+        RoofStripes(body);
         for (var pane = 0; pane < 6; pane++)
             body.Overlay(Elevation.Top, Rectangle(1.2f, 1.45f).Moved(0, 4.4f - pane * 1.6f), Coat.SolidGlass, 2);
         Spoiler(body, 0.12f);

@@ -74,6 +74,7 @@ sealed class Wayfarer : CoachDesign
 
     protected override void StyleRoof(Bodywork body)
     {
+        RoofStripes(body);
         RoofUnit(body, 0.6f, 3.7f, 1.85f, 0.21f, 3);
         RoofHatches(body, -1.2f, -3.9f);
         Spoiler(body, 0.1f);

@@ -6,9 +6,13 @@ public sealed record Coat(Color Color, Finish Finish = default, Material? Materi
     /// <summary>Stands for the paint in a shared model, until a node or a parked copy is given a paint of its own.</summary>
     public static readonly Material PaintSlot = new() { Name = "Paint" };
 
+    /// <summary>Stands for paint that takes the colour which the livery has along the skirt.</summary>
+    public static readonly Material AccentSlot = new() { Name = "Accent" };
+
     public static readonly Material Glazing = new() { Name = "Glass", Surface = Surface.Transparent, Gloss = 0.86f, IsTinted = true };
 
     public static readonly Coat Paint = new(Color.White, Finish.Paint, PaintSlot);
+    public static readonly Coat Accent = new(Color.White, Finish.Paint, AccentSlot);
     public static readonly Coat TintedGlass = new(Color.Hex(0x0A141C, 0.56f), default, Glazing);
     public static readonly Coat PrivacyGlass = new(Color.Hex(0x0A141C, 0.76f), default, Glazing);
     public static readonly Coat ClearGlass = new(Color.Hex(0x0E1E26, 0.3f), default, Glazing);

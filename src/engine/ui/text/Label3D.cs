@@ -37,6 +37,9 @@ public sealed class Label3D(string text, float width, float height) : Component
         }
     }
 
+    /// <summary>Shown while the text is empty.</summary>
+    public string Placeholder { get; init; } = "";
+
     public FontWeight Weight { get; init; } = FontWeight.Bold;
 
     /// <summary>0 sets it left, 1 right.</summary>
@@ -69,7 +72,7 @@ public sealed class Label3D(string text, float width, float height) : Component
     {
         painted = true;
         var shaped = new ShapedText { HasEvenFigures = true };
-        shaped.Shape(text, Weight);
+        shaped.Shape(text.Length > 0 ? text : Placeholder, Weight);
         var wide = PixelsHigh * width / height;
         var size = MathF.Min(PixelsHigh / (LineHeight * shaped.Lines.Length), (wide - 2) / MathF.Max(shaped.NaturalWidth, 0.1f));
         canvas.Clear(SKColors.Transparent);
