@@ -18,7 +18,7 @@ static class Cab
     public const float WheelRadius = 0.25f;
 
     const float PanelTilt = 20, PanelHeight = -0.585f, PanelStandoff = 0.058f;
-    const uint Dash = 0x8D8C8A, DashTop = 0x2F3238, Ledge = 0x3C4047, Leather = 0x25272C, Skin = 0xD9A07C, Shirt = 0xEEF3F8;
+    const uint Switch = 0x8D8C8A, DashTop = 0x2F3238, Ledge = 0x3C4047, Leather = 0x25272C, Skin = 0xD9A07C, Shirt = 0xEEF3F8;
 
     /// <summary>The console from above, wrapped round the driver from left to right.</summary>
     static readonly Vector3[] Console = Points(-0.56, 0.76, -0.31, 0.94, 0.31, 0.94, 0.72, 0.77, 0.92, 0.53).AtY(0);
@@ -35,7 +35,7 @@ static class Cab
         using var cab = kit.At(design.Eye);
         var body = Points(0.1, -0.72, 0, -0.45, -0.2, -0.47, -0.3, -0.7, -0.3, -1.27, 0, -1.27, 0.05, -0.9, 0.17, -0.79, 0.17, -0.735);
         var brow = Points(0.07, -0.455, 0.075, -0.43, 0.03, -0.41, -0.1, -0.41, -0.24, -0.48, -0.36, -0.68, -0.28, -0.68, -0.1, -0.46);
-        kit.Paint(Dash, new Finish(0.3f, NightGlow: 0.012f)).Extrude(body, Console).Paint(DashTop, new Finish(0.45f)).Extrude(brow, Curves.Rounded(Console, 0.08f));
+        kit.Paint(design.Fascia.Color, design.Fascia.Finish with { NightGlow = 0.012f }).Extrude(body, Console).Paint(DashTop, new Finish(0.45f)).Extrude(brow, Curves.Rounded(Console, 0.08f));
         kit.Paint(design.HouseColors.Accent, new Finish(0.6f, NightGlow: 0.2f)).Extrude(Rectangle(0.008f, 0.007f).Moved(0.074f, -0.452f), Curves.Rounded(Console, 0.08f));
         kit.Paint(Color.Hex(design.Upholstery), Finish.Plastic).Extrude(Rectangle(0.08f, 0.016f).Moved(0.14f, -0.728f), Console);
         kit.Paint(Leather).Cylinder(Wheel.Position - Wheel.Rotation.Rotate(new(0, 0.05f, 0)), new(0, -0.95f, 0.88f), 0.055f, 8, endRadius: 0.08f);
@@ -55,7 +55,7 @@ static class Cab
             kit.Paint(DashTop, Finish.Plastic).Beam(new(0.08f, -0.02f, -0.02f), new(WheelRadius - 0.008f, 0, -0.015f), 0.056f, 0.02f);
             kit.Coat(Coat.Graphite).Beam(new(0.045f, -0.02f, -0.1f), new(0.11f, 0, -0.22f), 0.032f, 0.016f);
             foreach (var x in new[] { 0.135f, 0.172f })
-                kit.Paint(Dash).Box(new(x, -0.003f, -0.018f), new(0.028f, 0.012f, 0.03f));
+                kit.Paint(Switch).Box(new(x, -0.003f, -0.018f), new(0.028f, 0.012f, 0.03f));
         });
         kit.Paint(0xFFB020, Finish.Paint).Polygon(Rectangle(0.056f, 0.056f, 0.016f).Moved(0, -0.048f).AtY(0.017f), Vector3.UnitY);
         Vector2[] mark = [new(0.016f, 0.012f), .. Arc(default, 0.012f, 90, 270, 4), new(0.016f, -0.012f)];

@@ -70,9 +70,9 @@ public abstract partial class CoachDesign
         if (body.IsCoarse)
             return;
 
-        Vector2[] road = [new(0.05f, 0.04f), .. Arc(new Vector2(-0.005f, 0), 0.04f, 90, 270, 5), new(0.05f, -0.04f)];
+        Vector2[] road = [new(0.055f, 0.046f), .. Arc(default, 0.046f, 90, 270, 5), new(0.055f, -0.046f)];
         body.Overlay(view, Rectangle(0.18f, 0.18f, 0.05f, 2).Moved(0, y), coat, layer);
-        body.Line(view, road.Scaled(view == Elevation.Front ? -1 : 1, 1).Moved(0, y), 0.034f, Coat.Piano, layer + 1);
+        body.Line(view, road.Scaled(view == Elevation.Front ? -1 : 1, 1).Moved(0, y), 0.028f, Coat.Piano, layer + 1);
     }
 
     /// <summary>A streamlined pod on the roof, with cooling fans in its top.</summary>

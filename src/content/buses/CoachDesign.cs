@@ -48,6 +48,9 @@ public abstract partial class CoachDesign
 
     public abstract uint Upholstery { get; }
 
+    /// <summary>The face of the driver's console.</summary>
+    public abstract Coat Fascia { get; }
+
     /// <summary>The upper edge of the glass that the driver looks through.</summary>
     public abstract float ScreenTop { get; }
 

@@ -33,13 +33,15 @@ public static class CoachWheels
         Rows[id].Face(kit, isRear ? 0.03f : 0.15f);
     });
 
-    /// <summary>For coaches and lorries seen from afar.</summary>
+    /// <summary>For traffic, and coaches seen from afar.</summary>
     public static void DrawPlain(MeshKit kit, float radius, float width)
     {
         using var axle = kit.At(Vector3.Zero, roll: -90);
         var (face, rim) = (width / 2, radius * 0.6f);
         kit.Coat(Coat.Rubber).Lathe(Points(radius, -face, radius, face * 0.7, rim, face), 12)
-            .Coat(Coat.Silver).Lathe(Points(rim, face, rim * 0.75, face * 0.6, 0, face * 1.1), 12);
+            .Coat(Coat.Silver).Lathe(Points(rim, face, 0, face), 12).Coat(Coat.Rubber);
+        var gap = Points(0, 0.3, 0.3, 0.8, -0.3, 0.8).Scaled(rim, rim).AtY(face + 0.008f);
+        Around(kit, 5, () => kit.Polygon(gap, Vector3.UnitY));
     }
 
     static void Pierced(MeshKit kit, float hub, Coat metal)

@@ -51,7 +51,7 @@ static class CarExtras
     {
         var box = Cars.TrailerBox;
         Cargo(kit, box);
-        kit.Paint(Frame).Box(new(0, 0.95f, box.Min.Z / 2 - 0.9f), new(1.1f, 0.5f, -box.Min.Z - 1.8f));
+        kit.Paint(Frame).Box(new(0, 1, box.Min.Z / 2 - 0.88f), new(1.1f, 0.44f, -box.Min.Z - 1.8f));
         TailBoard(kit, box.Min.Z, 0.8f, box.Max.X);
         kit.Mirrored(() => kit.Coat(Coat.Silver).Box(new(1.2f, 0.7f, -3.9f), new(0.04f, 0.3f, 3)).Paint(Frame).Box(new(0.7f, 0.7f, -2.3f), new(0.12f, 0.9f, 0.12f)));
     }
@@ -79,6 +79,7 @@ static class CarExtras
     /// <summary>Carries the rear lamps and the plate.</summary>
     static void TailBoard(MeshKit kit, float z, float y, float half) => kit
         .Paint(Frame).Use(Material.Plain).Box(new(0, y, z + 0.06f), new(2 * half - 0.1f, 0.26f, 0.12f))
+        .Box(new(0, 0.6f, z + 0.1f), new(1, 0.3f, 0.06f))
         .Paint(0xF2F2EC).Picture(new(0, y, z - 0.01f), 0.5f, 0.12f)
         .Coat(Coat.Silver).Box(new(0, 0.45f, z + 0.06f), new(2 * half - 0.2f, 0.1f, 0.1f));
 

@@ -49,6 +49,10 @@ sealed record CarModel(Model Body, Model Axle, Vector3[] Axles, Dictionary<LampC
         body.Inlay(Elevation.Sides, design.Windows, Coat.SolidGlass);
         foreach (var z in design.Pillars)
             body.Overlay(Elevation.Sides, Between(z - 0.04, waist + 0.04, z + 0.04, design.Windows[1].Y), Coat.Rubber);
+        var doorEdge = design.Pillars.FirstOrDefault(design.Windows[2].X);
+        body.Overlay(Elevation.Sides, Rectangle(0.016f, 0.66f).Moved(doorEdge, waist - 0.29f), Coat.Rubber);
+        body.Overlay(Elevation.Sides, Rectangle(0.16f, 0.03f).Moved(doorEdge + 0.16f, waist - 0.1f), Coat.Plastic);
+
         body.Inlay(Elevation.Front, Screen(waist + 0.03f, design.ScreenTop, 0.06f), Coat.SolidGlass);
         StyleFront(body, design);
         if (!design.IsTruck)
@@ -68,14 +72,17 @@ sealed record CarModel(Model Body, Model Axle, Vector3[] Axles, Dictionary<LampC
     static void StyleFront(Bodywork body, CarDesign design)
     {
         var (y, half, sill) = (design.LampHeights.Front, design.HalfWidth, design.Hull.Bottom);
-        body.Lamp(Elevation.Front, Points(half - 0.46, y - 0.06, half - 0.15, y - 0.06, half - 0.14, y + 0.07, half - 0.42, y + 0.04), Lens.Head);
-        body.Lamp(Elevation.Front, Between(half - 0.13, y - 0.05, half - 0.05, y + 0.07), Lens.Signal);
+        body.Overlay(Elevation.Front, AtCorner(-0.5, -0.085, -0.06, -0.075, -0.04, 0.075, -0.44, 0.045), Coat.Piano);
+        body.Lamp(Elevation.Front, AtCorner(-0.46, -0.06, -0.17, -0.055, -0.16, 0.048, -0.42, 0.028), Lens.Head);
+        body.Lamp(Elevation.Front, AtCorner(-0.14, -0.05, -0.08, -0.05, -0.065, 0.055, -0.135, 0.05), Lens.Signal);
         var grilleTop = design.IsTruck ? design.Windows[0].Y - 0.25f : y + 0.03f;
         body.Overlay(Elevation.Front, Symmetric(Points(half - 0.58, y - 0.13, half - (design.IsTruck ? 0.3 : 0.5), grilleTop)), Coat.Rubber);
         for (var bar = y - 0.04f; bar < grilleTop - 0.05f; bar += 0.2f)
             body.Overlay(Elevation.Front, Between(0.56 - half, bar - 0.012, half - 0.56, bar + 0.012), Coat.Chrome, 2);
         body.Overlay(Elevation.Front, Symmetric(Points(half - 0.15, 0, half - 0.3, sill + 0.22)), Coat.Plastic);
         body.Overlay(Elevation.Front, Rectangle(0.48f, 0.11f).Moved(0, sill + 0.2f), Plate, 3);
+
+        Vector2[] AtCorner(params double[] outline) => Points(outline).Moved(half, y);
     }
 
     static void StyleRear(Bodywork body, CarDesign design)
