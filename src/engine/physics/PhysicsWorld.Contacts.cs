@@ -8,6 +8,8 @@ sealed partial class PhysicsWorld
     /// <summary>In metres: how far beyond a box's face a neighbour is looked for that makes the face a mere joint.</summary>
     const float JointReach = 0.1f;
 
+    const float ColumnReach = 10;
+
     void FindContacts(Collider collider)
     {
         var bounds = Bounds.Around(collider.Entry!.Bounds.Center, collider.Entry.Bounds.Size + new Vector3(4 * JointReach));
@@ -30,6 +32,8 @@ sealed partial class PhysicsWorld
     void Collide(Collider collider, in Piece piece)
     {
         var (own, other, shape) = (collider.Shape, piece.Owner, piece.Shape);
+        if (other.Body is not null)
+            (own, shape) = (AsColumn(own, collider.Body!), AsColumn(shape, other.Body));
         var offset = shape.Center - own.Center;
         if (!NarrowPhase.MprEpa(own, shape, JQuaternion.Identity, offset, out var onOwn, out var onOther, out var normal, out var depth, 0)
             || depth < 0)
@@ -63,6 +67,9 @@ sealed partial class PhysicsWorld
         var closing = Vector3.Dot(body.VelocityAt(point) - (otherBody?.VelocityAt(point) ?? default), normal);
         contacts.Note(collider, other, point, -(Vector3)normal, MathF.Max(0, closing));
     }
+
+    /// <summary>To other bodies an upright one is a tall column, so that they push it aside and never climb on or under it.</summary>
+    static Convex AsColumn(Convex shape, RigidBody body) => body.StaysUpright ? shape with { B = shape.B.Normalized() * ColumnReach } : shape;
 
     /// <summary>Whether another box of scenery lies against the face with which this one would push.</summary>
     bool IsJoint(in Piece piece, Vector3 point, Vector3 push)

@@ -15,7 +15,7 @@ public sealed class ChaseView
     public float height = 6;
 
     /// <summary>Degrees below the horizon.</summary>
-    public float pitch = 13;
+    public float pitch = 10;
 
     /// <summary>The layers that the camera moves in front of rather than look through.</summary>
     public int obstacleMask;
