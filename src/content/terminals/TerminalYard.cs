@@ -23,10 +23,18 @@ public static class TerminalYard
 
     const float Mouth = -Length / 2;
     const float RunUp = 34;
+    const float BadgeHeight = 55;
     const int YardLimit = 30;
 
     /// <summary>How far to the side each area's two bays lie.</summary>
     static readonly float[] AreaOffsets = [9, 28.5f];
+
+    static Model MapBadge => Model.Cached("terminal badge", kit =>
+    {
+        var ink = new Material { Name = "MapBadge", Surface = Surface.Cutout, Unlit = true, Texture = SignArt.Material.Texture };
+        using (kit.At(Vector3.Zero, yaw: 180))
+            kit.Use(ink).Picture(default, 24, 24, SignArt.Of(Symbol.Coach));
+    });
 
     /// <summary>All four bays, each facing the way a coach stands in it.</summary>
     public static IEnumerable<Spot> Bays => AreaOffsets.SelectMany(x => new[] { Arrival(x), Departure(x) });
@@ -78,6 +86,7 @@ public static class TerminalYard
     public static void AddMap(PieceNodes piece, MapCompanies companies)
     {
         piece.Add(new Node("Companies").With(companies));
+        piece.Add(MapBadge.ToNode("MapBadge", castsShadows: false).OnLayer(Layers.MiniMap).At(-26, BadgeHeight, GateZ).With(new LookAtMiniMapCam()));
         piece.Root.Add(new Map
         {
             disableOnLowDevices = [piece.Body.Find(PiecePlan.Detail)!],
@@ -183,6 +192,7 @@ public static class TerminalYard
                 .With(gate, new BoxCollider { IsTrigger = true, Size = new(watch, 4, watch) }));
         }
 
+        piece.Add(new Node("GateCounter").At(0, 2, GateZ).With(new ColliderCounter(), new BoxCollider { IsTrigger = true, Size = new(2 * SideEdge, 4, 1) }));
         piece.Add(Stops.DoorCheck(2 * SideEdge).At(0, 0, GateZ - 16));
     }
 }

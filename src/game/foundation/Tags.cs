@@ -5,6 +5,7 @@ public static class Tags
 {
     public const string Player = "Player";
     public const string Passenger = "Passenger";
+    public const string MiniMapCamera = "MiniMapCamera";
     public const string NotSpawn = "NotSpawn";
     public const string TrafficStop = "TrafficStop";
     public const string Waypoint = "WP";

@@ -32,7 +32,7 @@ public static class Carriageways
                 Shoulders = (InnerShoulder, HardShoulder),
                 Tracks = (0, LaneWidth),
                 BedAt = point => bedAt?.Invoke(point.Z) ?? Bed.Ground,
-                EdgeAt = point => (bedAt?.Invoke(point.Z) ?? Bed.Ground) == Bed.Ground ? edge : Edge.Concrete,
+                EdgeAt = point => (bedAt?.Invoke(point.Z) ?? Bed.Ground) == Bed.Ground ? edge : Edge.Railing,
             });
             for (var lane = 1; lane <= 3; lane++)
                 OpenLane(site, line.Beside((2 - lane) * LaneWidth), frame.Yaw == 0 ? "Forward" : "Backward", lane, lanesAt);

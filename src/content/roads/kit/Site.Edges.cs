@@ -102,6 +102,9 @@ public sealed partial class Site
                 foreach (var stretch in open.Stretches(point => way.EdgeAt(point) == edge))
                     DrawEdge(edge, stretch);
 
+        foreach (var nose in OpenEdges(way, WallMargin).Select(open => open.SpotAt(0.8f)).Where(start => IsFork(way, start)))
+            Solid.Stamp(Streets.CrashCushion, nose.Moved(0.3f, 0));
+
         foreach (var open in way.IsPaved ? OpenEdges(way, 0) : [])
         {
             foreach (var stretch in open.Stretches(point => IsOnLand(point) && !IsBridge(point)))
@@ -118,6 +121,10 @@ public sealed partial class Site
 
         bool IsOnLand(Vector3 point) => point.Y - Land.HeightAt(point) < 0.55f;
     }
+
+    /// <summary>Whether a rail begins here because another way has just parted from this one.</summary>
+    bool IsFork(Way way, Spot start) =>
+        way.EdgeAt(start.Position) == Edge.Rail && ways.Exists(other => other != way && other.Covers(start.Point(1.6f, 0, -1), 0, 0));
 
     void DrawDeck(Way way, Vector3[] deck)
     {

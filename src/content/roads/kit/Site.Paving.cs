@@ -7,6 +7,7 @@ public sealed partial class Site
 
     const float PaintLift = 0.045f;
     const float LineWidth = 0.2f;
+    const float ShortestMerge = 16;
     const float TunnelClearance = 40;
 
     static readonly Color Tarmac = Color.Hex(0x676A70);
@@ -87,9 +88,18 @@ public sealed partial class Site
         Flat.Use(Material.Plain);
         if (way.Shoulders is not var (left, rightShoulder))
             return;
-        foreach (var stretch in way.Outline(-left, -rightShoulder).SelectMany(edge => edge.Stretches(point => !ways.Exists(other =>
-            other != way && other.IsPaved && other.Covers(point, -other.Shoulders?.Left ?? 0, -other.Shoulders?.Right ?? 0)))))
-            Line(stretch);
+        foreach (var edge in way.Outline(-left, -rightShoulder))
+        {
+            foreach (var stretch in edge.Stretches(point => !IsCrossed(point)))
+                Line(stretch);
+
+            // Where a slip road runs into a through road, the edge of that road goes on as blocks.
+            foreach (var mouth in way.Tracks is null ? [] : edge.Stretches(IsCrossed).Where(mouth => mouth.Span() > ShortestMerge))
+                Dashes(mouth, 2, 4.5f, 0.32f);
+        }
+
+        bool IsCrossed(Vector3 point) => ways.Exists(other =>
+            other != way && other.IsPaved && other.Covers(point, -other.Shoulders?.Left ?? 0, -other.Shoulders?.Right ?? 0));
     }
 
     float Wear(Way way, Vector3 point, float lateral)

@@ -28,7 +28,7 @@ public sealed partial class Site
                 Flat.Paint(0x4A4742).Polygon(spot.Path(Sections.Circle(0.42f, 10).AtY(RepairLift)), Vector3.UnitY);
             else
                 Flat.Paint(Tarmac.Shade(0.76f)).Ribbon([new(-0.05f, RepairLift), new(0.05f, RepairLift)],
-                    [.. stretch.Beside(Dice.Range(-left, right)).Every(1.1f).Select(at => at.Point(Dice.Range(-0.25f, 0.25f), 0, 0))]);
+                    [.. stretch.Beside(Dice.Range(-left, right)).Every(1.1f).Select(at => at.Point(Dice.Range(-0.11f, 0.11f), 0, 0))]);
             Flat.Use(Material.Plain).UvAt = null;
         }
     }

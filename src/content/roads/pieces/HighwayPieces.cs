@@ -59,6 +59,8 @@ public static partial class HighwayPieces
             site.Solid.Stamp(Industry.Roller, site.Grounded(frame.Moved(2, 62)));
             site.Heap(site.Grounded(frame.Moved(0, -16)), 3.6f, 0x8A8378);
             site.Floodlight(frame.Moved(0, 48), 11);
+            site.Flagman(site.Grounded(frame.Moved(3.6f, -84, 170)));
+            site.Beacons(frame.Point(5, 0.95f, -112), frame.Point(16.45f, 0.95f, -104), frame.Point(-0.65f, 2.85f, -29.5f));
             using (site.Solid.At(frame.Moved(0, -104)))
                 Structures.Roadblock(site.Solid, 4.5f);
         }

@@ -29,6 +29,10 @@ public static class Junctions
         Trumpet(site, Clearance);
         site.Billboard(site.Grounded(new Spot(46, -150)), 9);
         site.Farmland(new Plot(-120, -204, -190, 190));
+        site.Farmland(new Plot(72, 180, 96, 220), Wheat, Rapeseed);
+        site.Pasture(new Plot(88, 170, -170, -80));
+        site.Orchard(new Plot(40, 70, 22, 62), Tree.Blossom, 0.9f);
+        site.Land.Cover(new Plot(-40, -80, 24, 64), WorldMaterials.Crop, Color.Hex(Lavender));
         site.Farmstead(site.Grounded(new Spot(-70, -110, -90)));
         Plant(site, Broadleaf);
     }
@@ -37,7 +41,8 @@ public static class Junctions
     {
         site.Land.Hill(-170, -60, 130, 24);
         Trumpet(site, -Clearance);
-        site.Village(new Plot(90, 170, 70, 170), 10);
+        site.Village(new Plot(80, 170, 66, 170), 12);
+        site.Farmland(new Plot(72, 180, -220, -96), Wheat, Greens);
         site.Shed(site.Grounded(new Spot(-62, -120, -90)), 60, 30, 0xD5DADF);
         site.WindTurbine(site.Grounded(new Spot(-170, -60, 60)));
         Plant(site, Mixed);
@@ -79,7 +84,7 @@ public static class Junctions
         var along = Curves.Distances(flat);
         var cross = flat.Select((point, i) => point with
         {
-            Y = crossingHeight * Grade(Half - 132, Half - 12, along[i]) * Grade(along[^1] - 2, Half + 16, along[i]),
+            Y = crossingHeight * Grade(Half - 124, Half - 12, along[i]) * Grade(along[^1] - 2, Half + 16, along[i]),
         }).ToArray();
         CrossRoad(site, cross, overhead);
 
@@ -90,7 +95,7 @@ public static class Junctions
             .BendTo(-OuterLane, -160, 180).Ahead(80).Points;
         var sweep = new Course(-OuterLane, Half, 180).Ahead(10).BendTo(-RampLane, 180, 180).BendTo(mouthX - SideLane, LoopRadius + 4, 180).Ahead(4).Points;
         foreach (var ramp in (ReadOnlySpan<Vector3[]>)[off, on, loop, sweep])
-            site.Add(new Way(ramp, RampHalfWidth) { Shoulders = (2, 2), BedAt = Span, Verge = Verge });
+            site.Add(new Way(ramp, 0) { Left = RampWidth, Right = RampWidth, Shoulders = (2, 2), BedAt = Span, Verge = Verge });
 
         var onReverse = site.Lane("OnRampReverse", 1, LoopLimit, cross.Beside(SideLane).Then(loop));
         var offReverse = site.Lane("OffRampReverse", 1, LoopLimit, sweep.Then(cross.Backward().Beside(SideLane)));
@@ -99,12 +104,12 @@ public static class Junctions
 
         foreach (var frame in Spot.BothWays)
             site.Gantry(frame.Moved(0, -222), announcesExit: true);
-        site.Signpost(site.Grounded(new Spot(205, 10.5f, -90)), Symbol.HighwayBoard, Symbol.Ahead);
+        site.Signpost(site.Grounded(new Spot(226, 10.5f, -90)), Symbol.HighwayBoard, Symbol.Ahead);
         site.MedianLamps(z => MathF.Abs(z) > 10);
         site.Lamps(cross, -6.9f, 45);
         foreach (var ramp in (ReadOnlySpan<Vector3[]>)[off, on, loop, sweep])
             site.Lamps(ramp, RampHalfWidth + 1, 52);
-        foreach (var spot in loop.Between(30, 115).Every(12))
+        foreach (var spot in loop.Between(46, 106).Every(12))
             site.Sign(spot.Moved(-RampHalfWidth - 1, 0, -25), Symbol.Chevron, 0.9f, 1.6f);
 
         site.Fixture(piece => piece.Root.Add(new RoadEnterExit
@@ -123,6 +128,9 @@ public static class Junctions
             highwayExitTriger = Zone(piece.Body, new HighwayExitTriger(), off.SpotAt(200), sweep.SpotAt(150)),
         }));
     }
+
+    /// <summary>A ramp narrows where it has merged into the side road, so that its edge meets that road's own.</summary>
+    static float RampWidth(Vector3 point) => Maths.Lerp(RampHalfWidth, SideEdge - SideLane - 0.1f, Maths.SmoothStep(160, 200, point.X));
 
     /// <summary>From 0 to 1 on an even slope, which is eased into over its first and last quarter.</summary>
     static float Grade(float from, float to, float value)

@@ -140,7 +140,11 @@ public static partial class SideRoadPieces
                 Shoulders = (0.4f, 0.4f),
             });
             site.Add(new Way(frame.Path(Course.Straight(0, -mouth, 0, -ring)), 5) { EdgeAt = _ => Edge.Kerb, Shoulders = null });
-            site.Mark(frame, new(0, -48), new(-3, -26), new(3, -26));
+            var splitter = frame.Path(new Vector2[] { new(0, -50), new(-3.4f, -26), new(3.4f, -26) }.Rounded(2).AtY(0));
+            site.Flat.TileSize = WorldMaterials.PatchTile / 2;
+            site.Flat.Use(WorldMaterials.Paving).Paint(0xB5806A).Polygon(splitter.Lifted(0.035f), Vector3.UnitY).Use(Material.Plain);
+            site.Line([.. splitter, splitter[0]], 0.3f);
+            site.Dashes(frame.Path(Course.Straight(4.5f, -24.8f, 11.5f, -22.6f)), 0.6f, 1.1f, 0.45f);
             site.TwoWay(frame.Path(Course.Straight(ring + 2, 0, 70, 0)), Edge.Kerb, closedEnd: true);
         }
 

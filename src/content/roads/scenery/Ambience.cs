@@ -12,6 +12,23 @@ public static class Ambience
     static readonly uint[] TractorPaints = [0xC9302C, 0x3C8A3A, 0x2B6FC0];
     static readonly Material Envelope = new() { Name = "Envelope" };
 
+    static readonly Material Vapour = new()
+    {
+        Name = "Vapour",
+        Surface = Surface.Transparent,
+        TwoSided = true,
+        Emission = Color.White.Shade(0.12f),
+        Texture = Texture.Computed(64, 128, repeats: false, colorAt: (x, y) =>
+        {
+            var billow = LandNoise.Rough(x / 12f, y / 12f, 1);
+            var core = 1 - MathF.Abs(x - 32) / (31 - y * 0.1f) + billow - 0.8f;
+            return Color.White.WithAlpha(0.85f * Maths.SmoothStep(0, 0.35f, core) * Maths.SmoothStep(0, 90, y));
+        }),
+    };
+
+    static Model Beacon => Model.Cached("beacon", kit => kit.Paint(0x8A5A14).Cylinder(default, new(0, 0.4f, 0), 0.2f, 6)
+        .Paint(0xFFB020, new Finish(Glow: 1)).Box(new(0, 0.2f, 0.14f), new(0.26f, 0.3f, 0.2f)));
+
     static Model Balloon => Model.Cached("balloon", kit =>
     {
         Vector2[] profile = [new(1.4f, 3), new(4.5f, 7), .. Sections.Arc(new(0, 14), 8, -25, 90, 7)];
@@ -57,6 +74,35 @@ public static class Ambience
         site.Obstacle(spot, 2.6f, 9);
         site.Place(spot, () => new Node("Stand", new Node("Point")).With(new RandomSpawner { prefabs = Array.ConvertAll(models, model => model.ToNode("Parked")) }));
     }
+
+    /// <summary>A worker who waves the traffic on.</summary>
+    public static void Flagman(this Site site, Spot spot) => site.Place(spot, () => new Node("Flagman", People.Inspector())
+        .With(new AnimationChanger { controller = new AnimationController([.. Gestures.Inspector.Clips.Where(clip => clip.Name == "Waving")]) }));
+
+    /// <summary>Amber lamps that turn, one on each of the places.</summary>
+    public static void Beacons(this Site site, params Vector3[] places) => site.Place(default, () =>
+    {
+        var builder = new BuilderLight { points = Array.ConvertAll(places[1..], place => new Node("Mount").At(place)) };
+        var beacon = Beacon.ToNode("Beacon", castsShadows: false).At(places[0]).With(new ObjectRotate { rotation = new Vector3(0, 400, 0) });
+        var start = new RelayOnStart();
+        start.eventEngine.eventClass.Bind(builder, it => it.Build(it.Node.Children[0]));
+        return new Node("Beacons", [beacon, .. builder.points]).With(builder, start);
+    });
+
+    /// <summary>A standing cloud of steam, whose foot is at the spot.</summary>
+    public static void Steam(this Site site, Spot spot, float width) => site.Place(spot.Raised(width * 0.7f), () =>
+        new Node("Steam").Scaled(width, width * 1.8f, 1).With(new MeshRenderer(Mesh.Quad, Vapour) { CastsShadows = false }, new LookAtCam()));
+
+    public static void Smoke(this Site site, Spot spot) => site.Place(spot, () => new Node("Smoke").With(new ParticleEmitter
+    {
+        Rate = 2.5f,
+        Lifetime = 9,
+        Velocity = new Vector3(1.5f, 2.6f, 0),
+        Scatter = new Vector3(0.4f),
+        Size = 3,
+        Growth = 1.2f,
+        Color = Color.Hex(0xE6E6E6, 0.5f),
+    }));
 
     public static void Birdsong(this Site site) => site.Place(default, () => new Node("Birds").With(
         new AudioSource { loop = true, volume = 0.5f, range = Site.HalfPiece, nearRange = 50, group = SoundGroups.WorldOutside },

@@ -41,7 +41,7 @@ public static class Countryside
         foreach (var spot in site.Scatter(plot, plot.Area / (spacing * spacing), 5))
             if (LandNoise.Smooth(spot.Position.X / 38, spot.Position.Z / 38, site.Seed) < cover
                 && spot.Position.Y < TreeLine && site.Land.SlopeAt(spot.Position) < SteepestGrowth)
-                site.Plant(site.Dice.Pick(kinds), spot, 1 + 0.5f * Maths.InverseLerp(60, 200, site.Clearance(spot.Position)));
+                site.Plant(site.Dice.Pick(kinds), site.Clearance(spot.Position) < NearMetres ? site.Claim(spot, 0, 0) : spot, 1 + 0.5f * Maths.InverseLerp(60, 200, site.Clearance(spot.Position)));
     }
 
     /// <summary>The woods on the valley's rim, which close the view.</summary>
@@ -58,7 +58,7 @@ public static class Countryside
         {
             var strip = new Plot(from, to, -site.Length / 2, site.Length / 2).OnSide(side);
             foreach (var spot in site.Scatter(strip, trees, 4.5f))
-                site.Plant(site.Dice.Pick(kinds), spot);
+                site.Plant(site.Dice.Pick(kinds), site.Claim(spot, 0, 0));
             foreach (var spot in site.Scatter(strip, bushes, 2.2f).Where(spot => site.Land.SlopeAt(spot.Position) < BareSlope))
                 site.Plant(site.Dice.Chance(0.18f) ? Tree.Flowering : Tree.Bush, spot, site.Dice.Range(0.7f, 1.4f));
         }

@@ -27,6 +27,7 @@ public static class Industry
                 site.Solid.Paint(band < 4 ? 0xB9B6AD : band % 2 == 0 ? 0xF4F4F0u : 0xC9302C)
                     .Lathe([new(2.6f - band * 0.14f, band * height / 8), new(2.46f - band * 0.14f, (band + 1) * height / 8)], 10);
         site.Solid.Paint(0xFF3020, Finish.NightLamp).Box(spot.Raised(height).Position, new(3, 0.4f, 3));
+        site.Smoke(spot.Raised(height));
     }
 
     public static void CoolingTower(this Site site, Spot spot)
@@ -34,6 +35,7 @@ public static class Industry
         Vector2[] shell = [new(21, -8), new(19, 0), new(14.5f, 16), new(11.5f, 32), new(11.3f, 41), new(12.4f, 50), new(11.8f, 50), new(10.8f, 40)];
         using (site.Solid.At(site.Claim(spot, 40, 40)))
             site.Solid.Paint(0xC6C2B8).Lathe(shell, 18);
+        site.Steam(spot.Raised(48), 38);
     }
 
     public static void Tank(this Site site, Spot spot, float radius, float height)

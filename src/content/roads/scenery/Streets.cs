@@ -32,6 +32,13 @@ public static class Streets
         kit.Paint(0xFFFFFF, new Finish(NightGlow: 0.3f)).Cylinder(new(0, 0.4f, 0), new(0, 0.6f, 0), 0.135f, 6, 0.097f, caps: false);
     });
 
+    public static Model CrashCushion => Model.Cached("crash cushion", kit =>
+    {
+        for (var band = 0; band < 4; band++)
+            kit.Paint(band % 2 == 0 ? Site.WorksPaint : Color.Hex(0x25282D), new Finish(NightGlow: 0.2f))
+                .Cylinder(new(0, band * 0.28f, 0), new(0, band * 0.28f + 0.28f, 0), 0.42f, 8, caps: band == 3);
+    });
+
     /// <summary>A lamp whose arm reaches toward -X of its spot.</summary>
     public static void Lamp(this Site site, Spot spot, float height = 8.5f, float arm = 2.4f, Color? color = null)
     {

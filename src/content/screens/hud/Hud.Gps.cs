@@ -32,7 +32,7 @@ public static partial class Hud
         .Named("Gps").AsColumn(8).Padded(12).Wide(360);
 
     static Node MapCamera() => new Node("MiniMapFollow",
-        new Node("MapCamera").At(0, 150, MapLeadMetres).Turned(90, 0, 0).With(new Camera
+        new Node("MapCamera").Tagged(Tags.MiniMapCamera).At(0, 150, MapLeadMetres).Turned(90, 0, 0).With(new Camera
         {
             Orthographic = true,
             OrthographicSize = MapReachMetres,

@@ -56,12 +56,12 @@ public sealed class LookAtMiniMapCam : Component
 {
     Node? camera;
 
-    protected override void Start() => camera = Scenes.FindTagged("MiniMapCamera");
+    protected override void Start() => camera = Scenes.FindTagged(Tags.MiniMapCamera);
 
     protected override void AfterFrame()
     {
         if (camera != null)
-            Node.LookAt(camera.Position);
+            Node.LookAt(camera.Position, camera.Up);
     }
 }
 
