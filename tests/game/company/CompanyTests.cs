@@ -63,7 +63,7 @@ public sealed class CompanyTests
         game.Restart();
         var tours = Player.Instance.Terminals[^1];
         Assert.Equal((3, 3, 14, 80), (tours.countryId, tours.upgradeLevel, tours.parkCapacity, tours.passengerCapacity));
-        Assert.Equal((6000, 0), (Player.Instance.Money, Player.Instance.Gold));
+        Assert.Equal((4000, 0), (Player.Instance.Money, Player.Instance.Gold));
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class CompanyTests
     {
         using var game = TestGame.InMenu();
         game.HireDriver();
-        Player.AddMoney(60000 - Player.Instance.Money);
+        Player.AddMoney(80000 - Player.Instance.Money);
         Player.SetGiftVideoCount(2);
         game.OpenTab(MainMenu.Element);
         Assert.Equal(3, Player.Instance.CompanyLevel);
@@ -109,7 +109,7 @@ public sealed class CompanyTests
         DialogBox.ins.btnYes.Click();
 
         var profile = Player.Instance;
-        Assert.Equal((60000, 60000, 2, 1), (profile.Money, profile.MoneyIncoming, profile.GiftVideoCount, profile.CompanyLevel));
+        Assert.Equal((80000, 80000, 2, 1), (profile.Money, profile.MoneyIncoming, profile.GiftVideoCount, profile.CompanyLevel));
         Assert.Empty(profile.Drivers);
     }
 

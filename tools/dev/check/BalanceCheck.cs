@@ -6,6 +6,9 @@ public sealed class BalanceCheck : IContentCheck
     /// <summary>What even the worst sales of an own drive at the middle price must leave.</summary>
     const int GoodPay = 2500;
 
+    /// <summary>The star bonus is the larger part of what an own drive pays.</summary>
+    static readonly int[] UsualStars = [3, 4, 5];
+
     public IEnumerable<string> Faults(GameSession game)
     {
         game.OpenMenu();
@@ -34,9 +37,13 @@ public sealed class BalanceCheck : IContentCheck
         {
             var home = RM.GetCities().Where(city => city.country == country).OrderBy(city => city.price).ToList();
             var usualPay = Pay(home[0], home[1], starter, (fewestTickets + starter.passengerCapacity - 1) / 2);
-            var drives = MathF.Ceiling((buses.Min(bus => bus.price) - Player.moneyAtBegining) / (float)usualPay);
-            if (drives is < 3 or > 5)
-                yield return $"{country.code}: a second bus takes {drives} own drives, not about four";
+            foreach (var stars in UsualStars)
+            {
+                var perDrive = usualPay + UIGameSuccess.Bonus(usualPay, stars);
+                var drives = MathF.Ceiling((buses.Min(bus => bus.price) - Player.moneyAtBegining) / (float)perDrive);
+                if (drives is < 3 or > 5)
+                    yield return $"{country.code}: a second bus takes {drives} drives of {stars} stars, not about four";
+            }
         }
     }
 
