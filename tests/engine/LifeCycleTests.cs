@@ -80,7 +80,8 @@ public sealed class LifeCycleTests : IDisposable
     public void One_failing_component_is_logged_and_the_others_play_on()
     {
         game.ExpectsExceptions = true;
-        Scenes.Add(new Node("Root", Watched("A")).With(new Witness([]) { onWake = () => throw new InvalidOperationException("Broken") }));
+        Scenes.Add(new Node("Root", Watched("A"))
+            .With(new Witness([]) { onWake = () => throw new InvalidOperationException("Broken") }));
 
         Assert.Equal(["A wakes"], diary);
         Assert.Contains("Broken", Assert.Single(game.Exceptions).Message);

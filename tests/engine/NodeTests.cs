@@ -6,7 +6,8 @@ public class NodeTests
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(90, 0, 0, 0, -1, 0)]
     [InlineData(30, 90, 45, 0.8660254f, -0.5f, 0)]
-    public void Yaw_turns_forward_to_the_right_and_pitch_looks_down(float pitch, float yaw, float roll, float x, float y, float z) =>
+    public void Yaw_turns_forward_to_the_right_and_pitch_looks_down(float pitch, float yaw, float roll, float x,
+        float y, float z) =>
         AssertNear(new Vector3(x, y, z), new Node("Probe").Turned(pitch, yaw, roll).Forward);
 
     [Fact]
@@ -61,7 +62,8 @@ public class NodeTests
         Assert.Throws<InvalidOperationException>(new Node("Template").With(wiring, counter).Copy);
     }
 
-    static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
+    static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
 
     sealed class Counter : Component
     {

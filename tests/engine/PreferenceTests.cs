@@ -14,7 +14,8 @@ public class PreferenceTests
 
         game.Relaunch();
 
-        Assert.Equal((3, 3f, "盛世 \"İ\""), (Preferences.GetInt("whole"), Preferences.GetFloat("round"), Preferences.GetString("text")));
+        Assert.Equal((3, 3f, "盛世 \"İ\""),
+            (Preferences.GetInt("whole"), Preferences.GetFloat("round"), Preferences.GetString("text")));
         Assert.Equal((-1, "none"), (Preferences.GetInt("round", -1), Preferences.GetString("whole", "none")));
     }
 

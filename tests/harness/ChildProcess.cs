@@ -7,7 +7,9 @@ namespace Coachline.Tests;
 static class ChildProcess
 {
     public static Process Start(string method, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo("dotnet", [typeof(ChildProcess).Assembly.Location, method, .. arguments]) { RedirectStandardOutput = true })!;
+        Process.Start(
+            new ProcessStartInfo("dotnet", [typeof(ChildProcess).Assembly.Location, method, .. arguments])
+            { RedirectStandardOutput = true })!;
 
     static void Main(string[] arguments) => typeof(ChildProcess).Assembly.GetTypes()
         .Select(type => type.GetMethod(arguments[0], BindingFlags.Static | BindingFlags.NonPublic))

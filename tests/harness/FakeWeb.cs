@@ -22,7 +22,8 @@ public sealed class FakeWeb(Func<Uri, HttpResponseMessage> answer) : HttpMessage
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
     {
-        Requests.Enqueue((request.RequestUri!, request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellation)));
+        Requests.Enqueue(
+            (request.RequestUri!, request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellation)));
         return Answer(request.RequestUri!);
     }
 

@@ -36,13 +36,15 @@ sealed class IcecastServer : IDisposable
               {(Environment.IsPrivilegedProcess ? "<security><changeowner><user>nobody</user><group>nogroup</group></changeowner></security>" : "")}
             </icecast>
             """);
-        server = Process.Start(new ProcessStartInfo("icecast2", ["-c", settings]) { RedirectStandardOutput = true, RedirectStandardError = true });
+        server = Process.Start(
+            new ProcessStartInfo("icecast2", ["-c", settings]) { RedirectStandardOutput = true, RedirectStandardError = true });
         new Thread(Broadcast) { IsBackground = true }.Start(Connect());
     }
 
     public void Announce(string title)
     {
-        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { DefaultRequestHeaders = { { "Authorization", Credentials } } };
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false })
+        { DefaultRequestHeaders = { { "Authorization", Credentials } } };
         var address = $"http://127.0.0.1:{port}/admin/metadata?mount=/tone&mode=updinfo&song={Uri.EscapeDataString(title)}";
         client.Send(new HttpRequestMessage(HttpMethod.Get, address)).EnsureSuccessStatusCode();
     }
@@ -69,7 +71,9 @@ sealed class IcecastServer : IDisposable
     byte[] EncodeTone()
     {
         var (raw, encoded) = (Path.Combine(folder.Path, "tone.raw"), Path.Combine(folder.Path, "tone.mp3"));
-        File.WriteAllBytes(raw, [.. Enumerable.Range(0, 44100 * 10).SelectMany(i => BitConverter.GetBytes((short)(12000 * Math.Sin(Math.Tau * ToneHertz * i / 44100))))]);
+        File.WriteAllBytes(raw,
+            [.. Enumerable.Range(0, 44100 * 10)
+                .SelectMany(i => BitConverter.GetBytes((short)(12000 * Math.Sin(Math.Tau * ToneHertz * i / 44100))))]);
         Process.Start("lame", ["--quiet", "-r", "-m", "m", "-b", "128", "-t", raw, encoded]).WaitForExit();
         return File.ReadAllBytes(encoded);
     }
@@ -94,7 +98,9 @@ sealed class IcecastServer : IDisposable
         using var source = (TcpClient)connection!;
         try
         {
-            source.GetStream().Write(Encoding.ASCII.GetBytes($"SOURCE /tone HTTP/1.0\r\nAuthorization: {Credentials}\r\nContent-Type: audio/mpeg\r\n\r\n"));
+            source.GetStream()
+                .Write(Encoding.ASCII.GetBytes(
+                    $"SOURCE /tone HTTP/1.0\r\nAuthorization: {Credentials}\r\nContent-Type: audio/mpeg\r\n\r\n"));
             foreach (var chunk in Enumerable.Repeat(programme, 100).SelectMany(bytes => bytes.Chunk(BytesPerSecond / 5)))
             {
                 Thread.Sleep(50);

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Coachline.Dev;
 
-/// <summary>A command's words. Take the options first, then <see cref="Rest"/> or <see cref="End"/> to refuse unknown ones.</summary>
+/// <summary>
+/// A command's words. Take the options first, then <see cref="Rest"/> or <see cref="End"/> to refuse unknown ones.
+/// </summary>
 public sealed class Arguments(IEnumerable<string> given)
 {
     readonly List<string> words = [.. given];

@@ -37,18 +37,21 @@ public static class Sounds
             airBrake = AudioClip.Named("air-brake"),
             impact = AudioClip.Named("impact"),
         };
-        return new Node("Sound").With(sound, sound.idle, sound.coasting, sound.pulling, sound.motor, sound.tyres, sound.rain, sound.effects);
+        return new Node("Sound")
+            .With(sound, sound.idle, sound.coasting, sound.pulling, sound.motor, sound.tyres, sound.rain, sound.effects);
 
         static AudioSource Loop(string name) => new() { clip = AudioClip.Named(name), loop = true, volume = 0 };
     }
 
     public static Node Announcer() =>
-        new Node("Announcer").With(new UIAnnouncement { mixerGroupExt = SoundGroups.VoiceOutside, mixerGroupInt = SoundGroups.VoiceInside });
+        new Node("Announcer")
+            .With(new UIAnnouncement { mixerGroupExt = SoundGroups.VoiceOutside, mixerGroupInt = SoundGroups.VoiceInside });
 
     static Node Manager() => new Node(nameof(AudioManager)).With(new AudioManager
     {
         dontDestroy = true,
-        sounds = [.. Effects.Select(effect => new AudioManagerSound { clip = AudioClip.Named(effect.Name), volume = effect.Volume })],
+        sounds = [.. Effects.Select(effect =>
+            new AudioManagerSound { clip = AudioClip.Named(effect.Name), volume = effect.Volume })],
         musicBackground = [new AudioManagerSound { clip = AudioClip.Named("menu-music"), volume = 0.6f, loop = true }],
     });
 

@@ -26,7 +26,8 @@ public static class TrafficCars
     public static Node Template(int kind)
     {
         var (design, model) = (CarDesign.All[kind], Cars.Build(kind));
-        var paint = new RandomTexture { array = Paints, materialIndex = model.Root.GetAllInChildren<MeshRenderer>().IndexOf(model.Paint) };
+        var paint = new RandomTexture
+        { array = Paints, materialIndex = model.Root.GetAllInChildren<MeshRenderer>().IndexOf(model.Paint) };
         var trailerLength = design.HasTrailer ? Cars.TrailerBox.Size.Z : 0;
         var car = new TrafficCar
         {
@@ -50,13 +51,15 @@ public static class TrafficCars
         return new Node(design.Name,
             model.Root.Named("pivot").With(paint).Containing(car.signals),
             Solid(TrafficCar.BodyName, model.Bounds, Layers.Traffic),
-            new Node("ColFront").At(0, 1, model.Bounds.Max.Z).With(new BoxCollider { IsTrigger = true }).Keep(out car.frontCollider),
+            new Node("ColFront").At(0, 1, model.Bounds.Max.Z).With(new BoxCollider { IsTrigger = true })
+                .Keep(out car.frontCollider),
             SideSensor(car, TrafficCar.Direction.Left, design.Length + trailerLength),
             SideSensor(car, TrafficCar.Direction.Right, design.Length + trailerLength),
             Beam().At(0, 0.06f, model.Bounds.Max.Z).Keep(out car.lightGround),
             ContactShade.Under(2 * design.HalfWidth, design.Length),
             design.HasTrailer ? Trailer(car) : null)
-            .With(car, new TrafficCarSpawn { laneIds = design.IsTruck ? [1] : [1, 2] }, Body(design.IsTruck ? 7000 : 1400), Hum(design), new TrafficSound());
+            .With(car, new TrafficCarSpawn { laneIds = design.IsTruck ? [1] : [1, 2] }, Body(design.IsTruck ? 7000 : 1400),
+                Hum(design), new TrafficSound());
     }
 
     static RigidBody Body(float kilograms) =>
@@ -81,8 +84,11 @@ public static class TrafficCars
     /// <summary>It covers the next lane from well behind, since what comes up there is faster.</summary>
     static Node SideSensor(TrafficCar car, TrafficCar.Direction direction, float length)
     {
-        var node = new Node($"Col{direction}").At(direction == TrafficCar.Direction.Left ? -1.6f : 1.6f, 1, -4).With(new BoxCollider { IsTrigger = true });
-        car.sideColliders.Add(new TrafficCar.SideCollider { direction = direction, collider = node, colliderSize = new Vector3(3, 1.6f, length + 50) });
+        var node = new Node($"Col{direction}").At(direction == TrafficCar.Direction.Left ? -1.6f : 1.6f, 1, -4)
+            .With(new BoxCollider { IsTrigger = true });
+        car.sideColliders.Add(
+            new TrafficCar.SideCollider
+            { direction = direction, collider = node, colliderSize = new Vector3(3, 1.6f, length + 50) });
         return node;
     }
 
@@ -104,13 +110,15 @@ public static class TrafficCars
         return new Node("ContainerPoint",
             new Node("Container", model.Root, Solid(TrafficCar.TrailerName, solid, Layers.Obstacle),
                 ContactShade.Under(size.X, size.Z).At(0, 0.03f, Cars.TrailerBox.Center.Z))
-                .With(Body(12000), new TrailerHitch { car = lorry, wheelbase = -model.Axles.Average(axle => axle.LocalPosition.Z) }))
+                .With(Body(12000),
+                    new TrailerHitch { car = lorry, wheelbase = -model.Axles.Average(axle => axle.LocalPosition.Z) }))
             .At(Cars.Hitch.Flat());
 
         void Link(Node lamp, LampCircuit circuit) => lamp.Add(new RefObjectLink { targets = [model.Lamps[circuit]] });
     }
 
-    static Node Beam() => Model.Cached(nameof(Beam), kit => kit.Use(BeamMaterial).Paint(0xFFFFFF).Floor(new(0, 0, 8), 7, 16, new Rect(0, 0, 1, 1)))
+    static Node Beam() =>
+        Model.Cached(nameof(Beam), kit => kit.Use(BeamMaterial).Paint(0xFFFFFF).Floor(new(0, 0, 8), 7, 16, new Rect(0, 0, 1, 1)))
         .ToNode("Beam", castsShadows: false).Inactive();
 
     static Color BeamAt(int x, int y)

@@ -10,7 +10,9 @@ public static class TrafficLanes
     /// <summary>Degrees a car may turn per metre: enough for a roundabout.</summary>
     const int StreetTurnRate = 5;
 
-    /// <summary>A lane of a two-way road. It takes over the cars that reach its start, and new ones may appear along it.</summary>
+    /// <summary>
+    /// A lane of a two-way road. It takes over the cars that reach its start, and new ones may appear along it.
+    /// </summary>
     public static Vector3[] Street(this Site site, string name, int speedLimit, Vector3[] line)
     {
         site.Fixture(piece => piece.Add(Selector(name, line, new()
@@ -26,7 +28,8 @@ public static class TrafficLanes
 
     /// <summary>A way that cars follow to its end, where they leave the game out of sight.</summary>
     public static void DeadEnd(this Site site, string name, Vector3[] line) => site.Fixture(piece => piece.Add(
-        Selector(name, line, new() { isHalfSpeed = true, isLaneChangeEnabled = false, rotationMultiplier = 2 * StreetTurnRate }, spacing: 4)));
+        Selector(name, line, new() { isHalfSpeed = true, isLaneChangeEnabled = false, rotationMultiplier = 2 * StreetTurnRate },
+            spacing: 4)));
 
     /// <summary>A side street whose cars come out of one building and drive into another.</summary>
     public static void CrossStreet(this Site site, Vector3[] line) => site.Fixture(piece =>
@@ -40,7 +43,8 @@ public static class TrafficLanes
         piece.Add(new Node("Gateway").At(line.SpotAt(0)).With(
             new BoxCollider { Size = new(2, 0.2f, 2), Center = new(0, -0.1f, 0) },
             Volume(3, 30),
-            new TrafficSpawnerRandom { followWaypoints = street.GetInChildren<TrafficLaneWPContainer>(), spawnMinTime = 12, spawnMaxTime = 24 }));
+            new TrafficSpawnerRandom
+            { followWaypoints = street.GetInChildren<TrafficLaneWPContainer>(), spawnMinTime = 12, spawnMaxTime = 24 }));
     });
 
     /// <summary>A junction's two ramps of one purpose; the one that serves the junction as it is laid is switched on.</summary>
@@ -64,8 +68,11 @@ public static class TrafficLanes
         Order(line, 110, new SpeedChanger { isHalfSpeed = true }),
         Order(line, 170, new SignalChanger { signal = TrafficCar.Signal.right }));
 
-    /// <summary>Across one carriageway: from here on nobody overtakes, and perhaps the second lane ends or all slow down.</summary>
-    public static void Restrict(this Site site, Spot frame, float z, bool slow = false, bool merge = false) => site.Fixture(piece => piece.Add(
+    /// <summary>
+    /// Across one carriageway: from here on nobody overtakes, and perhaps the second lane ends or all slow down.
+    /// </summary>
+    public static void Restrict(this Site site, Spot frame, float z, bool slow = false, bool merge = false) =>
+        site.Fixture(piece => piece.Add(
         Across(frame, z, new TrafficLaneWPSelector
         {
             followWaypoints = false,
@@ -78,14 +85,18 @@ public static class TrafficLanes
         site.Fixture(piece => piece.Add(Across(frame, z, new TrafficLaneWPReset())));
 
     /// <summary>A trigger that stands on the ground.</summary>
-    public static BoxCollider Volume(float width, float length) => new() { IsTrigger = true, Size = new(width, 3, length), Center = new(0, 1.5f, 0) };
+    public static BoxCollider Volume(float width, float length) =>
+        new() { IsTrigger = true, Size = new(width, 3, length), Center = new(0, 1.5f, 0) };
 
     static Node Across(Spot frame, float z, CarTrigger order) =>
         new Node(order.GetType().Name).At(frame.Moved(OuterLane - LaneWidth / 2, z)).With(Volume(2 * LaneWidth, 2), order);
 
-    static Node Order(Vector3[] line, float distance, CarTrigger order) => new Node(order.GetType().Name).At(line.SpotAt(distance)).With(order);
+    static Node Order(Vector3[] line, float distance, CarTrigger order) =>
+        new Node(order.GetType().Name).At(line.SpotAt(distance)).With(order);
 
-    /// <summary>Its trigger reaches back over the end of the lane before, so that a car is handed on before it runs out of points.</summary>
+    /// <summary>
+    /// Its trigger reaches back over the end of the lane before, so that a car is handed on before it runs out of points.
+    /// </summary>
     static Node Selector(string name, Vector3[] line, TrafficLaneWPSelector selector, float spacing = WaypointSpacing)
     {
         var container = new TrafficLaneWPContainer
@@ -97,7 +108,8 @@ public static class TrafficLanes
             ],
         };
         var node = new Node(name).At(line.SpotAt(0)).With(Volume(2.6f, 6), selector);
-        new Node(TrafficLaneWPSelector.LanePrefix + 1).Containing(container.waypoints).With(container).SetParent(node, keepWorld: true);
+        new Node(TrafficLaneWPSelector.LanePrefix + 1).Containing(container.waypoints).With(container)
+            .SetParent(node, keepWorld: true);
         return node;
     }
 }

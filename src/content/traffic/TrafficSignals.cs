@@ -5,7 +5,9 @@ using static Coachline.Content.Carriageways;
 
 namespace Coachline.Content;
 
-/// <summary>The lights of a crossroads: the masts, and the wiring that gives the main road and the side street their turns.</summary>
+/// <summary>
+/// The lights of a crossroads: the masts, and the wiring that gives the main road and the side street their turns.
+/// </summary>
 public static class TrafficSignals
 {
     const float MainGreenSeconds = 16;
@@ -26,7 +28,8 @@ public static class TrafficSignals
     enum Aspect { Red, Amber, Green }
 
     /// <summary>One head at the line and one over the far side, where it still shows from the driver's seat.</summary>
-    static Vector3[] Heads(float stopLine) => [new(SideEdge + 0.9f, 3.2f, 1 - stopLine), new(SideLane + 1.9f, 6.1f, SideEdge + 2.2f)];
+    static Vector3[] Heads(float stopLine) =>
+        [new(SideEdge + 0.9f, 3.2f, 1 - stopLine), new(SideLane + 1.9f, 6.1f, SideEdge + 2.2f)];
 
     public static void Signals(this Site site, Spot centre, float stopLine)
     {
@@ -39,7 +42,8 @@ public static class TrafficSignals
         site.Fixture(piece =>
         {
             var group = new TrafficLightGroup();
-            Node[] roads = [Road(group, MainGreenSeconds, stopLine, out var main), Road(group, SideGreenSeconds, stopLine, out var side).Turned(0, 90, 0)];
+            Node[] roads = [Road(group, MainGreenSeconds, stopLine, out var main),
+                Road(group, SideGreenSeconds, stopLine, out var side).Turned(0, 90, 0)];
             group.refs = [main, side.Inactive()];
             piece.Add(new Node("Signals", roads).At(centre).With(group));
         });
@@ -69,7 +73,8 @@ public static class TrafficSignals
     /// <summary>Both approaches of one road. While <paramref name="turn"/> is hidden they show red.</summary>
     static Node Road(TrafficLightGroup group, float greenSeconds, float stopLine, out Node turn)
     {
-        var (red, amber, green) = (Lit(Aspect.Red, stopLine), Lit(Aspect.Amber, stopLine).Inactive(), Lit(Aspect.Green, stopLine));
+        var (red, amber, green) =
+            (Lit(Aspect.Red, stopLine), Lit(Aspect.Amber, stopLine).Inactive(), Lit(Aspect.Green, stopLine));
         var stops = new Node("Stops").Containing(Spot.BothWays.Select(frame => new Node("Stop").Tagged(Tags.TrafficStop)
             .At(frame.Moved(SideLane, StopVolumeLead - stopLine)).With(TrafficLanes.Volume(2.4f, 0.4f))));
 
@@ -88,7 +93,8 @@ public static class TrafficSignals
     {
         var grace = red.Add(new OnWait { updateTime = float.PositiveInfinity });
         red.Add(new RelayOnEnable()).eventEngine.eventClass.Bind(grace, wait => wait.Call(GraceSeconds));
-        var gates = Spot.BothWays.Select(frame => Stops.RedLight(LaneWidth).At(frame.Moved(SideLane, 2.5f - stopLine)).Inactive()).ToList();
+        var gates = Spot.BothWays.Select(frame => Stops.RedLight(LaneWidth).At(frame.Moved(SideLane, 2.5f - stopLine)).Inactive())
+            .ToList();
         foreach (var gate in gates)
             grace.eventEngine.eventClass.Bind(gate, node => node.SetActive(true));
         red.With(new RefObjectGroup { False = gates }).Containing(gates);
@@ -99,7 +105,8 @@ public static class TrafficSignals
         foreach (var frame in Spot.BothWays)
         {
             using (kit.At(frame))
-                Array.ForEach(Heads(stopLine), head => Lens(kit.Paint(Colours[(int)aspect], new Finish(Glow: 1)), head, aspect, 0.06f));
+                Array.ForEach(Heads(stopLine),
+                    head => Lens(kit.Paint(Colours[(int)aspect], new Finish(Glow: 1)), head, aspect, 0.06f));
         }
     }).ToNode(aspect.ToString(), castsShadows: false);
 }

@@ -30,7 +30,8 @@ public static class TrafficWorld
             leftSpawnPoints = SpawnPoints(LanePosition.Left),
             rightSpawnPoints = SpawnPoints(LanePosition.Right),
         };
-        var escort = new Node("Escort", Destroyer("FrontDestroyer").Keep(out spawner.frontDestroyer), Destroyer("BackDestroyer").Keep(out spawner.backDestroyer))
+        var escort = new Node("Escort", Destroyer("FrontDestroyer").Keep(out spawner.frontDestroyer),
+            Destroyer("BackDestroyer").Keep(out spawner.backDestroyer))
             .Containing(spawner.leftSpawnPoints.Concat(spawner.rightSpawnPoints).Select(point => point.Node))
             .Containing(LaneBound(0), LaneBound(Lanes + 1))
             .With(new FollowPlayer());
@@ -60,6 +61,8 @@ public static class TrafficWorld
         new Node("Wall").OnLayer(Layers.Obstacle).At(side * LaneX(laneId), 0, Ahead / 2).With(Volume(0.2f, 3 * Ahead))));
 
     static Node TownSpawner() => new Node("TownSpawner",
-        new Node("Outer").With(new SphereCollider { IsTrigger = true, Radius = 330 }, new CarDestroyer { onEnter = false, onExit = true }))
-        .With(new SphereCollider { IsTrigger = true, Radius = 200 }, new TrafficWPSpawner { spawnTryTime = 1.3f, startCarsCount = 3 });
+        new Node("Outer")
+            .With(new SphereCollider { IsTrigger = true, Radius = 330 }, new CarDestroyer { onEnter = false, onExit = true }))
+        .With(new SphereCollider { IsTrigger = true, Radius = 200 },
+            new TrafficWPSpawner { spawnTryTime = 1.3f, startCarsCount = 3 });
 }

@@ -4,7 +4,9 @@ using Raylib_cs;
 
 namespace Coachline.Desktop;
 
-/// <summary>Feeds the current run's mixer to the sound device, on the device's own thread. Without a device it does nothing.</summary>
+/// <summary>
+/// Feeds the current run's mixer to the sound device, on the device's own thread. Without a device it does nothing.
+/// </summary>
 public sealed unsafe class SoundOutput : IDisposable
 {
     // The device's callback carries no state, and a process has only the one device.

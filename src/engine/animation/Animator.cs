@@ -29,7 +29,8 @@ public sealed class Animator : Component
 
     /// <summary>Starts a clip at a phase. One that does not loop then gives way to the clip that the flags select.</summary>
     public void Play(string name, float phase = 0) => Enter(
-        Array.Find(Controller?.Clips ?? [], other => other.Name == name) ?? throw new ArgumentException($"{this} has no clip '{name}'."),
+        Array.Find(Controller?.Clips ?? [], other => other.Name == name)
+            ?? throw new ArgumentException($"{this} has no clip '{name}'."),
         phase);
 
     public bool GetFlag(string name) => flags.Contains(name);
@@ -60,7 +61,8 @@ public sealed class Animator : Component
     }
 
     AnimationClip? Selected() =>
-        Controller?.Clips.FirstOrDefault(other => other.Flag is { } flag && flags.Contains(flag)) ?? Controller?.Clips.FirstOrDefault();
+        Controller?.Clips.FirstOrDefault(other => other.Flag is { } flag && flags.Contains(flag))
+            ?? Controller?.Clips.FirstOrDefault();
 
     void Enter(AnimationClip next, float startPhase)
     {

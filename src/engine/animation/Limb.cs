@@ -5,7 +5,9 @@ public sealed class Limb(Node upper, Node lower, Node end)
 {
     public Node End => end;
 
-    /// <summary>Takes the end towards the goal's pose by the weight. The joint bends to the hint, or else the way it already does.</summary>
+    /// <summary>
+    /// Takes the end towards the goal's pose by the weight. The joint bends to the hint, or else the way it already does.
+    /// </summary>
     public void Reach(Node goal, float weight, Node? hint = null)
     {
         var (root, rotation) = (upper.Position, Rotations.Slerp(end.Rotation, goal.Rotation, weight));
@@ -28,7 +30,9 @@ public sealed class Limb(Node upper, Node lower, Node end)
         bone.Rotation = Rotations.Between(child.Position - bone.Position, point - bone.Position) * bone.Rotation;
 }
 
-/// <summary>The limbs of the character on this node, left before right. They are bent after the frame's animation has posed them.</summary>
+/// <summary>
+/// The limbs of the character on this node, left before right. They are bent after the frame's animation has posed them.
+/// </summary>
 public sealed class LimbRig : Component
 {
     public Limb[] arms = [];

@@ -18,7 +18,8 @@ public static class NodeTweens
 
     /// <summary>Turns the shortest way.</summary>
     public static Tween TurnLocalTo(this Node node, Vector3 euler, float seconds) =>
-        Tween.To(node, () => node.LocalRotation, value => node.LocalRotation = value, Rotations.Euler(euler), seconds, Quaternion.Slerp);
+        Tween.To(node, () => node.LocalRotation, value => node.LocalRotation = value, Rotations.Euler(euler), seconds,
+            Quaternion.Slerp);
 
     /// <summary>Adds a turn of any size about the node's own axes.</summary>
     public static Tween TurnBy(this Node node, Vector3 euler, float seconds) => Tween.Of(node, seconds, () =>

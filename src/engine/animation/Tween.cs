@@ -48,7 +48,9 @@ public sealed class Tween : IShared
             return t => set(t == 1 ? target : blend(from, target, t));
         });
 
-    /// <summary><paramref name="begin"/> runs when the change's turn first comes, and answers what applies its progress.</summary>
+    /// <summary>
+    /// <paramref name="begin"/> runs when the change's turn first comes, and answers what applies its progress.
+    /// </summary>
     public static Tween Of(Node owner, float seconds, Func<Action<float>> begin)
     {
         var tween = new Tween(owner) { length = seconds };

@@ -36,7 +36,8 @@ public sealed class AudioClip : IShared
     public Task<PcmData> Decoded => decoded.Value;
 
     /// <summary>By its path below the sounds folder, without the extension.</summary>
-    public static AudioClip Named(string name) => SharedCache.Get(name, () => new AudioClip(name, AssetFiles.PathOf(Folder + name + Extension)));
+    public static AudioClip Named(string name) =>
+        SharedCache.Get(name, () => new AudioClip(name, AssetFiles.PathOf(Folder + name + Extension)));
 
     static float Measure(string path)
     {
@@ -50,7 +51,8 @@ public sealed class AudioClip : IShared
         var samples = new short[reader.TotalSamples * reader.Channels];
         var chunk = new float[4096 * reader.Channels];
         var filled = 0;
-        while (filled < samples.Length && reader.ReadSamples(chunk, 0, Math.Min(chunk.Length, samples.Length - filled)) is > 0 and var count)
+        while (filled < samples.Length
+            && reader.ReadSamples(chunk, 0, Math.Min(chunk.Length, samples.Length - filled)) is > 0 and var count)
         {
             for (var i = 0; i < count; i++)
                 samples[filled++] = (short)(Math.Clamp(chunk[i], -1, 1) * short.MaxValue);
@@ -66,7 +68,8 @@ public sealed record PcmData(short[] Samples, int Channels, int SampleRate)
     public float Seconds => (float)Frames / SampleRate;
 
     /// <summary>Left and right, -1..1.</summary>
-    public Vector2 this[int frame] => new Vector2(Samples[frame * Channels], Samples[frame * Channels + Channels - 1]) / short.MaxValue;
+    public Vector2 this[int frame] =>
+        new Vector2(Samples[frame * Channels], Samples[frame * Channels + Channels - 1]) / short.MaxValue;
 }
 
 /// <summary>Sound that arrives as it plays. It is read on the mixing thread.</summary>

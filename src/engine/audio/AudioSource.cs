@@ -1,6 +1,8 @@
 namespace Coachline.Engine;
 
-/// <summary>Plays a clip or a stream. Clips take their time whether or not anybody listens; disabling the source stops it.</summary>
+/// <summary>
+/// Plays a clip or a stream. Clips take their time whether or not anybody listens; disabling the source stops it.
+/// </summary>
 public sealed class AudioSource : Component
 {
     public AudioClip? clip;

@@ -20,8 +20,11 @@ public static class Input
 
     public static bool CursorVisible { get => Feed.CursorVisible; set => Feed.CursorVisible = value; }
 
-    /// <summary>Stands in for tilting a phone, -1..1: the gamepad's stick, or else the pointer's distance from the centre.</summary>
-    public static float Tilt => Feed.HasGamepad ? Axis(PadAxis.LeftX) : Math.Clamp(2 * Pointer.X / Device.ScreenSize.X - 1, -1, 1);
+    /// <summary>
+    /// Stands in for tilting a phone, -1..1: the gamepad's stick, or else the pointer's distance from the centre.
+    /// </summary>
+    public static float Tilt =>
+        Feed.HasGamepad ? Axis(PadAxis.LeftX) : Math.Clamp(2 * Pointer.X / Device.ScreenSize.X - 1, -1, 1);
 
     public static string Clipboard => Run.Current.FindService<IClipboard>()?.Text ?? "";
 

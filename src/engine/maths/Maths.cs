@@ -53,7 +53,8 @@ public static class Maths
     public static float Heading(Vector3 direction) => MathF.Atan2(direction.X, direction.Z) * ToDegrees;
 
     /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
-    public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : default;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.LengthSquared() > 1e-12f ? Vector3.Normalize(vector) : default;
 
     /// <summary>The vector without its height.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };

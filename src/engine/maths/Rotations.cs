@@ -27,7 +27,8 @@ public static class Rotations
             return Between(Vector3.UnitZ, z);
 
         var y = Vector3.Cross(z, x);
-        return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        return Quaternion.CreateFromRotationMatrix(
+            new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 
     /// <summary>The shortest turn that takes one direction to another.</summary>
@@ -56,13 +57,17 @@ public static class Rotations
 
     public static Vector3 Rotate(this Quaternion rotation, Vector3 vector) => Vector3.Transform(vector, rotation);
 
-    /// <summary>The angles that <see cref="Euler(Vector3)"/> takes, each in 0..360. Looking straight up or down, Z is 0.</summary>
+    /// <summary>
+    /// The angles that <see cref="Euler(Vector3)"/> takes, each in 0..360. Looking straight up or down, Z is 0.
+    /// </summary>
     public static Vector3 ToEuler(this Quaternion rotation)
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);
         var level = MathF.Sqrt(m.M31 * m.M31 + m.M33 * m.M33);
         var pitch = MathF.Atan2(-m.M32, level);
-        var (yaw, roll) = level > 1e-4f ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22)) : (MathF.Atan2(-m.M13, m.M11), 0);
+        var (yaw, roll) = level > 1e-4f
+            ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
+            : (MathF.Atan2(-m.M13, m.M11), 0);
         return new Vector3(Wrap(pitch), Wrap(yaw), Wrap(roll));
 
         // Rounding noise just below zero would otherwise read back as 360.

@@ -26,6 +26,7 @@ public static class AssetFiles
 
     /// <summary>The files of a folder, as asset paths in ordinal order.</summary>
     public static string[] In(string folder) => Directory.Exists(PathOf(folder))
-        ? [.. Directory.GetFiles(PathOf(folder)).Select(file => $"{folder}/{Path.GetFileName(file)}").Order(StringComparer.Ordinal)]
+        ? [.. Directory.GetFiles(PathOf(folder)).Select(file => $"{folder}/{Path.GetFileName(file)}")
+            .Order(StringComparer.Ordinal)]
         : [];
 }

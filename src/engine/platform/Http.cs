@@ -16,7 +16,8 @@ public static class Http
         Send(url, null, maxBytes, timeoutSeconds);
 
     /// <summary>Posts a URL-encoded form.</summary>
-    public static HttpCall Post(string url, IEnumerable<KeyValuePair<string, string>> form, float timeoutSeconds = DefaultTimeoutSeconds) =>
+    public static HttpCall Post(string url, IEnumerable<KeyValuePair<string, string>> form,
+        float timeoutSeconds = DefaultTimeoutSeconds) =>
         Send(url, new FormUrlEncodedContent(form), DefaultMaxBytes, timeoutSeconds);
 
     /// <summary>Accepts only absolute http and https addresses.</summary>
@@ -96,12 +97,14 @@ public sealed class HttpCall
             {
                 OperationCanceledException => "The request timed out.",
                 InvalidDataException => "The answer is too large.",
-                HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } => "The secure connection failed.",
+                HttpRequestException { HttpRequestError: HttpRequestError.SecureConnectionError } =>
+                    "The secure connection failed.",
                 IOException => "The connection was cut.",
                 _ => "The server cannot be reached.",
             });
         }
     }
 
-    void Finish(int status, byte[] bytes, string? error) => run.Post(() => (Status, Bytes, Error, IsDone) = (status, bytes, error, true));
+    void Finish(int status, byte[] bytes, string? error) =>
+        run.Post(() => (Status, Bytes, Error, IsDone) = (status, bytes, error, true));
 }

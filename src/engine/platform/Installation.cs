@@ -4,7 +4,8 @@ using System.Text.Json;
 namespace Coachline.Engine;
 
 /// <summary>
-/// The random values that set one installation apart. They live in "installation.json", so they outlast a wipe of the preferences.
+/// The random values that set one installation apart. They live in "installation.json", so they outlast a wipe of the
+/// preferences.
 /// </summary>
 public sealed record Installation(string DeviceId, string CipherKey)
 {

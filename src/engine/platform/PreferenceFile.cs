@@ -20,7 +20,8 @@ public sealed class PreferenceFile(string folder)
             {
                 return Parse(File.ReadAllBytes(path));
             }
-            catch (Exception exception) when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+            catch (Exception exception)
+                when (exception is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
             {
                 warn($"'{Path.GetFileName(path)}' cannot be read ({exception.Message}); {KeepAside(path)}.");
             }
@@ -45,7 +46,8 @@ public sealed class PreferenceFile(string folder)
 
     static string KeepAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}").First(name => !File.Exists(name));
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}")
+            .First(name => !File.Exists(name));
         try
         {
             File.Move(path, aside);
@@ -76,7 +78,8 @@ public sealed class PreferenceFile(string folder)
 
     static void Format(Dictionary<string, object> values, Stream stream)
     {
-        using var json = new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        using var json =
+            new Utf8JsonWriter(stream, new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
         json.WriteStartObject();
         foreach (var (key, value) in values.OrderBy(entry => entry.Key, StringComparer.Ordinal))
         {

@@ -37,13 +37,16 @@ public static class Preferences
         if (Store.Values.GetValueOrDefault(key) is not { } value)
             return;
         var aside = Enumerable.Range(1, int.MaxValue - 1)
-            .Select(number => string.Create(CultureInfo.InvariantCulture, $"{key}.unreadable.{number}")).First(name => !Has(name));
+            .Select(number => string.Create(CultureInfo.InvariantCulture, $"{key}.unreadable.{number}"))
+            .First(name => !Has(name));
         Store.Set(aside, value);
         Delete(key);
         Save();
         Log.Warning($"The stored value '{key}' could not be read, and is kept as '{aside}'.");
     }
 
-    /// <summary>Has everything stored at the end of this frame, so what one frame changes is stored whole or not at all.</summary>
+    /// <summary>
+    /// Has everything stored at the end of this frame, so what one frame changes is stored whole or not at all.
+    /// </summary>
     public static void Save() => Store.SaveRequested = true;
 }

@@ -4,7 +4,9 @@ using System.Xml.Linq;
 
 namespace Coachline.Engine;
 
-/// <summary>Reads XML that cannot be trusted: no DTD, so no entities and no outside files, and a bounded size and depth.</summary>
+/// <summary>
+/// Reads XML that cannot be trusted: no DTD, so no entities and no outside files, and a bounded size and depth.
+/// </summary>
 public static class SafeXml
 {
     public const int MaxBytes = 256 << 10;

@@ -50,9 +50,11 @@ public static class Terms
     public static string Format(string key, params ReadOnlySpan<object?> values) => string.Format(Get(key), values);
 
     public static IReadOnlyDictionary<string, string> TableOf(string language) => SharedCache.Get(("terms", language), () =>
-        AssetFiles.In($"terms/{language}").SelectMany(AssetFiles.Json<Dictionary<string, string>>).DistinctBy(term => term.Key).ToDictionary());
+        AssetFiles.In($"terms/{language}").SelectMany(AssetFiles.Json<Dictionary<string, string>>).DistinctBy(term => term.Key)
+            .ToDictionary());
 
-    static string? Known(string name) => Languages.FirstOrDefault(language => language.Equals(name, StringComparison.OrdinalIgnoreCase));
+    static string? Known(string name) =>
+        Languages.FirstOrDefault(language => language.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     sealed class Choice
     {

@@ -21,7 +21,8 @@ public abstract class BoundEventBase<TArgument>
 
     private protected void Listen(Delegate listener) => listeners = [.. listeners ?? [], listener];
 
-    private protected void Unlisten(Delegate listener) => listeners = listeners?.Where(other => !other.Equals(listener)).ToArray();
+    private protected void Unlisten(Delegate listener) =>
+        listeners = listeners?.Where(other => !other.Equals(listener)).ToArray();
 
     // The arrays are replaced, never changed, so a callee may rewire the event while it is raised.
     private protected void Raise(TArgument argument)

@@ -39,8 +39,11 @@ public abstract partial class Component
 
     public void StopRoutines() => Life++;
 
-    /// <summary>Calls a method after scaled seconds, even while the node is inactive. The call goes by the method's name.</summary>
-    public void CallLater(float seconds, Action method) => Run.Current.State<DelayedCalls>().Add(this, method.Method.Name, seconds, method);
+    /// <summary>
+    /// Calls a method after scaled seconds, even while the node is inactive. The call goes by the method's name.
+    /// </summary>
+    public void CallLater(float seconds, Action method) =>
+        Run.Current.State<DelayedCalls>().Add(this, method.Method.Name, seconds, method);
 
     public void CallRepeatedly(float firstAfter, float interval, Action method) =>
         Run.Current.State<DelayedCalls>().Add(this, method.Method.Name, firstAfter, method, interval);

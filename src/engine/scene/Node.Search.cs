@@ -12,7 +12,8 @@ public sealed partial class Node
         return null;
     }
 
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"'{Path}' has no {typeof(T).Name}.");
 
     /// <summary>On this node or the nearest ancestor that has one.</summary>
     public T? GetInParent<T>() where T : class => Get<T>() ?? Parent?.GetInParent<T>();

@@ -111,7 +111,8 @@ public sealed partial class Node
     /// <summary>Takes the node and all below it out of the scene at the end of the frame.</summary>
     public void Destroy() => Stage.Current.DestroyLater(this);
 
-    public void Destroy(float afterSeconds) => Run.Current.State<DelayedCalls>().Add(this, nameof(Destroy), afterSeconds, Destroy);
+    public void Destroy(float afterSeconds) =>
+        Run.Current.State<DelayedCalls>().Add(this, nameof(Destroy), afterSeconds, Destroy);
 
     /// <summary>Lets the node outlive scene loads; it becomes a root if it was none.</summary>
     public void KeepAcrossScenes()
@@ -124,7 +125,9 @@ public sealed partial class Node
 
     internal bool IsKept { get; private set; }
 
-    /// <summary>Flags the tree first and wakes it afterwards, so a search made while waking finds what has not woken yet.</summary>
+    /// <summary>
+    /// Flags the tree first and wakes it afterwards, so a search made while waking finds what has not woken yet.
+    /// </summary>
     internal void Refresh()
     {
         if (RefreshFlags())

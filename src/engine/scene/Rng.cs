@@ -8,7 +8,9 @@ public static class Rng
 
     static Random Source => Run.Current.State<Seeded>().Random;
 
-    /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, not including, <paramref name="max"/>; an empty range gives its start.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -11,7 +11,9 @@ public sealed record RunSettings
     public int Seed { get; init; }
     public DeviceFacts Device { get; init; } = new();
 
-    /// <summary>The device's clock. Without one the run is stepped: its time passes with its frames, and a seed replays it.</summary>
+    /// <summary>
+    /// The device's clock. Without one the run is stepped: its time passes with its frames, and a seed replays it.
+    /// </summary>
     public TimeProvider? Clock { get; init; }
 
     /// <summary>What the device's clock shows when a stepped run begins.</summary>

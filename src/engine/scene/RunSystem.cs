@@ -1,6 +1,8 @@
 namespace Coachline.Engine;
 
-/// <summary>Run-wide machinery that takes part in every frame from the moment <see cref="Run.State{T}"/> first makes it.</summary>
+/// <summary>
+/// Run-wide machinery that takes part in every frame from the moment <see cref="Run.State{T}"/> first makes it.
+/// </summary>
 public abstract class RunSystem
 {
     /// <summary>The frame's input has arrived; no component has stepped yet.</summary>

@@ -7,7 +7,8 @@ public sealed class SceneLoad
 
     readonly Task[] preparations;
 
-    internal SceneLoad(SceneDefinition scene, IEnumerable<Action> work) => (Scene, preparations) = (scene, [.. work.Select(Task.Run)]);
+    internal SceneLoad(SceneDefinition scene, IEnumerable<Action> work) =>
+        (Scene, preparations) = (scene, [.. work.Select(Task.Run)]);
 
     public bool AllowActivation { get; set; } = true;
     public float Progress { get; private set; }
@@ -45,7 +46,8 @@ sealed class SceneDirector
     public List<SceneDefinition> Definitions { get; } = [];
     public SceneDefinition? Current { get; private set; }
 
-    public SceneLoad Begin(SceneDefinition scene, bool background) => pending = new SceneLoad(scene, background ? scene.Preparations() : []);
+    public SceneLoad Begin(SceneDefinition scene, bool background) =>
+        pending = new SceneLoad(scene, background ? scene.Preparations() : []);
 
     public void EndFrame()
     {

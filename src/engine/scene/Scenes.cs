@@ -5,7 +5,9 @@ public sealed record SceneDefinition(string Name, Func<IEnumerable<Node>> Build)
 {
     public int BuildIndex { get; init; } = -1;
 
-    /// <summary>Asked when a background load begins, for work that fills the <see cref="SharedCache"/> on worker threads.</summary>
+    /// <summary>
+    /// Asked when a background load begins, for work that fills the <see cref="SharedCache"/> on worker threads.
+    /// </summary>
     public Func<IEnumerable<Action>> Preparations { get; init; } = () => [];
 }
 
@@ -69,8 +71,10 @@ public static class Scenes
 
     public static Node? FindTagged(string tag) => ActiveNodes().FirstOrDefault(node => node.Tag == tag);
 
-    public static IEnumerable<Node> ActiveNodes() => Roots.Where(root => root.IsActive).SelectMany(root => root.Tree(includeInactive: false));
+    public static IEnumerable<Node> ActiveNodes() =>
+        Roots.Where(root => root.IsActive).SelectMany(root => root.Tree(includeInactive: false));
 
     static SceneDefinition Named(string name) =>
-        All.FirstOrDefault(scene => scene.Name == name) ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
+        All.FirstOrDefault(scene => scene.Name == name)
+            ?? throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
 }

@@ -5,8 +5,11 @@ namespace Coachline.Engine;
 /// <summary>Immutable things that are costly to make, such as meshes, kept for the whole process. Safe on any thread.</summary>
 public static class SharedCache
 {
-    /// <summary><paramref name="make"/> runs once per key and type, perhaps on a worker thread: it must not touch a run.</summary>
-    public static T Get<T>(object key, Func<T> make) => Shelf<T>.Items.GetOrAdd(key, static (_, make) => new Lazy<T>(make), make).Value;
+    /// <summary>
+    /// <paramref name="make"/> runs once per key and type, perhaps on a worker thread: it must not touch a run.
+    /// </summary>
+    public static T Get<T>(object key, Func<T> make) =>
+        Shelf<T>.Items.GetOrAdd(key, static (_, make) => new Lazy<T>(make), make).Value;
 
     static class Shelf<T>
     {

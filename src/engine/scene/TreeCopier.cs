@@ -12,7 +12,8 @@ namespace Coachline.Engine;
 /// </summary>
 sealed class TreeCopier
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, Plan> Plans = new();
 

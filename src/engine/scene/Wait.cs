@@ -21,5 +21,6 @@ public readonly struct Wait
 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
-    internal bool IsOver => Time.HasReached(time) && Time.ExactUnscaled + Time.Tolerance >= unscaledTime && condition?.Invoke() != false;
+    internal bool IsOver =>
+        Time.HasReached(time) && Time.ExactUnscaled + Time.Tolerance >= unscaledTime && condition?.Invoke() != false;
 }

@@ -6,7 +6,9 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     /// <summary>Keeps the instance across scene loads.</summary>
     public bool dontDestroy;
 
-    /// <summary>The instance, for callers that cannot do without it; null while there is none, as <see cref="Exists"/> tells.</summary>
+    /// <summary>
+    /// The instance, for callers that cannot do without it; null while there is none, as <see cref="Exists"/> tells.
+    /// </summary>
     public static T ins
     {
         get

@@ -24,7 +24,8 @@ public sealed class Timer : Component
     /// <summary>The timer that woke last.</summary>
     public static Timer? instance => Run.Current.State<Latest>().Timer;
 
-    public void StartTimer(int second, Label? txtTime = null, bool addHours = true, string startString = "", bool stopOnTimeEnd = true)
+    public void StartTimer(int second, Label? txtTime = null, bool addHours = true, string startString = "",
+        bool stopOnTimeEnd = true)
     {
         (elapsedTime, remainingTime, shown) = (0, 0, null);
         (this.addHours, this.startString, this.stopOnTimeEnd) = (addHours, startString, stopOnTimeEnd);

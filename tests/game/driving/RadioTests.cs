@@ -34,7 +34,8 @@ public sealed class RadioTests : IDisposable
         void AwaitTone()
         {
             game.AwaitOutside(() => radio.radioPlayer!.IsPlaying);
-            game.AwaitOutside(() => ear.Record(0.2f).Strength(IcecastServer.ToneHertz) > 0.08 && radio.txtDownloadSize.Text.Length > 0);
+            game.AwaitOutside(() => ear.Record(0.2f).Strength(IcecastServer.ToneHertz) > 0.08
+                && radio.txtDownloadSize.Text.Length > 0);
         }
     }
 
@@ -70,7 +71,8 @@ public sealed class RadioTests : IDisposable
         radio.OnClickRadioOnOff();
         game.Play(2);
 
-        Assert.Equal((searches, false, 0), (radio.isRadioOn, radio.radioPlayer!.IsPlaying, radio.radioPlayer.Station.TotalDataSize));
+        Assert.Equal((searches, false, 0),
+            (radio.isRadioOn, radio.radioPlayer!.IsPlaying, radio.radioPlayer.Station.TotalDataSize));
     }
 
     UIRadio Install(string stations)

@@ -59,7 +59,8 @@ public sealed class TrafficTests : IDisposable
         car.SetRotationMultiplier(5);
         car.MoveCar(false);
         game.Play(3);
-        Coach(Carriageways.OuterLane, car.Node.Position.Z - 12).Add(new RigidBody { UseGravity = false, Mass = 12000 }).Velocity = new(0, 0, 6);
+        Coach(Carriageways.OuterLane, car.Node.Position.Z - 12)
+            .Add(new RigidBody { UseGravity = false, Mass = 12000 }).Velocity = new(0, 0, 6);
         game.PlayUntil(() => car.carCollision, limitSeconds: 3);
         Assert.All(car.signals, signal => Assert.True(signal.ActiveSelf));
 
@@ -67,7 +68,8 @@ public sealed class TrafficTests : IDisposable
         Assert.Same(car, CarAt(-Carriageways.OuterLane, 0));
         game.Play(2);
 
-        Assert.Equal((false, true, true, 1), (car.carCollision, car.rigid.IsKinematic, car.laneChangeEnabled, car.rotationMultiplier));
+        Assert.Equal((false, true, true, 1),
+            (car.carCollision, car.rigid.IsKinematic, car.laneChangeEnabled, car.rotationMultiplier));
         Assert.True(car.Node.Position.Z > 35);
     }
 
@@ -90,7 +92,8 @@ public sealed class TrafficTests : IDisposable
     {
         spawner.maximumCar = 2;
 
-        var placed = new float[] { 0, 10, 100, 200 }.Select(z => spawner.Spawn(1, new Node("Place").At(0, 0, z)) is not null).ToList();
+        var placed =
+            new float[] { 0, 10, 100, 200 }.Select(z => spawner.Spawn(1, new Node("Place").At(0, 0, z)) is not null).ToList();
 
         Assert.Equal([true, false, true, false], placed);
         Assert.Equal(2, spawner.poolInstances.Count);
@@ -101,7 +104,8 @@ public sealed class TrafficTests : IDisposable
     {
         Scenes.Add(Outdoors.Build(out _));
         ground.Destroy();
-        var crossroads = Resources.Require<Node>(RM.ConnectionFolder + "CityCrossroads").Instantiate(new Vector3(0, 0, -120), Quaternion.Identity);
+        var crossroads = Resources.Require<Node>(RM.ConnectionFolder + "CityCrossroads")
+            .Instantiate(new Vector3(0, 0, -120), Quaternion.Identity);
         var mainRoad = crossroads.GetInChildren<xLib.xProject.TrafficLightGroup>()!.refs[0];
         game.PlayUntil(() => !mainRoad.ActiveSelf);
         var lane = crossroads.FindDeep("Forward")!.GetInChildren<TrafficLaneWP>()!;
@@ -117,5 +121,6 @@ public sealed class TrafficTests : IDisposable
     TrafficCar CarAt(float x, float z) => spawner.Spawn(1, new Node("Place").At(x, 0, z))!;
 
     static Node Coach(float x, float z) => Scenes.Add(
-        new Node("Coach").Tagged(Tags.Player).OnLayer(Layers.Bus).At(x, 2, z).With(new BoxCollider { Size = new(2.55f, 3.2f, 12) }));
+        new Node("Coach").Tagged(Tags.Player).OnLayer(Layers.Bus).At(x, 2, z)
+            .With(new BoxCollider { Size = new(2.55f, 3.2f, 12) }));
 }

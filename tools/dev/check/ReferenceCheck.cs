@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Coachline.Dev;
 
-/// <summary>Builds every resource and scene, and looks for clips without a file, bindings without a target and unset references.</summary>
+/// <summary>
+/// Builds every resource and scene, and looks for clips without a file, bindings without a target and unset references.
+/// </summary>
 sealed class ReferenceCheck : IContentCheck
 {
     readonly NullabilityInfoContext nullability = new();
@@ -24,7 +26,8 @@ sealed class ReferenceCheck : IContentCheck
             visit.Open(scene.Name);
             visit.Play(0.25f);
             var components = Scenes.FindAll<Component>(includeInactive: true);
-            var faults = components.SelectMany(DeadEnds).Concat(components.Where(component => component.IsActive).SelectMany(Unset));
+            var faults = components.SelectMany(DeadEnds)
+                .Concat(components.Where(component => component.IsActive).SelectMany(Unset));
             foreach (var fault in faults.Concat(visit.Exceptions.Select(entry => entry.ToString())).ToList())
                 yield return $"scene {scene.Name}: {fault}";
         }

@@ -1,6 +1,8 @@
 namespace Coachline.Dev;
 
-/// <summary>Watches the traffic through a session, and notes each car that leaves the road, enters another or stands for good.</summary>
+/// <summary>
+/// Watches the traffic through a session, and notes each car that leaves the road, enters another or stands for good.
+/// </summary>
 public sealed class TrafficWatch
 {
     const int FramesBetweenLooks = 10;
@@ -35,7 +37,8 @@ public sealed class TrafficWatch
 
         garages ??=
         [
-            .. Scenes.FindAll<TrafficLaneWPSelector>(includeInactive: true).Where(lane => lane.Node.Name is "CrossStreet" or "CarPark")
+            .. Scenes.FindAll<TrafficLaneWPSelector>(includeInactive: true)
+            .Where(lane => lane.Node.Name is "CrossStreet" or "CarPark")
                 .Select(lane => lane.Node.GetInChildren<TrafficLaneWPContainer>(includeInactive: true)!.waypoints[^1]),
         ];
         var cars = 0;
@@ -68,13 +71,15 @@ public sealed class TrafficWatch
         if (garages!.Exists(garage => Vector3.Distance(garage.Position, node.Position) < GarageMetres))
             return;
 
-        Physics.OverlapBox(node.TransformPoint(body.Center), 0.8f * body.Size, node.Rotation, new() { LayerMask = Layers.VehicleMask }, touched);
+        Physics.OverlapBox(node.TransformPoint(body.Center), 0.8f * body.Size, node.Rotation,
+            new() { LayerMask = Layers.VehicleMask }, touched);
         foreach (var other in touched.Where(other => TrafficCar.Of(other) != car && other.Node.Tag != Tags.Player))
             Report(car, $"is inside {(TrafficCar.Of(other)?.Node ?? other.Node).Path}");
 
         // Far from the bus the road itself may be hidden, and a car with it.
         var isNear = Vector3.Distance(node.Position, bus.Node.Position) < 100;
-        if (isNear && !Physics.Raycast(node.Position + Vector3.UnitY * 0.6f, -Vector3.UnitY, 1.2f, out _, new() { Ignored = car.rigid }))
+        if (isNear && !Physics.Raycast(node.Position + Vector3.UnitY * 0.6f, -Vector3.UnitY, 1.2f, out _,
+            new() { Ignored = car.rigid }))
             Report(car, "is off the road");
     }
 

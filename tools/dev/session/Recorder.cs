@@ -35,7 +35,8 @@ public sealed record Recording(Vector2[] Frames)
     public float Peak => Frames.Max(frame => MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
 
     /// <summary>The root mean square of each ear.</summary>
-    public Vector2 Loudness => Vector2.SquareRoot(Frames.Aggregate(Vector2.Zero, (sum, frame) => sum + frame * frame) / Frames.Length);
+    public Vector2 Loudness =>
+        Vector2.SquareRoot(Frames.Aggregate(Vector2.Zero, (sum, frame) => sum + frame * frame) / Frames.Length);
 
     /// <summary>The frequency in a range, to the hertz, that carries the most.</summary>
     public float Strongest(int fromHertz, int toHertz) => Enumerable.Range(fromHertz, toHertz - fromHertz + 1).MaxBy(Strength);
@@ -59,7 +60,8 @@ public sealed record Recording(Vector2[] Frames)
 
     public double Strength(int hertz)
     {
-        var (sum, phase, turn) = (Complex.Zero, Complex.One, Complex.FromPolarCoordinates(1, Math.Tau * hertz / Mixer.SampleRate));
+        var (sum, phase, turn) =
+            (Complex.Zero, Complex.One, Complex.FromPolarCoordinates(1, Math.Tau * hertz / Mixer.SampleRate));
         foreach (var frame in Frames)
             (sum, phase) = (sum + phase * (frame.X + frame.Y), phase * turn);
         return sum.Magnitude / Frames.Length;

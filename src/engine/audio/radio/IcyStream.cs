@@ -38,7 +38,9 @@ sealed partial class IcyStream(Stream body, int interval, TimeSpan patience, Can
 
         var received = Fill(buffer.AsMemory(offset, interval > 0 ? Math.Min(count, interval - sinceMetadata) : count));
         (sinceMetadata, delivered) = (sinceMetadata + received, delivered + received);
-        return (sinceSound += received) <= MostBytesWithoutSound ? received : throw new InvalidDataException("The station sends no MP3.");
+        return (sinceSound += received) <= MostBytesWithoutSound
+            ? received
+            : throw new InvalidDataException("The station sends no MP3.");
     }
 
     public override void Flush() { }
@@ -66,7 +68,8 @@ sealed partial class IcyStream(Stream body, int interval, TimeSpan patience, Can
     {
         using var wait = CancellationTokenSource.CreateLinkedTokenSource(closing);
         wait.CancelAfter(patience);
-        var received = body.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false, wait.Token).AsTask().GetAwaiter().GetResult();
+        var received = body.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false, wait.Token).AsTask()
+            .GetAwaiter().GetResult();
         Interlocked.Add(ref uncounted, received);
         return received;
     }

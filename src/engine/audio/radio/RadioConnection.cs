@@ -2,7 +2,9 @@ using NLayer;
 
 namespace Coachline.Engine;
 
-/// <summary>One connection to an MP3 station. A thread of its own fetches and decodes into a ring that the mixer drains.</summary>
+/// <summary>
+/// One connection to an MP3 station. A thread of its own fetches and decodes into a ring that the mixer drains.
+/// </summary>
 sealed class RadioConnection : IAudioStream, IDisposable
 {
     /// <summary>About six seconds. When it is full the decoder waits, and so does the server.</summary>
@@ -53,8 +55,10 @@ sealed class RadioConnection : IAudioStream, IDisposable
         {
             using var request = new HttpRequestMessage(HttpMethod.Get, address) { Headers = { { "Icy-MetaData", "1" } } };
             request.Headers.UserAgent.Add(new(Device.ProductName, Device.Version));
-            using var response = Client.Send(request, HttpCompletionOption.ResponseHeadersRead, closing.Token).EnsureSuccessStatusCode();
-            var interval = response.Headers.TryGetValues("icy-metaint", out var values) && int.TryParse(values.First(), out var bytes) ? bytes : 0;
+            using var response = Client.Send(request, HttpCompletionOption.ResponseHeadersRead, closing.Token)
+                .EnsureSuccessStatusCode();
+            var interval = response.Headers.TryGetValues("icy-metaint", out var values)
+                && int.TryParse(values.First(), out var bytes) ? bytes : 0;
             using var body = stream = new IcyStream(response.Content.ReadAsStream(), interval, Patience, closing.Token);
             Decode(body);
             error = "The station stopped sending.";

@@ -7,7 +7,9 @@ public sealed record RadioTrack(string Artist, string Title)
 {
     /// <summary>From a station's "Artist - Title".</summary>
     public static RadioTrack Parse(string text) =>
-        text.Split(" - ", 2, StringSplitOptions.TrimEntries) is [var artist, var title] ? new(artist, title) : new("", text.Trim());
+        text.Split(" - ", 2, StringSplitOptions.TrimEntries) is [var artist, var title]
+            ? new(artist, title)
+            : new("", text.Trim());
 }
 
 /// <summary>The station that a player is tuned to.</summary>

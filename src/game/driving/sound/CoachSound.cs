@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>What the coach sounds like: an engine that follows revolutions and load, tyres, air brakes, impacts and rain.</summary>
+/// <summary>
+/// What the coach sounds like: an engine that follows revolutions and load, tyres, air brakes, impacts and rain.
+/// </summary>
 public sealed class CoachSound : Component
 {
     /// <summary>The revolutions at which the loops were made; each is pitched from there.</summary>
@@ -87,5 +89,6 @@ public sealed class CoachSound : Component
         effects.PlayOnce(airBrake, 0.8f);
     }
 
-    void Crash(Collision collision) => effects.PlayOnce(impact, Maths.Lerp(0.35f, 1, collision.ImpactSpeed / HardCrashMetresPerSecond));
+    void Crash(Collision collision) =>
+        effects.PlayOnce(impact, Maths.Lerp(0.35f, 1, collision.ImpactSpeed / HardCrashMetresPerSecond));
 }

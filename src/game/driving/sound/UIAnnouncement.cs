@@ -40,6 +40,8 @@ public sealed class UIAnnouncement : Singleton<UIAnnouncement>
     {
         source = Node.Add(new AudioSource());
         source.FollowView(mixerGroupExt, mixerGroupInt);
-        sounds = testLanguage.Length > 0 ? RM.GetSoundInfo(testLanguage) : RM.GetSoundInfo(Terms.Language) ?? RM.GetSoundInfo(Terms.English);
+        sounds = testLanguage.Length > 0
+            ? RM.GetSoundInfo(testLanguage)
+            : RM.GetSoundInfo(Terms.Language) ?? RM.GetSoundInfo(Terms.English);
     }
 }

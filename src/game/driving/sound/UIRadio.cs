@@ -39,7 +39,8 @@ public sealed class UIRadio : Singleton<UIRadio>
     public int selectedChannel;
 
     public static List<RadioChannel.ChannelInfo> ReadFromText(string text) =>
-        [.. text.Split('\n').Select(line => line.Split('|')).Where(parts => parts.Length >= 2).Select(parts => new RadioChannel.ChannelInfo(parts[0], parts[1]))];
+        [.. text.Split('\n').Select(line => line.Split('|')).Where(parts => parts.Length >= 2)
+            .Select(parts => new RadioChannel.ChannelInfo(parts[0], parts[1]))];
 
     /// <summary>A desktop is never on a carrier's network, which would read "Mobile Data".</summary>
     public static string InternetType() => !Device.IsOnline ? "No Internet" : Device.IsDesktop ? "Wifi" : "Mobile Data";
@@ -99,7 +100,8 @@ public sealed class UIRadio : Singleton<UIRadio>
         var list = ListFor(testMode ? testCountry : Device.Facts.Region) ?? ListFor(RadioChannel.DefaultCountry);
         foreach (var station in list?.channelInfos ?? [])
         {
-            radioChannelPrefab.Instantiate(radioChannels).Require<UIRadioStation>().SetChannel(station.name, filteredChannels.Count);
+            radioChannelPrefab.Instantiate(radioChannels).Require<UIRadioStation>()
+                .SetChannel(station.name, filteredChannels.Count);
             filteredChannels.Add(station);
         }
         ShowPanel(false);
@@ -110,7 +112,8 @@ public sealed class UIRadio : Singleton<UIRadio>
         FilterRadioChannels();
         ShowState(on: false, "Radio");
         radioPlayer?.TrackChanged.AddListener(ShowTrack);
-        radioPlayer?.PlayTimeChanged.AddListener(_ => txtDownloadSize.Text = $"{InternetType()} - {RadioPlayer.FormatBytes(radioPlayer.Station.TotalDataSize)}");
+        radioPlayer?.PlayTimeChanged.AddListener(_ =>
+            txtDownloadSize.Text = $"{InternetType()} - {RadioPlayer.FormatBytes(radioPlayer.Station.TotalDataSize)}");
         radioPlayer?.Failed.AddListener(_ => radioPlayer.Restart(RetrySeconds));
     }
 
@@ -137,7 +140,8 @@ public sealed class UIRadio : Singleton<UIRadio>
     void ShowTrack(RadioTrack track)
     {
         (txtRadioName.Wraps, txtRadioName.Alignment) = (false, new Vector2(1, 0.5f));
-        radioName = radioPlayer!.Station.Name + (track.Artist.Length > 0 ? $" - {track.Artist} - {track.Title}" : "") + new string(' ', TickerGap);
+        radioName = radioPlayer!.Station.Name + (track.Artist.Length > 0 ? $" - {track.Artist} - {track.Title}" : "")
+            + new string(' ', TickerGap);
         changeSource.Stop();
         StopRoutines();
         StartRoutine(TypeText());

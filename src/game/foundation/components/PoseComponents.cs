@@ -6,7 +6,8 @@ public abstract class AxisFreeze : Component
     public Vector3 target;
     public bool freezeX, freezeY, freezeZ;
 
-    protected Vector3 Frozen(Vector3 value) => new(freezeX ? target.X : value.X, freezeY ? target.Y : value.Y, freezeZ ? target.Z : value.Z);
+    protected Vector3 Frozen(Vector3 value) =>
+        new(freezeX ? target.X : value.X, freezeY ? target.Y : value.Y, freezeZ ? target.Z : value.Z);
 }
 
 /// <summary>Freezes axes of the world position.</summary>

@@ -5,7 +5,8 @@ public static partial class BehaviourExtensions
     const float CountUpSeconds = 0.5f;
 
     /// <summary>A routine, for the caller to start, that counts a label up to an amount.</summary>
-    public static IEnumerable<Wait> UpdateTextAmount(this Label text, int amount, string header = "", string footer = "", int startAmount = 0)
+    public static IEnumerable<Wait> UpdateTextAmount(this Label text, int amount, string header = "", string footer = "",
+        int startAmount = 0)
     {
         for (var elapsed = 0f; elapsed < CountUpSeconds; elapsed += Time.Delta)
         {

@@ -18,7 +18,8 @@ public static partial class BehaviourExtensions
 
     public static List<Node> GetChilds(this Node node) => [.. node.Children];
 
-    public static List<T?> GetChildsByComponent<T>(this Node node) where T : Component => node.GetChilds().ConvertAll(child => child.Get<T>());
+    public static List<T?> GetChildsByComponent<T>(this Node node) where T : Component =>
+        node.GetChilds().ConvertAll(child => child.Get<T>());
 
     public static void SetLayerRecursively(this Node node, int layer)
     {
@@ -35,7 +36,8 @@ public static partial class BehaviourExtensions
     public static T MostCommon<T>(this IEnumerable<T> items) => items.GroupBy(item => item).MaxBy(group => group.Count())!.Key;
 
     /// <summary>The system's language by its English name.</summary>
-    public static string GetApplicationSystemLanguage() => Device.Facts.Language is { Length: > 0 } language ? language : "Unknown";
+    public static string GetApplicationSystemLanguage() =>
+        Device.Facts.Language is { Length: > 0 } language ? language : "Unknown";
 
     static IEnumerable<Wait> Later(Action action, float seconds, bool repeat)
     {

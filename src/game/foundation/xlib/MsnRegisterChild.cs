@@ -11,5 +11,6 @@ public sealed class MsnRegisterChild : Component
 
     protected override void OnDestroyed() => SetAwake(false);
 
-    void SetAwake(bool value) => Node.GetAllInChildren<MsnListenBase>(registerInactive).ForEach(listener => listener.SetAwake(value));
+    void SetAwake(bool value) =>
+        Node.GetAllInChildren<MsnListenBase>(registerInactive).ForEach(listener => listener.SetAwake(value));
 }

@@ -2,7 +2,9 @@ using xLib.xEventClass;
 
 namespace xLib.OnEvent;
 
-/// <summary>Fires once in its life, for the first contact with a listed name or tag; with none listed, any contact counts.</summary>
+/// <summary>
+/// Fires once in its life, for the first contact with a listed name or tag; with none listed, any contact counts.
+/// </summary>
 public sealed class RelayOnTrigger : Component
 {
     public string[] otherName = [];
@@ -18,7 +20,8 @@ public sealed class RelayOnTrigger : Component
 
     void Fire(EventEngine signal, Node other)
     {
-        if (isInvoked || !(otherName.Length + otherTag.Length == 0 || otherName.Contains(other.Name) || otherTag.Contains(other.Tag)))
+        if (isInvoked
+            || !(otherName.Length + otherTag.Length == 0 || otherName.Contains(other.Name) || otherTag.Contains(other.Tag)))
             return;
         isInvoked = true;
         signal.Invoke();

@@ -30,5 +30,7 @@ public abstract class CarTrigger(CarTrigger.Contact contact) : Component
     }
 
     TrafficCar? CarOf(Collider other) =>
-        (contact == Contact.Nose ? other.Node.Tag == Tags.WaypointSensor : other.Node.Name == TrafficCar.BodyName) ? TrafficCar.Of(other) : null;
+        (contact == Contact.Nose ? other.Node.Tag == Tags.WaypointSensor : other.Node.Name == TrafficCar.BodyName)
+            ? TrafficCar.Of(other)
+            : null;
 }

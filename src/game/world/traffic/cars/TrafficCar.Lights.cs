@@ -43,7 +43,8 @@ public sealed partial class TrafficCar
 
     void WakeLights()
     {
-        warningSource = Node.Add(new AudioSource { clip = warningSound, volume = warningSoundVolume, range = HornRange, nearRange = 15 });
+        warningSource =
+            Node.Add(new AudioSource { clip = warningSound, volume = warningSoundVolume, range = HornRange, nearRange = 15 });
         shadowFirstPosition = shadow?.LocalPosition ?? default;
         if (ProjectType.IsDesktop)
             shadow?.SetActive(false);

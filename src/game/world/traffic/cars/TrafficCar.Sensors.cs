@@ -15,7 +15,8 @@ public sealed partial class TrafficCar
     public TrafficCarFrontSensor frontSensor = null!;
     public TrafficCarFrontStopSensor stopSensor = null!;
 
-    static void Shape(BoxCollider box, Vector3 size, Vector3 center) => (box.Size, box.Center, box.IsTrigger) = (size, center, true);
+    static void Shape(BoxCollider box, Vector3 size, Vector3 center) =>
+        (box.Size, box.Center, box.IsTrigger) = (size, center, true);
 
     void BuildSensors()
     {
@@ -114,7 +115,8 @@ public sealed partial class TrafficCar
             sawLight |= triggerTag == Tags.TrafficStop;
 
             // In a bend the sensor sweeps the opposite lane; two cars that stopped for each other there would never move again.
-            sawObstacle |= sawBus || sawLight || (IsVehicle(other) && Of(other) is { } car && carController.AngleTo(car) < OncomingDegrees);
+            sawObstacle |= sawBus || sawLight
+                || (IsVehicle(other) && Of(other) is { } car && carController.AngleTo(car) < OncomingDegrees);
         }
 
         protected override void PhysicsStep()

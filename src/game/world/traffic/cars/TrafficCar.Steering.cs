@@ -52,7 +52,8 @@ public sealed partial class TrafficCar : IDrawsGizmos
     public void RotationMultiplierReset() => rotationMultiplier = _oldRotationMultiplier;
 
     // Cleared twice in a row, the switch must not forget that it was once set.
-    public void LaneChangeDisabled() => (_oldLaneChangeEnabled, laneChangeEnabled) = (_oldLaneChangeEnabled || laneChangeEnabled, false);
+    public void LaneChangeDisabled() =>
+        (_oldLaneChangeEnabled, laneChangeEnabled) = (_oldLaneChangeEnabled || laneChangeEnabled, false);
 
     public void LaneChangeReset() => (steerType, laneChangeEnabled) = (SteerType.LaneChange, _oldLaneChangeEnabled);
 
@@ -85,7 +86,8 @@ public sealed partial class TrafficCar : IDrawsGizmos
     {
         if (frontCarIsSteering)
             return false;
-        if (!_forceDirection && laneChangeEnabled && !isSteering && sideSensors.Find(sensor => sensor.colliderCount == 0) is { } free)
+        if (!_forceDirection && laneChangeEnabled && !isSteering
+            && sideSensors.Find(sensor => sensor.colliderCount == 0) is { } free)
         {
             SteerDirection(free.direction, 0f);
             MarkForced(ForcedChangeSeconds);
@@ -163,7 +165,8 @@ public sealed partial class TrafficCar : IDrawsGizmos
     void KeepLane()
     {
         TurnTowards(Rotations.Euler(startRotation), rotationMultiplier);
-        if (!laneChangeEnabled || _maxSteerCount >= maxSteerCount || _forceDirection || (_steerTimer += Time.Delta) < LaneChangeInterval)
+        if (!laneChangeEnabled || _maxSteerCount >= maxSteerCount || _forceDirection
+            || (_steerTimer += Time.Delta) < LaneChangeInterval)
             return;
 
         _steerTimer = 0;

@@ -42,7 +42,8 @@ public sealed partial class TrafficCar : Component
     [NotCopied] Routine? pullingAway;
 
     /// <summary>The car whose body, trailer or sensor the collider is.</summary>
-    public static TrafficCar? Of(Collider collider) => collider.Node.GetInParent<TrailerHitch>()?.car ?? collider.Node.GetInParent<TrafficCar>();
+    public static TrafficCar? Of(Collider collider) =>
+        collider.Node.GetInParent<TrailerHitch>()?.car ?? collider.Node.GetInParent<TrafficCar>();
 
     public static bool IsVehicle(Collider collider) => collider.Node.Name is BodyName or TrailerName;
 
@@ -195,7 +196,8 @@ public sealed partial class TrafficCar : Component
     void GroundCheck()
     {
         _groundCheck = false;
-        if (!Physics.Raycast(Node.Position + 0.1f * Vector3.UnitY, -Vector3.UnitY, 1, out var hit, new PhysicsFilter { Ignored = rigid }))
+        if (!Physics.Raycast(Node.Position + 0.1f * Vector3.UnitY, -Vector3.UnitY, 1, out var hit,
+            new PhysicsFilter { Ignored = rigid }))
             GiveUp($"{Node.Name} is not grounded!");
         else if (hit.Collider.Node.Tag == Tags.NotSpawn)
             GiveUp($"{Node.Name} on the not spawnable road!");

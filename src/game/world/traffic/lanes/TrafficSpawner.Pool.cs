@@ -2,7 +2,9 @@ namespace Coachline.Game;
 
 public sealed partial class TrafficSpawner
 {
-    /// <summary>What must be free of vehicles around a new car: its lane, with room for a lorry and for a follower to brake.</summary>
+    /// <summary>
+    /// What must be free of vehicles around a new car: its lane, with room for a lorry and for a follower to brake.
+    /// </summary>
     static readonly Vector3 SpawnClearance = new(3, 3, 56);
 
     public Node[] poolPrefabs = [];
@@ -78,7 +80,8 @@ public sealed partial class TrafficSpawner
         node.SetActive(true);
 
         var car = node.Require<TrafficCar>();
-        (car.trafficCarSpawn.spawned, car.trafficCarSpawn.currentLaneId, car.trafficCarSpawn.currentLanePosition) = (true, laneId, side);
+        (car.trafficCarSpawn.spawned, car.trafficCarSpawn.currentLaneId, car.trafficCarSpawn.currentLanePosition) =
+            (true, laneId, side);
         car.Reset();
         return car;
     }

@@ -49,9 +49,13 @@ public sealed partial class TrafficSpawner : Singleton<TrafficSpawner>
             car?.SetStartSpeed(spawnFromBackSpeedMultiplier);
     }
 
-    /// <summary>Puts a car anywhere, for its caller to send along waypoints. Null when the pool is spent or the place taken.</summary>
+    /// <summary>
+    /// Puts a car anywhere, for its caller to send along waypoints. Null when the pool is spent or the place taken.
+    /// </summary>
     public TrafficCar? Spawn(int currentLaneId, Node spawnPoint) =>
-        IsClear(spawnPoint) ? Place(GetPoolObject(null, getByLaneId: false), spawnPoint, currentLaneId, LanePosition.Right) : null;
+        IsClear(spawnPoint)
+            ? Place(GetPoolObject(null, getByLaneId: false), spawnPoint, currentLaneId, LanePosition.Right)
+            : null;
 
     public void ResetSpawnPoints() => allSpawnPoints.ForEach(point => point.count = 0);
 
@@ -62,7 +66,8 @@ public sealed partial class TrafficSpawner : Singleton<TrafficSpawner>
     }
 
     public TrafficSpawnPoint[] GetSpawnPoints(LanePosition lanePosition, bool onlyActives) =>
-        Array.FindAll(lanePosition == LanePosition.Left ? leftSpawnPoints : rightSpawnPoints, point => point.active || !onlyActives);
+        Array.FindAll(lanePosition == LanePosition.Left ? leftSpawnPoints : rightSpawnPoints,
+            point => point.active || !onlyActives);
 
     protected override void Start()
     {
@@ -91,7 +96,8 @@ public sealed partial class TrafficSpawner : Singleton<TrafficSpawner>
             Spawn(lane);
     }
 
-    TrafficSpawnPoint? RandomLane() => allSpawnPoints.FindAll(point => point.active) is { Count: > 0 } open ? Rng.Pick(open) : null;
+    TrafficSpawnPoint? RandomLane() =>
+        allSpawnPoints.FindAll(point => point.active) is { Count: > 0 } open ? Rng.Pick(open) : null;
 
     void SetSpawnPoints()
     {
@@ -130,7 +136,8 @@ public sealed partial class TrafficSpawner : Singleton<TrafficSpawner>
             spawnBackChance = front.spawnBackChance,
             isBack = true,
         };
-        new Node($"back{laneId}").With(back, new BoxCollider { IsTrigger = true, Size = box.Size, Center = box.Center }).SetParent(front.Node.Parent);
+        new Node($"back{laneId}").With(back, new BoxCollider { IsTrigger = true, Size = box.Size, Center = box.Center })
+            .SetParent(front.Node.Parent);
         return back;
     }
 }

@@ -21,7 +21,8 @@ public sealed class TrafficLaneWPItem() : CarTrigger(Contact.Body), IDrawsGizmos
     {
         if (!IsActive || !isSpawnableNow || Following.Any(item => !item.isSpawnableNow))
             return false;
-        if (!Rng.Chance(spawnChance) || index == wp.container.waypoints.Count - 1 || TrafficSpawner.ins.Spawn(1, Node) is not { } car)
+        if (!Rng.Chance(spawnChance) || index == wp.container.waypoints.Count - 1
+            || TrafficSpawner.ins.Spawn(1, Node) is not { } car)
             return false;
 
         car.LaneChangeDisabled();

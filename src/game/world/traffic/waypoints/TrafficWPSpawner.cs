@@ -33,7 +33,9 @@ public sealed class TrafficWPSpawner : Singleton<TrafficWPSpawner>
 
     public void SpawnStartCars()
     {
-        var wanted = TrafficSpawner.ins.maximumCar >= startCarsCount && startCarsWpItems.Count >= startCarsCount ? startCarsCount : 0;
+        var wanted = TrafficSpawner.ins.maximumCar >= startCarsCount && startCarsWpItems.Count >= startCarsCount
+            ? startCarsCount
+            : 0;
         for (var tries = TriesPerStartCandidate * startCarsWpItems.Count; wanted > 0 && tries > 0; tries--)
         {
             var candidate = Rng.Pick(startCarsWpItems);
