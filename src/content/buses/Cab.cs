@@ -33,26 +33,34 @@ static class Cab
     {
         DrawLedge(kit, design);
         using var cab = kit.At(design.Eye);
-        var body = Points(0.1, -0.72, 0, -0.45, -0.2, -0.47, -0.3, -0.7, -0.3, -1.27, 0, -1.27, 0.05, -0.9, 0.17, -0.79, 0.17, -0.735);
-        var brow = Points(0.07, -0.455, 0.075, -0.43, 0.03, -0.41, -0.1, -0.41, -0.24, -0.48, -0.36, -0.68, -0.28, -0.68, -0.1, -0.46);
-        kit.Paint(design.Fascia.Color, design.Fascia.Finish with { NightGlow = 0.012f }).Extrude(body, Console).Paint(DashTop, new Finish(0.45f)).Extrude(brow, Curves.Rounded(Console, 0.08f));
-        kit.Paint(design.HouseColors.Accent, new Finish(0.6f, NightGlow: 0.2f)).Extrude(Rectangle(0.008f, 0.007f).Moved(0.074f, -0.452f), Curves.Rounded(Console, 0.08f));
+        var body =
+            Points(0.1, -0.72, 0, -0.45, -0.2, -0.47, -0.3, -0.7, -0.3, -1.27, 0, -1.27, 0.05, -0.9, 0.17, -0.79, 0.17, -0.735);
+        var brow =
+            Points(0.07, -0.455, 0.075, -0.43, 0.03, -0.41, -0.1, -0.41, -0.24, -0.48, -0.36, -0.68, -0.28, -0.68, -0.1, -0.46);
+        kit.Paint(design.Fascia.Color, design.Fascia.Finish with { NightGlow = 0.012f })
+            .Extrude(body, Console).Paint(DashTop, new Finish(0.45f)).Extrude(brow, Curves.Rounded(Console, 0.08f));
+        kit.Paint(design.HouseColors.Accent, new Finish(0.6f, NightGlow: 0.2f))
+            .Extrude(Rectangle(0.008f, 0.007f).Moved(0.074f, -0.452f), Curves.Rounded(Console, 0.08f));
         kit.Paint(Color.Hex(design.Upholstery), Finish.Plastic).Extrude(Rectangle(0.08f, 0.016f).Moved(0.14f, -0.728f), Console);
-        kit.Paint(Leather).Cylinder(Wheel.Position - Wheel.Rotation.Rotate(new(0, 0.05f, 0)), new(0, -0.95f, 0.88f), 0.055f, 8, endRadius: 0.08f);
+        kit.Paint(Leather).Cylinder(
+            Wheel.Position - Wheel.Rotation.Rotate(new(0, 0.05f, 0)), new(0, -0.95f, 0.88f), 0.055f, 8, endRadius: 0.08f);
 
         kit.Paint(Leather).Box(new(0, -1.08f, -0.08f), new(0.36f, 0.38f, 0.4f));
         kit.Paint(Color.Hex(design.Upholstery).Shade(0.7f)).RoundedBox(new(0, -0.84f, 0), new(0.52f, 0.14f, 0.52f), 0.06f)
-            .RoundedBox(new(0, -0.5f, -0.36f), new(0.5f, 0.76f, 0.13f), 0.06f).RoundedBox(new(0, -0.02f, -0.4f), new(0.28f, 0.22f, 0.11f), 0.05f);
+            .RoundedBox(new(0, -0.5f, -0.36f), new(0.5f, 0.76f, 0.13f), 0.06f)
+            .RoundedBox(new(0, -0.02f, -0.4f), new(0.28f, 0.22f, 0.11f), 0.05f);
     }
 
     public static void DrawSteeringWheel(MeshKit kit, int steps)
     {
         kit.Paint(Leather, Finish.Plastic).Tube(Arc(default, WheelRadius, 0, 360, steps).AtY(0), 0.019f, steps / 4, caps: false);
         var pad = Symmetric(Points(0.1, 0.015, 0.1, -0.05, 0.05, -0.125)).Rounded(0.035f, steps / 12);
-        kit.Paint(DashTop, Finish.Plastic).Loft([pad.AtY(-0.06f), pad.AtY(0), pad.Scaled(0.84f, 0.84f).Moved(0, -0.008f).AtY(0.016f)]);
+        kit.Paint(DashTop, Finish.Plastic)
+            .Loft([pad.AtY(-0.06f), pad.AtY(0), pad.Scaled(0.84f, 0.84f).Moved(0, -0.008f).AtY(0.016f)]);
         kit.Mirrored(() =>
         {
-            kit.Paint(DashTop, Finish.Plastic).Beam(new(0.08f, -0.02f, -0.02f), new(WheelRadius - 0.008f, 0, -0.015f), 0.056f, 0.02f);
+            kit.Paint(DashTop, Finish.Plastic)
+                .Beam(new(0.08f, -0.02f, -0.02f), new(WheelRadius - 0.008f, 0, -0.015f), 0.056f, 0.02f);
             kit.Coat(Coat.Graphite).Beam(new(0.045f, -0.02f, -0.1f), new(0.11f, 0, -0.22f), 0.032f, 0.016f);
             foreach (var x in new[] { 0.135f, 0.172f })
                 kit.Paint(Switch).Box(new(x, -0.003f, -0.018f), new(0.028f, 0.012f, 0.03f));
@@ -66,7 +74,8 @@ static class Cab
     public static void DrawDriver(MeshKit kit)
     {
         const uint Uniform = 0x1C2B4A;
-        kit.Paint(Skin).Sphere(new(0, -0.01f, -0.09f), new Vector3(0.088f, 0.115f, 0.1f), 8).Box(new(0, -0.025f, 0.012f), new(0.025f, 0.04f, 0.03f));
+        kit.Paint(Skin).Sphere(new(0, -0.01f, -0.09f), new Vector3(0.088f, 0.115f, 0.1f), 8)
+            .Box(new(0, -0.025f, 0.012f), new(0.025f, 0.04f, 0.03f));
         kit.Cylinder(new(0, -0.2f, -0.13f), new(0, -0.08f, -0.11f), 0.048f, 6, caps: false);
         kit.Paint(Uniform).Cylinder(new(0, 0.045f, -0.09f), new(0, 0.12f, -0.095f), 0.096f, 8, endRadius: 0.118f);
         kit.Coat(Coat.Piano).Box(new(0, 0.048f, 0.03f), new(0.14f, 0.012f, 0.08f));
@@ -75,7 +84,8 @@ static class Cab
         kit.Mirrored(() =>
         {
             var hand = Wheel.Position + Wheel.Rotation.Rotate(new(WheelRadius, 0.01f, 0.03f));
-            kit.Paint(Shirt).Tube([new(0.2f, -0.24f, -0.14f), new(0.27f, -0.52f, 0.14f), hand - Vector3.UnitZ * 0.05f], 0.046f, 5);
+            kit.Paint(Shirt)
+                .Tube([new(0.2f, -0.24f, -0.14f), new(0.27f, -0.52f, 0.14f), hand - Vector3.UnitZ * 0.05f], 0.046f, 5);
             kit.Paint(Skin).Sphere(hand, 0.045f, 5).Paint(Leather).Box(new(0.036f, 0.005f, 0), new(0.022f, 0.012f, 0.02f));
             kit.Paint(Uniform).Tube([new(0.1f, -0.72f, -0.1f), new(0.14f, -0.72f, 0.4f), new(0.14f, -1.22f, 0.62f)], 0.075f, 5);
         });
@@ -92,7 +102,8 @@ static class Cab
             var x = half * MathF.Sin(MathF.PI * (slice / (float)Slices - 0.5f));
             var glass = design.Hull.FrontAt(x, top) - 0.04f;
             var edge = MathF.Min(design.Eye.Z + 1.14f, glass - 0.06f);
-            return Points(glass, top - 0.03, edge + 0.04, top + 0.04, edge, top, edge + 0.03, top - 0.22, edge + 0.05, floor, glass - 0.01, floor + 0.2).AtX(x);
+            return Points(glass, top - 0.03, edge + 0.04, top + 0.04, edge, top, edge + 0.03,
+                top - 0.22, edge + 0.05, floor, glass - 0.01, floor + 0.2).AtX(x);
         })]);
     }
 

@@ -1,6 +1,8 @@
 namespace Coachline.Content;
 
-/// <summary>What a coach needs to drive: its body, colliders, wheel mounts and controller. The origin is on the road, mid-body.</summary>
+/// <summary>
+/// What a coach needs to drive: its body, colliders, wheel mounts and controller. The origin is on the road, mid-body.
+/// </summary>
 /// <param name="Size">Width, height and length.</param>
 /// <param name="Axles">Where they lie along the coach, from the front. The second is driven.</param>
 public sealed record CoachChassis(Vector3 Size, params float[] Axles)
@@ -17,7 +19,9 @@ public sealed record CoachChassis(Vector3 Size, params float[] Axles)
     /// <summary>From the coach's side to the middle of a wheel.</summary>
     public float WheelInset { get; init; } = 0.2f;
 
-    /// <summary>Fits the root out. The mounts under "Wheel Models" run left, right, from the front; each is given its wheel.</summary>
+    /// <summary>
+    /// Fits the root out. The mounts under "Wheel Models" run left, right, from the front; each is given its wheel.
+    /// </summary>
     public Node Fit(Node root, Func<int, Node>? wheelFor = null)
     {
         var mounts = Axles.SelectMany((z, axle) => new[] { Mount(axle, z, "Left", -1), Mount(axle, z, "Right", 1) }).ToArray();
@@ -53,7 +57,8 @@ public sealed record CoachChassis(Vector3 Size, params float[] Axles)
     });
 
     Node ParkTriggers() => new("Park Triggers",
-        Corner("parkTriggerFront", -1, 1), Corner("parkTriggerFront", 1, 1), Corner("parkTrigger", -1, -1), Corner("parkTrigger", 1, -1));
+        Corner("parkTriggerFront", -1, 1), Corner("parkTriggerFront", 1, 1), Corner("parkTrigger", -1, -1),
+        Corner("parkTrigger", 1, -1));
 
     Node Corner(string name, int side, int end) => new Node(name).At(side * (Size.X / 2 - 0.3f), 1, end * (Size.Z / 2 - 0.5f))
         .With(new BoxCollider { IsTrigger = true, Size = new Vector3(0.3f) });

@@ -12,7 +12,8 @@ public abstract partial class CoachDesign
 
     /// <summary>Follows the windscreen pillar upward.</summary>
     protected Vector2[] UpThePillar(float from, float to, float ahead = 0) =>
-        [Pillar(from, ahead), Pillar(Maths.Lerp(from, to, 0.4f), ahead), Pillar(Maths.Lerp(from, to, 0.75f), ahead), Pillar(to, ahead)];
+        [Pillar(from, ahead), Pillar(Maths.Lerp(from, to, 0.4f), ahead), Pillar(Maths.Lerp(from, to, 0.75f), ahead),
+            Pillar(to, ahead)];
 
     /// <summary>A curve for an outline, drawn toward the middle one of three points.</summary>
     protected static Vector2[] Sweep(double x0, double y0, double x1, double y1, double x2, double y2, int steps = 6)
@@ -26,7 +27,8 @@ public abstract partial class CoachDesign
     {
         var (low, high) = (Hull.HalfWidthAt(foot) - 0.03f, Hull.HalfWidthAt(top) - 0.035f);
         body.Inlay(Elevation.Front,
-            Symmetric([.. Sweep(0, foot - smile, low * 0.7, foot - smile, low, foot, 3), new(high, top - 0.06f), new(high - 0.1f, top)]),
+            Symmetric([.. Sweep(0, foot - smile, low * 0.7, foot - smile, low, foot, 3),
+                new(high, top - 0.06f), new(high - 0.1f, top)]),
             Coat.ClearGlass);
     }
 
@@ -37,7 +39,8 @@ public abstract partial class CoachDesign
         for (var pane = 1; pane < panes && !body.IsCoarse; pane++)
         {
             var z = Maths.Lerp(from, to, pane / (float)panes);
-            body.Inlay(Sides, Between(z - PillarWidth / 2, outline.Min(p => p.Y), z + PillarWidth / 2, outline.Max(p => p.Y)), Coat.Piano,
+            body.Inlay(Sides, Between(z - PillarWidth / 2, outline.Min(p => p.Y), z + PillarWidth / 2, outline.Max(p => p.Y)),
+                Coat.Piano,
                 coat => coat == Coat.TintedGlass);
         }
     }
@@ -54,14 +57,16 @@ public abstract partial class CoachDesign
     protected void RearBumper(Bodywork body, float top, Coat coat)
     {
         var half = HalfWidth - 0.1f;
-        body.Overlay(Elevation.Rear, Symmetric(Points(half, 0, half, top - 0.14, half - 0.35, top - 0.12, half - 0.5, top)), coat, 4);
+        body.Overlay(
+            Elevation.Rear, Symmetric(Points(half, 0, half, top - 0.14, half - 0.35, top - 0.12, half - 0.5, top)), coat, 4);
         body.Overlay(Elevation.Rear, Between(half - 0.4, top - 0.24, half - 0.1, top - 0.195), Coat.Reflector, 5);
         body.Overlay(Elevation.Rear, body.Soft(Rectangle(0.8f, 0.24f), 0.05f).Moved(0, RearPlateHeight), Coat.Plastic);
         if (IsElectric || body.IsCoarse)
             return;
 
         var (mouth, tip) = (Tailpipe + Vector3.UnitZ * 0.35f, Tailpipe);
-        body.Parts.Coat(Coat.Chrome).Cylinder(mouth, tip, 0.06f).Coat(Coat.Rubber).Cylinder(mouth, tip - Vector3.UnitZ * 0.004f, 0.048f);
+        body.Parts.Coat(Coat.Chrome).Cylinder(mouth, tip, 0.06f).Coat(Coat.Rubber)
+            .Cylinder(mouth, tip - Vector3.UnitZ * 0.004f, 0.048f);
     }
 
     /// <summary>The maker's mark: a road that bends into a C.</summary>
@@ -83,7 +88,8 @@ public abstract partial class CoachDesign
             .Moved(0, (from + to - inset) / 2).AtY(roof + y);
 
         kit.Coat(Coat.Plastic).Loft([Ring(0.02f, -0.02f), Ring(0.05f, height * 0.3f)], caps: false);
-        kit.Coat(Coat.Paint).Loft([Ring(0.03f, height * 0.28f), Ring(0.07f, height * 0.7f), Ring(0.16f, height * 0.94f), Ring(0.32f, height)]);
+        kit.Coat(Coat.Paint)
+            .Loft([Ring(0.03f, height * 0.28f), Ring(0.07f, height * 0.7f), Ring(0.16f, height * 0.94f), Ring(0.32f, height)]);
         for (var fan = 0; fan < fans && !body.IsCoarse; fan++)
         {
             var center = new Vector3(0, roof + height, (from + to) / 2 - 0.15f + (fan - (fans - 1) / 2f) * 0.58f);
@@ -114,7 +120,8 @@ public abstract partial class CoachDesign
         var z = Hull.RearAt(y - Hull.RoofRadius);
         var blade = Points(z + 0.75, y - 0.03, z + 0.1, y + 0.05, z - reach, y + 0.045, z - reach, y + 0.005, z + 0.04, y - 0.16);
         var tip = Array.ConvertAll(blade, point => Vector2.Lerp(point, new Vector2(z + 0.25f, y - 0.12f), 0.45f));
-        body.Parts.Coat(Coat.Accent).Loft([tip.AtX(-half - 0.06f), blade.AtX(0.08f - half), blade.AtX(half - 0.08f), tip.AtX(half + 0.06f)]);
+        body.Parts.Coat(Coat.Accent)
+            .Loft([tip.AtX(-half - 0.06f), blade.AtX(0.08f - half), blade.AtX(half - 0.08f), tip.AtX(half + 0.06f)]);
     }
 
     /// <summary>Arms that reach forward from the top of the pillars, each with a housing hanging from it.</summary>

@@ -3,7 +3,7 @@ using static Coachline.Content.Sections;
 namespace Coachline.Content;
 
 /// <summary>An opening in the right side, from one z to a greater one and up to a height.</summary>
-public readonly record struct Opening(float From, float To, float Top)
+public readonly record struct Opening(float From, float To, float Top, bool SlidesForward = false)
 {
     public float Middle => (From + To) / 2;
     public float Length => To - From;
@@ -21,7 +21,8 @@ public abstract partial class CoachDesign
     /// <summary>The driver's eye above the cab floor, above the foot of the windscreen and behind it.</summary>
     const float EyeAboveFloor = 1.27f, EyeAboveScreen = 0.66f, EyeBehindScreen = 1.58f;
 
-    public static IReadOnlyList<CoachDesign> All { get; } = [new Wayfarer(), new Linnet(), new Meridian(), new Aurora(), new Sovereign()];
+    public static IReadOnlyList<CoachDesign> All { get; } =
+        [new Wayfarer(), new Linnet(), new Meridian(), new Aurora(), new Sovereign()];
 
     /// <summary>The id in the vehicle catalogue.</summary>
     public abstract int Id { get; }
@@ -86,7 +87,8 @@ public abstract partial class CoachDesign
         float[] heights = [foot ?? Hull.Bottom + 0.05f, Eye.Y, door.Top - inset];
         return
         [
-            .. heights.Where(y => y <= door.Top - inset).Select(y => new Vector2(MathF.Min(door.To, Hull.PillarAt(y) + 0.04f) - inset, y)),
+            .. heights.Where(y => y <= door.Top - inset)
+            .Select(y => new Vector2(MathF.Min(door.To, Hull.PillarAt(y) + 0.04f) - inset, y)),
             new(door.From + inset, door.Top - inset), new(door.From + inset, heights[0]),
         ];
     }

@@ -19,7 +19,8 @@ sealed class CoachFittings(CoachDesign design)
         var (code, number) = FillPlate(rear);
         var (frontCode, frontNumber) = FillPlate(front);
         return new Node("Plates", front, rear).With(
-            new Plate { txtCountryCode = code, txtPlate = number }, new LabelEcho(code, frontCode), new LabelEcho(number, frontNumber));
+            new Plate { txtCountryCode = code, txtPlate = number }, new LabelEcho(code, frontCode),
+            new LabelEcho(number, frontNumber));
     }
 
     /// <summary>White on the dark glass, where it reads whatever the livery.</summary>
@@ -29,7 +30,8 @@ sealed class CoachFittings(CoachDesign design)
         return new Node("Logo",
             Lettering(OnSkin("LeftName", Elevation.Left, z, head - 0.27f, standoff: 0.025f), 3.6f, 0.42f),
             Lettering(OnSkin("RightName", Elevation.Right, z, head - 0.27f, standoff: 0.025f), 3.6f, 0.42f),
-            Lettering(OnSkin("RearName", Elevation.Rear, 0, head - 0.17f, standoff: 0.03f), 1.62f, 0.26f, glows: true)).With(new VehicleLogo());
+            Lettering(OnSkin("RearName", Elevation.Rear, 0, head - 0.17f, standoff: 0.03f), 1.62f, 0.26f, glows: true))
+                .With(new VehicleLogo());
     }
 
     /// <summary>Two arms that lie toward each other along the foot of the windscreen.</summary>
@@ -48,7 +50,8 @@ sealed class CoachFittings(CoachDesign design)
         {
             kit.Polygon(Circle(0.018f, 8).Moved(0, -0.07f).AtZ(-0.004f), -Vector3.UnitZ);
             foreach (var radius in new[] { 0.055f, 0.1f, 0.145f })
-                kit.Grid([Arc(new(0, -0.07f), radius + 0.012f, 135, 45, 6).AtZ(-0.004f), Arc(new(0, -0.07f), radius - 0.012f, 135, 45, 6).AtZ(-0.004f)]);
+                kit.Grid([Arc(new(0, -0.07f), radius + 0.012f, 135, 45, 6)
+                    .AtZ(-0.004f), Arc(new(0, -0.07f), radius - 0.012f, 135, 45, 6).AtZ(-0.004f)]);
         });
 
         static Vector3[] Fin(float scale, float y) => Circle(scale, 10).Scaled(0.06f, 0.22f).Moved(0, -y * 0.6f).AtY(y);
@@ -73,7 +76,8 @@ sealed class CoachFittings(CoachDesign design)
     {
         var (z, y) = (design.Axles[^1] - 0.5f + place * 0.34f, design.Windows.Sill + 0.22f);
         (Elevation View, float X, float Y)[] spots =
-            [(Elevation.Left, z, y), (Elevation.Right, z, y), (Elevation.Rear, place * 0.36f - 0.18f, design.Windows.Head - 0.66f)];
+            [(Elevation.Left, z, y), (Elevation.Right, z, y),
+                (Elevation.Rear, place * 0.36f - 0.18f, design.Windows.Head - 0.66f)];
         foreach (var spot in spots)
         {
             var (position, normal) = skin.Find(spot.View, spot.X, spot.Y);
@@ -137,7 +141,8 @@ sealed class CoachFittings(CoachDesign design)
             LiesOnGlass = true,
         };
         return mount.Containing(
-            new Node("Emblem").At((height - width) / 2, 0, 0).With(new SpriteRenderer(height) { Sprite = Brand.Mark, Glows = glows }),
+            new Node("Emblem").At((height - width) / 2, 0, 0)
+                .With(new SpriteRenderer(height) { Sprite = Brand.Mark, Glows = glows }),
             new Node("Name").At(height * 0.6f, 0, 0).With(name));
     }
 }

@@ -2,7 +2,9 @@ using xLib.Asset;
 
 namespace Coachline.Content;
 
-/// <summary>Everything that can be bought for a coach. An item's id is its place in its table, and id 0 is what a new coach has.</summary>
+/// <summary>
+/// Everything that can be bought for a coach. An item's id is its place in its table, and id 0 is what a new coach has.
+/// </summary>
 static class CoachItems
 {
     static readonly (string Name, uint Color, int Price)[] Paints =
@@ -37,11 +39,10 @@ static class CoachItems
         key = "Coach",
         db =
         [
-            Table("Color", Paints.Select(paint => Item(paint.Name, paint.Price, Swatch,
-                new AssetColor { color = Color.Hex(paint.Color), spriteTint = Color.Hex(paint.Color) }))),
-            Table("Wheel", CoachWheels.Offers.Select((wheel, id) => Item(wheel.Name, wheel.Price, WheelPicture(id),
-                new AssetWheel { backWheel = CoachWheels.Wheel(id, isRear: true).ToNode("Wheel") }, CoachWheels.Wheel(id, isRear: false).ToNode("Wheel")))),
-            Table("Skin", Liveries.Offers.Select((skin, id) => Item(skin.Name, skin.Price, Coaches.Picture(CoachDesign.All[0], id), new AssetSkin()))),
+            Table("Color", Paints.Select(paint => PaintItem(paint.Name, Color.Hex(paint.Color), paint.Price))),
+            Table("Wheel", CoachWheels.Offers.Select((wheel, id) => WheelItem(wheel.Name, id, wheel.Price))),
+            Table("Skin", Liveries.Offers.Select((skin, id) =>
+                Item(skin.Name, skin.Price, Coaches.Picture(CoachDesign.All[0], id), new AssetSkin()))),
             Table("Decal", Decals.Select(decal => Item(decal.Name, decal.Price,
                 Sprite.Drawn(100, 100, canvas => canvas.Fill(decal.Shape, decal.Color)), new AssetDecal()))),
             Table("Customization", Fittings.Select(fitting => Item(fitting.Term, fitting.Price, fitting.Picture,
@@ -61,6 +62,15 @@ static class CoachItems
     {
         (item.assetName, item.price, item.sprite) = (name, price, picture);
         return (model ?? new Node(name)).Add(item);
+    }
+
+    static AssetMainM PaintItem(string name, Color color, int price) =>
+        Item(name, price, Swatch, new AssetColor { color = color, spriteTint = color });
+
+    static AssetMainM WheelItem(string name, int id, int price)
+    {
+        var item = new AssetWheel { backWheel = CoachWheels.Wheel(id, isRear: true).ToNode("Wheel") };
+        return Item(name, price, WheelPicture(id), item, CoachWheels.Wheel(id, isRear: false).ToNode("Wheel"));
     }
 
     static Node? SignFor(AssetCustomization.Type type) => type switch

@@ -6,7 +6,8 @@ static class CoachMirrors
     const float Width = 0.24f, Height = 0.4f;
 
     /// <summary>The left and then the right glass, each with its camera.</summary>
-    public static Node Views(CoachDesign design) => new("Mirrors", View(design, "LeftMirror", -1), View(design, "RightMirror", 1));
+    public static Node Views(CoachDesign design) =>
+        new("Mirrors", View(design, "LeftMirror", -1), View(design, "RightMirror", 1));
 
     public static void DrawHousings(MeshKit kit, CoachDesign design)
     {
@@ -23,7 +24,8 @@ static class CoachMirrors
                 }
 
             using var glass = kit.At(center, turn, Scale(design));
-            kit.Loft([Rim(0, 0.002f), Rim(0.01f, -0.012f), Rim(0.035f, -0.01f), Rim(0.04f, 0.04f), Rim(-0.06f, 0.1f)], caps: false);
+            kit.Loft(
+                [Rim(0, 0.002f), Rim(0.01f, -0.012f), Rim(0.035f, -0.01f), Rim(0.04f, 0.04f), Rim(-0.06f, 0.1f)], caps: false);
             kit.Paint(0x8496A8, Finish.Glass).Polygon(Rim(0.01f, 0.004f), -Vector3.UnitZ);
         }
     }
@@ -41,14 +43,17 @@ static class CoachMirrors
             .WithUvs(Reversed).Parts[0].Mesh;
         return new Node(name,
             new Node("Glass") { LocalRotation = turn }.Scaled(Scale(design)).OnLayer(Layers.Cockpit)
-                .With(new MeshRenderer(glass, new Material { Name = "Mirror", Unlit = true, Texture = picture }) { CastsShadows = false }),
+                .With(new MeshRenderer(glass, new Material { Name = "Mirror", Unlit = true, Texture = picture })),
             new Node("MirrorCamera").At(side * (design.HalfWidth + 0.25f) - center.X, 0.2f, 0).Turned(6, 180 - side * 9, 0)
-                .With(new Camera { Target = picture, FieldOfView = 46, Near = 0.4f, Far = 240, LayerMask = Layers.MirrorMask })).At(center);
+                .With(new Camera { Target = picture, FieldOfView = 46, Near = 0.4f, Far = 240, LayerMask = Layers.MirrorMask }))
+                .At(center);
     }
 
     static float Scale(CoachDesign design) => design.HasMirrorCameras ? 0.75f : 1;
 
-    /// <summary>The left one shows through the side window, the right through the windscreen; displays stand inside the pillars.</summary>
+    /// <summary>
+    /// The left one shows through the side window, the right through the windscreen; displays stand inside the pillars.
+    /// </summary>
     static (Vector3 Center, Quaternion Turn) Pose(CoachDesign design, int side)
     {
         var (eye, half) = (design.Eye, design.HalfWidth);

@@ -20,7 +20,8 @@ sealed class CoachModel
         flanks.Cut(Elevation.Right, design.Outline(design.Doors[0]));
         Flanks = Painted(flanks.Draw);
         var cab = skin.Recoated(coat => coat.IsGlass ? coat with { Color = Color.White } : null);
-        CabGlass = Model.Draw(cab.Cut(Elevation.Sides, Sections.Between(design.CabBack, 0, design.Front, design.ScreenTop)).Draw).Parts[0].Mesh;
+        CabGlass = Model.Draw(
+            cab.Cut(Elevation.Sides, Sections.Between(design.CabBack, 0, design.Front, design.ScreenTop)).Draw).Parts[0].Mesh;
 
         Doors = [.. design.Doors.Select(door => Leaf(skin.Cut(Elevation.Right, design.Outline(door))))];
         Flaps = [.. new[] { Elevation.Right, Elevation.Left }.Select(side => Leaf(skin.Cut(side, design.HoldOutline())))];
@@ -67,7 +68,8 @@ sealed class CoachModel
     Model Painted(Action<MeshKit> draw) => Model.Draw(kit =>
     {
         foreach (var part in Model.Draw(draw).Parts)
-            kit.Add(new Model([part]).WithUvs(part.Material == Coat.AccentSlot ? Skirt : mapping).Swapped(Coat.AccentSlot, Coat.PaintSlot));
+            kit.Add(new Model([part]).WithUvs(part.Material == Coat.AccentSlot ? Skirt : mapping)
+                .Swapped(Coat.AccentSlot, Coat.PaintSlot));
         kit.ShadeGround(1.5f, 0.16f);
 
         Vector2 Skirt(Vector3 position, Vector3 normal) => mapping(position with { Y = SkirtHeight }, normal);

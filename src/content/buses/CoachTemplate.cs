@@ -47,16 +47,20 @@ sealed class CoachTemplate(CoachDesign design)
         return root.With(body, doors, sensor, new MaterialLowQuality());
     }
 
-    /// <summary>A plug door: it swings clear of the side and then glides back along it.</summary>
-    public static Node PlugDoor(Node leaf, Opening opening, DoorAnimation doors) =>
-        Hung(leaf, doors, DoorType.Door, (new Vector3(0.16f, 0, -0.05f), 0.5f), (new Vector3(0.3f, 0, 0.06f - opening.Length), 1.1f));
-
-    static Node Hung(Node leaf, DoorAnimation doors, DoorType type, params (Vector3 Offset, float Seconds)[] way)
+    /// <summary>A plug door: it swings clear of the side and then glides along it.</summary>
+    public static Node PlugDoor(Node leaf, Opening opening, DoorAnimation doors)
     {
-        List<Door.DoorAnim> poses =
-            [.. way.Select(pose => new Door.DoorAnim { transform = new Node("Pose").At(pose.Offset), time = pose.Seconds })];
+        var way = opening.SlidesForward ? 1 : -1;
+        return Hung(leaf, doors, DoorType.Door,
+            (new Node("Ajar").At(0.16f, 0, way * 0.05f), 0.5f),
+            (new Node("Open").At(0.3f, 0, way * (opening.Length - 0.06f)), 1.1f));
+    }
+
+    static Node Hung(Node leaf, DoorAnimation doors, DoorType type, params (Node Pose, float Seconds)[] way)
+    {
+        List<Door.DoorAnim> poses = [.. way.Select(step => new Door.DoorAnim { transform = step.Pose, time = step.Seconds })];
         doors.doors.Add(new Door { doorTransform = leaf, doorType = type, animations = poses });
-        return new Node($"{leaf.Name}Frame", leaf).Containing(poses.Select(pose => pose.transform));
+        return new Node($"{leaf.Name}Frame", leaf).Containing(way.Select(step => step.Pose));
     }
 
     /// <summary>All that the first-person view hides, since the cockpit has its own.</summary>
@@ -70,12 +74,18 @@ sealed class CoachTemplate(CoachDesign design)
             fittings.SignAnchor("LedScreenBottom", 0.42f, design.ScreenBase + 0.1f, halfWidth: 0.48f),
             fittings.Plates(), fittings.Logo(), fittings.Wifi(), fittings.Multimedia(), Driver());
 
-    Node Flap(Model flap, string name, int side, DoorAnimation doors) => Hung(Painted(flap, name), doors, DoorType.Baggage,
-        (new Vector3(side * 0.24f, 0.12f, 0), 0.6f), (new Vector3(side * 0.14f, design.Hold.Top - design.Hull.Bottom - 0.1f, 0), 1.1f));
+    /// <summary>Swings up about its top edge.</summary>
+    Node Flap(Model flap, string name, int side, DoorAnimation doors)
+    {
+        var hinge = new Vector3(side * design.HalfWidth, design.Hold.Top, 0);
+        var leaf = new Node(name, Painted(flap, "Panel").At(-hinge));
+        return Hung(leaf, doors, DoorType.Baggage, (new Node("Open").Turned(0, 0, side * 125), 1.6f)).At(hinge);
+    }
 
     /// <summary>The glass casts a shadow too, or the coach's shadow would be full of holes.</summary>
     Node Painted(Model part, string name) =>
-        new Node(name).With([.. part.Swapped(Coat.PaintSlot, paint).Parts.Select(each => new MeshRenderer(each.Mesh, each.Material))]);
+        new Node(name)
+            .With([.. part.Swapped(Coat.PaintSlot, paint).Parts.Select(each => new MeshRenderer(each.Mesh, each.Material))]);
 
     /// <summary>The bus turns "SteeringWheel" about its Z, which here points up the column.</summary>
     Node Driver()
@@ -95,7 +105,8 @@ sealed class CoachTemplate(CoachDesign design)
     {
         var beam = new Light { Kind = LightKind.Spot, Color = Color.Hex(0xFFF1D8), Range = 75, SpotAngle = 84, Intensity = 3.6f };
         return new Node("Lamps",
-            Lamp("FrontLight", LampCircuit.Head).Containing(new Node("Beam").At(0, 1.1f, design.Front + 0.1f).Turned(5, 0, 0).With(beam)),
+            Lamp("FrontLight", LampCircuit.Head)
+                .Containing(new Node("Beam").At(0, 1.1f, design.Front + 0.1f).Turned(5, 0, 0).With(beam)),
             Lamp("BackLight", LampCircuit.Tail).Containing(Spill(0x4C0B08, reach: 2.6f)),
             Lamp("BrakeLight", LampCircuit.Brake).Containing(Spill(0x90140E, reach: 4)),
             Lamp("ReverseLight", LampCircuit.Reverse).Containing(Spill(0x77736A, reach: 7)),
@@ -108,24 +119,28 @@ sealed class CoachTemplate(CoachDesign design)
     /// <summary>What the rear lamps throw on the road after dark.</summary>
     Node Spill(uint color, float reach) => Model.Cached((nameof(Spill), color), kit =>
     {
-        kit.Use(new Material { Name = "Spill", Surface = Surface.Additive, Unlit = true, EmitsOnlyAtNight = true, DepthBias = 5 });
+        kit.Use(
+            new Material { Name = "Spill", Surface = Surface.Additive, Unlit = true, EmitsOnlyAtNight = true, DepthBias = 5 });
         kit.TintAt = (at, _) => Color.White.Shade(MathF.Pow(Maths.SmoothStep(1, 0, at.Length()), 2));
         kit.Paint(color).Lathe(Sections.Points(1, 0, 0.75, 0, 0.5, 0, 0.25, 0, 0, 0));
     }).ToNode("Spill").At(0, 0.08f, design.Rear - reach * 0.3f).Scaled(2 + reach * 0.25f, 1, reach);
 
     Node Cameras() => new("Cameras",
         new Node("FrontCamera").At(0, 1.7f, design.Front + 0.2f).Turned(4, 0, 0).With(new FrontCameraMarker()),
-        new Node("BackCamera").At(0, design.Hull.Height - 0.5f, design.Rear - 0.25f).Turned(20, 180, 0).With(new BackCameraMarker()),
-        new Node("WheelCamera").At(-design.HalfWidth - 0.75f, 0.95f, design.Axles[0] - 2.6f).Turned(2, 2, 0).With(new WheelCameraMarker()));
+        new Node("BackCamera").At(0, design.Hull.Height - 0.5f, design.Rear - 0.25f).Turned(20, 180, 0)
+            .With(new BackCameraMarker()),
+        new Node("WheelCamera").At(-design.HalfWidth - 0.75f, 0.95f, design.Axles[0] - 2.6f)
+            .Turned(2, 2, 0).With(new WheelCameraMarker()));
 
     /// <summary>Stands on the ground at the front door, where passengers walk into its trigger.</summary>
     Node Seats()
     {
         var door = new Vector3(design.HalfWidth, 0, design.Doors[0].Middle);
         List<Node> seats = [.. Saloon.Seats(design).Select(place => new Node("Seat").At(place - door))];
-        return new Node("Seats", new Node("DoorPoint").At(0.35f, 0, 0).Turned(0, 90, 0)).At(door).Containing(seats).With(
-            new PassengerSeats { seats = seats },
-            new BoxCollider { IsTrigger = true, Size = new Vector3(0.7f, 2, design.Doors[0].Length), Center = new Vector3(-0.15f, 1, 0) });
+        var doorway =
+            new BoxCollider { IsTrigger = true, Size = new(0.7f, 2, design.Doors[0].Length), Center = new(-0.15f, 1, 0) };
+        return new Node("Seats", new Node("DoorPoint").At(0.35f, 0, 0).Turned(0, 90, 0))
+            .At(door).Containing(seats).With(new PassengerSeats { seats = seats }, doorway);
     }
 
     Node Sensors(SensorPark sensor)

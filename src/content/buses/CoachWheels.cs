@@ -13,7 +13,8 @@ public static class CoachWheels
     [
         ("Roadster", 0, (kit, hub) => Pierced(kit, hub, Coat.Silver)),
         ("Turbine", 1500, (kit, hub) => Spoked(kit, hub, Coat.Silver, spokes: 14, width: 0.034f, twist: 0.11f)),
-        ("Nightstar", 3500, (kit, hub) => Spoked(kit, hub, Coat.Graphite, spokes: 6, width: 0.085f, twist: 0, new Coat(Color.Hex(0xD8232F)))),
+        ("Nightstar", 3500,
+            (kit, hub) => Spoked(kit, hub, Coat.Graphite, spokes: 6, width: 0.085f, twist: 0, new Coat(Color.Hex(0xD8232F)))),
         ("Regent", 6000, (kit, hub) => Spoked(kit, hub, Coat.Gold, spokes: 20, width: 0.02f, twist: 0, Coat.Chrome)),
     ];
 
@@ -23,7 +24,8 @@ public static class CoachWheels
     public static Model Wheel(int id, bool isRear) => Model.Cached((nameof(CoachWheels), id, isRear), kit =>
     {
         using var axle = kit.At(Vector3.Zero, roll: -90);
-        kit.Paint(0x1B1C1F, new Finish(0.12f)).Lathe(Points(0, -0.15, Tyre - 0.05, -0.15, Tyre, -0.11, Tyre, 0.1, Tyre - 0.025, 0.14,
+        kit.Paint(0x1B1C1F, new Finish(0.12f))
+            .Lathe(Points(0, -0.15, Tyre - 0.05, -0.15, Tyre, -0.11, Tyre, 0.1, Tyre - 0.025, 0.14,
             Tyre - 0.1, 0.165, Rim + 0.03, 0.15, Rim, 0.125), Sides);
         kit.Paint(0x08090A);
         foreach (var groove in new[] { -0.06, 0, 0.06 })
@@ -62,7 +64,8 @@ public static class CoachWheels
     {
         kit.Coat(trim ?? metal).Lathe(Lip(), Sides).Coat(Coat.Rubber).Lathe([Lip()[^1], new(Rim - 0.04f, 0), new(0, 0)], Sides);
         kit.Coat(metal).Lathe(Points(0.17, hub - 0.03, 0.16, hub, 0.1, hub), Sides);
-        Around(kit, spokes, () => kit.Beam(new(0, hub - 0.02f, 0.14f), new(twist, 0.105f, Rim - 0.02f - twist * 0.2f), width, 0.035f));
+        Around(kit, spokes,
+            () => kit.Beam(new(0, hub - 0.02f, 0.14f), new(twist, 0.105f, Rim - 0.02f - twist * 0.2f), width, 0.035f));
         Hub(kit, hub, trim ?? metal);
     }
 

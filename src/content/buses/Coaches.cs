@@ -33,7 +33,8 @@ public static class Coaches
     {
         var design = CoachDesign.WithId(id);
         var body = design.Style(design.Hull.Coarse);
-        var shell = Model.Draw(each => body.Skin.Recoated(coat => coat.IsGlass ? Coat.SolidGlass : coat).Draw(each.Add(body.Parts.Build())));
+        var shell = Model.Draw(
+            each => body.Skin.Recoated(coat => coat.IsGlass ? Coat.SolidGlass : coat).Draw(each.Add(body.Parts.Build())));
         kit.Add(shell.Flattened(Coat.PaintSlot, color).Flattened(Coat.AccentSlot, color.Shade(0.6f)));
         Saloon.DrawUnderside(kit, design);
         foreach (var center in design.WheelCenters())

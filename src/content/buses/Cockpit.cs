@@ -30,7 +30,8 @@ sealed class Cockpit(CoachDesign design, Material paint)
             Workplace(helper));
         foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
             renderer.Node.Layer = Layers.Cockpit;
-        return root.Containing(model.Flanks.Swapped(Coat.PaintSlot, paint).ToNode("Flanks", castsShadows: false)).With(helper, door);
+        return root.Containing(model.Flanks.Swapped(Coat.PaintSlot, paint).ToNode("Flanks", castsShadows: false))
+            .With(helper, door);
     }
 
     Node Workplace(HelperCockpit helper)
@@ -38,7 +39,8 @@ sealed class Cockpit(CoachDesign design, Material paint)
         var dials = Backlit(InstrumentArt.Cluster(design), day: 0.6f, night: 1.2f);
         var switches = Backlit(InstrumentArt.Switches, day: 0.15f, night: 0.7f);
         helper.cockpitEmissions = [dials, switches];
-        var wheel = Model.Cached("CockpitWheel", kit => Cab.DrawSteeringWheel(kit, steps: 40)).ToNode("CockpitWheel", castsShadows: false);
+        var wheel = Model.Cached("CockpitWheel", kit => Cab.DrawSteeringWheel(kit, steps: 40))
+            .ToNode("CockpitWheel", castsShadows: false);
         return new Node("Workplace",
             new Node("InnerCamera").At(0, 0, -0.25f).Turned(7, 3, 0).Keep(out helper.innerCam),
             Cab.Cluster.Hold(Face("Dials", dials, InstrumentArt.ClusterSize)),
@@ -57,7 +59,8 @@ sealed class Cockpit(CoachDesign design, Material paint)
     };
 
     static Node Face(string name, EmissionChange print, Vector2 millimetres) =>
-        new Node(name).Scaled(millimetres.X / 1000, millimetres.Y / 1000, 1).With(new MeshRenderer(Mesh.Quad, print.material) { CastsShadows = false });
+        new Node(name).Scaled(millimetres.X / 1000, millimetres.Y / 1000, 1)
+            .With(new MeshRenderer(Mesh.Quad, print.material) { CastsShadows = false });
 
     Node Wet(string name, float tiling, float offset, float alpha = 1)
     {
@@ -70,16 +73,20 @@ sealed class Cockpit(CoachDesign design, Material paint)
     {
         var (hull, eye) = (design.Hull, design.Eye);
         var (foot, top) = (design.ScreenBase - 0.1f, design.ScreenTop + 0.02f);
-        kit.Mirrored(() => kit.Paint(0xB4B0A6, Finish.Plastic).Extrude(Circle(0.05f, 10).Scaled(0.7f, 1.3f), [.. Enumerable.Range(0, 9)
-            .Select(step => Maths.Lerp(foot, top, step / 8f))
-            .Select(y => new Vector3(hull.HalfWidthAt(y) - 0.05f, y, hull.PillarAt(y) + 0.07f))], caps: false));
+        Vector3[] pillar =
+        [
+            .. Enumerable.Range(0, 9).Select(step => Maths.Lerp(foot, top, step / 8f))
+                .Select(y => new Vector3(hull.HalfWidthAt(y) - 0.05f, y, hull.PillarAt(y) + 0.07f)),
+        ];
+        kit.Paint(0xB4B0A6, Finish.Plastic).Mirrored(() => kit.Extrude(Circle(0.05f, 10).Scaled(0.7f, 1.3f), pillar));
 
         // The sun blind is drawn down to just above the driver's line of sight.
         var hem = MathF.Min(top - 0.08f, eye.Y + 0.42f);
         Vector3 OnBlind(float u, float v)
         {
             var y = Maths.Lerp(top, hem, v);
-            return new Vector3(Maths.Lerp(0.25f - design.HalfWidth, -0.1f, u), y, hull.FrontAt(design.HalfWidth - 0.25f, y) - 0.05f);
+            return new Vector3(
+                Maths.Lerp(0.25f - design.HalfWidth, -0.1f, u), y, hull.FrontAt(design.HalfWidth - 0.25f, y) - 0.05f);
         }
         kit.Paint(0x1C1E23).Sheet(1, 3, OnBlind).Coat(Coat.Graphite).Cylinder(OnBlind(0, 1), OnBlind(1, 1), 0.011f, 6);
 
@@ -90,9 +97,11 @@ sealed class Cockpit(CoachDesign design, Material paint)
             kit.Coat(Coat.Piano).RoundedBox(new(0, 0.004f, 0), new(0.38f, 0.262f, 0.04f), 0.014f, steps: 2);
         using (kit.At(Cab.Cluster.Position, Cab.Cluster.Rotation))
             foreach (var gauge in new[] { InstrumentArt.Speed, InstrumentArt.Revolutions })
-                kit.Coat(Coat.Silver).Tube(Arc(gauge.Center / 1000, gauge.Radius / 1000 + 0.008f, 0, 360, 28).AtZ(-0.004f), 0.0045f, 4, caps: false);
+                kit.Coat(Coat.Silver).Tube(
+                    Arc(gauge.Center / 1000, gauge.Radius / 1000 + 0.008f, 0, 360, 28).AtZ(-0.004f), 0.0045f, 4, caps: false);
         using (kit.At(Cab.Wheel.Position, Cab.Wheel.Rotation))
-            kit.Mirrored(() => kit.Coat(Coat.Plastic).Cylinder(new(0.04f, -0.11f, 0.02f), new(0.2f, -0.08f, 0.05f), 0.008f, 6, endRadius: 0.014f));
+            kit.Mirrored(() => kit.Coat(Coat.Plastic)
+                .Cylinder(new(0.04f, -0.11f, 0.02f), new(0.2f, -0.08f, 0.05f), 0.008f, 6, endRadius: 0.014f));
     }
 
 }

@@ -20,7 +20,7 @@ static class InstrumentArt
 
     static readonly Color Ink = Color.Hex(0xF2F5F9), Warning = Color.Hex(0xF0524F);
 
-    public static Texture Cluster(CoachDesign design) => SharedCache.Get((nameof(Cluster), design.Id), () => Face(ClusterSize, canvas =>
+    public static Texture Cluster(CoachDesign design) => Face(ClusterSize, canvas =>
     {
         var accent = Color.Lerp(Color.Hex(design.HouseColors.Main), Color.White, 0.25f);
         canvas.Fill("R -48 -40 96 52 8", 0x0F2236).Stroke("R -48 -40 96 52 8", accent.Shade(0.6f), 1.5f);
@@ -28,17 +28,20 @@ static class InstrumentArt
         Dial(canvas, Revolutions, accent, marks: 6, mark => $"{mark * 5}", "×100 rpm", warnFrom: 5);
         for (var mark = 0; mark <= 4; mark++)
             Tick(canvas, Fuel, mark / 4f, length: mark % 2 == 0 ? 10 : 6, width: 3, mark == 0 ? Warning : Ink);
-    }));
+    });
 
     public static Texture Switches { get; } = Face(SwitchesSize, canvas =>
     {
-        Sprite[] symbols = [Icons.Lights, Icons.HighBeam, Icons.Wipers, Icons.Door, Icons.Luggage, Icons.Climate, Icons.Microphone, Icons.Hazard];
+        Sprite[] symbols = [Icons.Lights, Icons.HighBeam, Icons.Wipers, Icons.Door, Icons.Luggage,
+            Icons.Climate, Icons.Microphone, Icons.Hazard];
         foreach (var (index, symbol) in symbols.Index())
         {
             var key = SKRect.Create(-108 + index % 4 * 55, 6 + index / 4 * 50, 50, 45);
-            canvas.Fill(FormattableString.Invariant($"R {key.Left} {key.Top} 50 45 6"), symbol == Icons.Hazard ? 0x9E1C22u : 0x2B3038);
+            canvas.Fill(
+                FormattableString.Invariant($"R {key.Left} {key.Top} 50 45 6"), symbol == Icons.Hazard ? 0x9E1C22u : 0x2B3038);
             using var image = SKImage.FromBitmap(symbol.Texture.Pixels);
-            canvas.DrawImage(image, SKRect.Create(key.MidX - 15, key.MidY - 15, 30, 30), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(image, SKRect.Create(key.MidX - 15, key.MidY - 15, 30, 30),
+                new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }
 
         canvas.Fill("R -104 -96 208 86 14", 0x030405).Stroke("R -104 -96 208 86 14", Color.Hex(0x6C737E), 3);
@@ -47,20 +50,25 @@ static class InstrumentArt
         canvas.Fill("R -16 -58 32 12 4", 0x8A919C);
     });
 
-    static Texture Face(Vector2 size, Action<SKCanvas> paint) => new((int)(size.X * PixelsPerMillimetre), (int)(size.Y * PixelsPerMillimetre), canvas =>
+    static Texture Face(Vector2 size, Action<SKCanvas> paint)
     {
-        canvas.Clear(Color.Hex(0x0C0E12).ToSkia());
-        canvas.Scale(PixelsPerMillimetre);
-        canvas.Translate(size.X / 2, size.Y / 2);
-        paint(canvas);
-    })
-    { Repeats = false };
+        var pixels = size * PixelsPerMillimetre;
+        return new Texture((int)pixels.X, (int)pixels.Y, canvas =>
+        {
+            canvas.Clear(Color.Hex(0x0C0E12).ToSkia());
+            canvas.Scale(PixelsPerMillimetre);
+            canvas.Translate(size.X / 2, size.Y / 2);
+            paint(canvas);
+        })
+        { Repeats = false };
+    }
 
     static void Dial(SKCanvas canvas, Gauge gauge, Color accent, int marks, Func<int, string> caption, string unit, int warnFrom)
     {
         const int TicksPerMark = 4;
         var (x, y) = (gauge.Center.X, -gauge.Center.Y);
-        canvas.Glow(x, y, gauge.Radius * 1.1f, accent.WithAlpha(0.4f)).Stroke(FormattableString.Invariant($"O {x} {y} {gauge.Radius + 2}"), accent, 3);
+        canvas.Glow(x, y, gauge.Radius * 1.1f, accent.WithAlpha(0.4f))
+            .Stroke(FormattableString.Invariant($"O {x} {y} {gauge.Radius + 2}"), accent, 3);
         for (var tick = 0; tick <= marks * TicksPerMark; tick++)
         {
             var (share, isMark) = (tick / (float)(marks * TicksPerMark), tick % TicksPerMark == 0);

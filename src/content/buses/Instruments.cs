@@ -19,7 +19,8 @@ static class Instruments
             AnalogRpmPivot = Needle(InstrumentArt.Revolutions),
             AnalogFuelPivot = Needle(InstrumentArt.Fuel),
             digitalSpeed = Placed("Speed", 0, 14).Add(new Label3D("0 KM", 0.088f, 0.044f) { Glows = true }),
-            iconSignals = [TellTale(Icons.TurnLeft, -44, 100), TellTale(Icons.TurnRight, 44, 100), TellTale(Icons.Hazard, 0, 100)],
+            iconSignals =
+                [TellTale(Icons.TurnLeft, -44, 100), TellTale(Icons.TurnRight, 44, 100), TellTale(Icons.Hazard, 0, 100)],
             iconLight = TellTale(Icons.Lights, -36, 64),
             iconPark = TellTale(Icons.Handbrake, 0, 64),
             iconWiper = TellTale(Icons.Wipers, 36, 64),
@@ -33,7 +34,8 @@ static class Instruments
             hud.AnalogSpeedPivot, hud.AnalogRpmPivot, hud.AnalogFuelPivot, hud.digitalSpeed, .. hud.iconSignals,
             hud.iconLight, hud.iconPark, hud.iconWiper, hud.iconFuel,
         ];
-        return new Node("Instruments", Cab.Cluster.Hold(new Node("Cluster").Containing(parts.Select(part => part.Node)))).At(design.Eye);
+        return new Node("Instruments", Cab.Cluster.Hold(new Node("Cluster").Containing(parts.Select(part => part.Node))))
+            .At(design.Eye);
     }
 
     static AnalogPivot Needle(Gauge gauge)
@@ -41,20 +43,22 @@ static class Instruments
         var blade = Model.Cached(gauge, kit =>
         {
             var length = (gauge.Radius - 12) * Millimetre;
-            kit.Paint(0xFF5A36).Polygon(Points(-0.0035, -0.016, -0.0018, length, 0.0018, length, 0.0035, -0.016).AtZ(0), -Vector3.UnitZ);
+            kit.Paint(0xFF5A36)
+                .Polygon(Points(-0.0035, -0.016, -0.0018, length, 0.0018, length, 0.0035, -0.016).AtZ(0), -Vector3.UnitZ);
             kit.Paint(0x59616D).Polygon(Circle(length * 0.14f, 12).AtZ(-0.002f), -Vector3.UnitZ);
         });
-        return Placed("Needle", gauge.Center.X, gauge.Center.Y).With(new MeshRenderer(blade.Parts[0].Mesh, Lamp) { CastsShadows = false })
-            .Turned(0, 0, gauge.Sweep / 2)
-            .Add(new AnalogPivot { maxValue = gauge.Max, minMax = new Vector2(1, -1) * gauge.Sweep / 2, smoothValue = gauge.Sweep / 2 });
+        var rest = gauge.Sweep / 2;
+        return Placed("Needle", gauge.Center.X, gauge.Center.Y).Turned(0, 0, rest)
+            .With(new MeshRenderer(blade.Parts[0].Mesh, Lamp))
+            .Add(new AnalogPivot { maxValue = gauge.Max, minMax = new Vector2(rest, -rest), smoothValue = rest });
     }
 
-    static MeshRenderer TellTale(Sprite symbol, float x, float y) => Placed("TellTale", x, y).Scaled(32 * Millimetre).Add(
-        new MeshRenderer(Mesh.Quad, new Material { Name = "TellTale", Unlit = true, Surface = Surface.Transparent, Texture = symbol.Texture })
-        {
-            CastsShadows = false,
-            Tint = Dark,
-        });
+    static MeshRenderer TellTale(Sprite symbol, float x, float y)
+    {
+        var print = new Material { Name = "TellTale", Unlit = true, Surface = Surface.Transparent, Texture = symbol.Texture };
+        return Placed("TellTale", x, y).Scaled(32 * Millimetre).Add(new MeshRenderer(Mesh.Quad, print) { Tint = Dark });
+    }
 
-    static Node Placed(string name, float x, float y) => new Node(name).At(new Vector3(x, y, -8) * Millimetre).OnLayer(Layers.Cockpit);
+    static Node Placed(string name, float x, float y) =>
+        new Node(name).At(new Vector3(x, y, -8) * Millimetre).OnLayer(Layers.Cockpit);
 }

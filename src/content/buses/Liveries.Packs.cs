@@ -31,7 +31,8 @@ public static partial class Liveries
         easel.Below(_ => 9, 0x2A1259, night);
         foreach (var (index, color) in new uint[] { 0xFF3FA4, 0x9B5CFF, 0x27E4F2 }.Index())
         {
-            float Pulse(float t) => easel.Sill * (0.72f - 0.17f * index) + 0.3f * (Maths.PingPong(t * 9 + 3 + index * 0.2f, 1) - 0.5f);
+            float Pulse(float t) =>
+                easel.Sill * (0.72f - 0.17f * index) + 0.3f * (Maths.PingPong(t * 9 + 3 + index * 0.2f, 1) - 0.5f);
             easel.Below(t => Pulse(t) + 0.1f, color);
             easel.Below(Pulse, 0x221048, night);
         }

@@ -16,7 +16,8 @@ public static partial class Liveries
     /// <summary>In the order of their ids. The first is mostly white, and so takes any paint.</summary>
     static readonly (string Name, int Price, Action<Easel> Paint)[] Rows =
     [
-        ("Factory", 0, Factory), ("Sunset", 2000, Sunset), ("Riviera", 3000, Riviera), ("Alpine", 4500, Alpine), ("Midnight", 6000, Midnight),
+        ("Factory", 0, Factory), ("Sunset", 2000, Sunset), ("Riviera", 3000, Riviera),
+        ("Alpine", 4500, Alpine), ("Midnight", 6000, Midnight),
     ];
 
     public static IEnumerable<(string Name, int Price)> Offers => Rows.Select(row => (row.Name, row.Price));
@@ -68,7 +69,8 @@ public static partial class Liveries
         easel.Below(_ => 9, 0xFFC23A, 0xF2622B);
         uint[] bands = [0xFFE9B8, 0xF0452F, 0xC21F4B, 0x6E1B57, 0x2B1642];
         foreach (var (index, color) in bands.Index())
-            easel.Below(t => Maths.Lerp(easel.Sill - 0.15f, 1.2f, Maths.SmoothStep(0.3f, 0.62f, t + index * 0.02f)) - index * 0.17f, color);
+            easel.Below(t =>
+                Maths.Lerp(easel.Sill - 0.15f, 1.2f, Maths.SmoothStep(0.3f, 0.62f, t + index * 0.02f)) - index * 0.17f, color);
     }
 
     static void Riviera(Easel easel)
@@ -77,7 +79,8 @@ public static partial class Liveries
         uint[] waves = [0x58CFE0, 0x1AA3CF, 0x0F6DB5, 0x0A3C7D];
         foreach (var (index, color) in waves.Index())
         {
-            float Crest(float t) => easel.Sill * (0.8f - index * 0.16f) + 0.2f * MathF.Sin(t * 13 + index * 1.9f) + 0.25f * (0.5f - t);
+            float Crest(float t) =>
+                easel.Sill * (0.8f - index * 0.16f) + 0.2f * MathF.Sin(t * 13 + index * 1.9f) + 0.25f * (0.5f - t);
             easel.Below(t => Crest(t) + 0.035f, 0xFFFFFF);
             easel.Below(Crest, color);
         }

@@ -10,7 +10,7 @@ static class Saloon
     /// <summary>Stairs rise from the right side to this x, where the aisle begins.</summary>
     const float Aisle = 0.24f;
 
-    const uint Carpet = 0x3A3F48, Wall = 0x5A616C, HoldGrey = 0x4B5058, Nosing = 0xF2C230;
+    const uint Carpet = 0x3A3F48, Wall = 0x5A616C, HoldGrey = 0x7D838C, Nosing = 0xF2C230;
 
     /// <summary>The saloon lamps, which make the windows glow after dark.</summary>
     static readonly Finish Lamplit = new(NightGlow: 0.18f, Glow: 0.05f);
@@ -20,8 +20,11 @@ static class Saloon
     {
         var first = design.Lounge is null ? design.CabBack - 0.75f : design.Hull.PillarAt(design.Windows.Head) - 0.4f;
         var upper = Rows(design.Hull.RearAt(design.Deck + 1.2f) + 0.85f, first, design.Deck)
-            .Where(seat => seat.X < 0 || design.Doors.Skip(1).All(door => seat.Z < door.From - 0.25f || seat.Z > door.To + 0.35f));
-        return design.Lounge is { } lounge ? upper.Concat(Rows(lounge.From + 0.4f, lounge.To - 0.6f, design.CabFloor + 0.2f)) : upper;
+            .Where(
+                seat => seat.X < 0 || design.Doors.Skip(1).All(door => seat.Z < door.From - 0.25f || seat.Z > door.To + 0.35f));
+        return design.Lounge is { } lounge
+            ? upper.Concat(Rows(lounge.From + 0.4f, lounge.To - 0.6f, design.CabFloor + 0.2f))
+            : upper;
 
         IEnumerable<Vector3> Rows(float last, float front, float floor)
         {
@@ -55,7 +58,8 @@ static class Saloon
         var front = MathF.Max(hull.PillarAt(hull.Bottom), design.Axles[0] + arch);
         float[] ends = [front, .. design.Axles.SelectMany(z => new[] { z + arch, z - arch }), back];
         foreach (var span in ends.Chunk(2))
-            kit.Coat(Coat.Rubber).Box(new(0, hull.Bottom + 0.01f, span.Average()), new(hull.Width - 0.14f, 0.04f, span[0] - span[1]));
+            kit.Coat(Coat.Rubber)
+                .Box(new(0, hull.Bottom + 0.01f, span.Average()), new(hull.Width - 0.14f, 0.04f, span[0] - span[1]));
     }
 
     public static void DrawLuggage(MeshKit kit, CoachDesign design)
@@ -65,7 +69,8 @@ static class Saloon
         for (var piece = 0; (piece + 1) * 0.36f < design.Hold.Length - 0.2f; piece++)
         {
             var size = new Vector3(0.66f, 0.42f + piece * 5 % 3 * 0.07f, 0.27f);
-            var center = new Vector3(design.HalfWidth - 0.48f - piece % 2 * 0.09f, floor + size.Y / 2, design.Hold.From + 0.3f + piece * 0.36f);
+            var center = new Vector3(
+                design.HalfWidth - 0.48f - piece % 2 * 0.09f, floor + size.Y / 2, design.Hold.From + 0.3f + piece * 0.36f);
             kit.Mirrored(() => kit.Paint(colors[piece % colors.Length], Finish.Plastic).RoundedBox(center, size, 0.05f)
                 .Paint(0x17181B).Box(center + Vector3.UnitX * 0.34f, new(0.03f, 0.16f, 0.035f)));
         }
@@ -83,8 +88,10 @@ static class Saloon
 
     static void DrawFloors(MeshKit kit, CoachDesign design)
     {
-        var (half, back, cabBack) = (design.HalfWidth - 0.04f, design.Hull.RearAt(design.Deck) + design.Hull.TailPlan.X + 0.1f, design.CabBack);
-        var (front, cabFront) = (design.Lounge is null ? cabBack : design.Hull.PillarAt(design.Deck) + 0.2f, design.Hull.PillarAt(design.ScreenBase) + 0.1f);
+        var (hull, half, cabBack) = (design.Hull, design.HalfWidth - 0.04f, design.CabBack);
+        var back = hull.RearAt(design.Deck) + hull.TailPlan.X + 0.1f;
+        var front = design.Lounge is null ? cabBack : hull.PillarAt(design.Deck) + 0.2f;
+        var cabFront = hull.PillarAt(design.ScreenBase) + 0.1f;
         var door = design.Doors[0];
 
         kit.Paint(Carpet);
@@ -104,10 +111,10 @@ static class Saloon
         var top = MathF.Min(design.Deck + 0.62f, design.Lounge is null ? float.MaxValue : design.Deck - 0.06f);
         kit.Paint(Wall).Mirrored(() => Slab(kit, Aisle, half, design.CabFloor, top, cabBack - 0.04f, cabBack));
         for (var step = 1; step <= 3; step++)
-            Step(kit, new(0, Maths.Lerp(design.CabFloor, MathF.Min(design.Deck, 1.7f), step / 3f), cabBack + 0.55f - step * 0.22f), 2 * Aisle, yaw: 90);
-        kit.Coat(Coat.Chrome).Tube(Curves.Rounded(
-            [new(half - 0.1f, design.CabFloor, door.From - 0.04f), new(half - 0.1f, design.CabFloor + 0.8f, door.From - 0.04f),
-                new(Aisle + 0.1f, design.CabFloor + 1, door.From - 0.04f), new(Aisle + 0.1f, design.CabFloor, door.From - 0.04f)], 0.12f, 2), 0.018f);
+            Step(kit, new(0, Maths.Lerp(design.CabFloor, MathF.Min(design.Deck, 1.7f), step / 3f),
+                cabBack + 0.55f - step * 0.22f), 2 * Aisle, yaw: 90);
+        var handrail = Points(half - 0.1, 0, half - 0.1, 0.8, Aisle + 0.1, 1, Aisle + 0.1, 0).Moved(0, design.CabFloor);
+        kit.Coat(Coat.Chrome).Tube(Curves.Rounded(handrail.AtZ(door.From - 0.04f), 0.12f, 2), 0.018f);
     }
 
     static void DrawStairs(MeshKit kit, CoachDesign design, Opening door, float top)
@@ -118,7 +125,8 @@ static class Saloon
         for (var step = 0; step < steps; step++)
         {
             var t = step / (steps - 1f);
-            Step(kit, new(Maths.Lerp(edge - depth / 2, Aisle + 0.1f, t), Maths.Lerp(foot, top, t), door.Middle), door.Length, depth);
+            Step(kit, new(Maths.Lerp(edge - depth / 2, Aisle + 0.1f, t), Maths.Lerp(foot, top, t), door.Middle),
+                door.Length, depth);
         }
         kit.Paint(Wall);
         foreach (var z in new[] { door.From - 0.02f, door.To })
@@ -152,7 +160,8 @@ static class Saloon
         var curtain = Color.Lerp(Color.Hex(design.Upholstery), Color.White, 0.25f);
         kit.Mirrored(() =>
         {
-            kit.Paint(0xC9C6BF, Lamplit).Prism(Points(x, head + 0.08, x, head - 0.02, x - 0.55, head + 0.02, x - 0.6, head + 0.1), from, to);
+            kit.Paint(0xC9C6BF, Lamplit)
+                .Prism(Points(x, head + 0.08, x, head - 0.02, x - 0.55, head + 0.02, x - 0.6, head + 0.1), from, to);
             kit.Paint(0xFFE2AE, Finish.NightLamp);
             Slab(kit, x - 0.34f, x - 0.28f, head - 0.03f, head, from, to);
             kit.Paint(curtain, Lamplit);

@@ -28,7 +28,8 @@ sealed record Hall(string Sign, uint Light, uint Panel, uint[] Sky)
 
     void DrawBuilding(MeshKit kit)
     {
-        var view = new Material { Name = "View", Unlit = true, Haze = 0, Texture = HallArt.Skyline(Sky), Tiling = new Vector2(4, 1) };
+        var view =
+            new Material { Name = "View", Unlit = true, Haze = 0, Texture = HallArt.Skyline(Sky), Tiling = new Vector2(4, 1) };
         kit.Use(view).Sheet(48, 1, (u, v) => Rotations.Euler(0, 360 * u, 0).Rotate(new Vector3(0, (1 - v) * 17, Radius + 9)));
 
         var sign = new Material { Name = "Sign", Unlit = true, Texture = HallArt.Sign(Sign) };
@@ -68,7 +69,8 @@ sealed record Hall(string Sign, uint Light, uint Panel, uint[] Sky)
 
     static void DrawWindow(MeshKit kit)
     {
-        kit.Paint(Structure).Box(new(0, 0.3f, 0), new(BayWidth, 0.6f, 0.4f)).Box(new(0, Height - 0.4f, 0), new(BayWidth, 0.8f, 0.4f));
+        kit.Paint(Structure).Box(new(0, 0.3f, 0), new(BayWidth, 0.6f, 0.4f))
+            .Box(new(0, Height - 0.4f, 0), new(BayWidth, 0.8f, 0.4f));
         kit.Box(new(0, 7.6f, 0), new(BayWidth, 0.08f, 0.12f));
         foreach (var x in new[] { -BayWidth / 6, BayWidth / 6 })
             kit.Box(new(x, Height / 2, 0), new(0.09f, Height, 0.14f));
@@ -89,7 +91,8 @@ sealed record Hall(string Sign, uint Light, uint Panel, uint[] Sky)
 
     static void DrawSofa(MeshKit kit)
     {
-        kit.Paint(0x51617C).RoundedBox(new(0, 0.3f, -1.7f), new(2.8f, 0.42f, 0.95f), 0.12f).RoundedBox(new(0, 0.62f, -1.3f), new(2.8f, 0.7f, 0.26f), 0.12f);
+        kit.Paint(0x51617C).RoundedBox(new(0, 0.3f, -1.7f), new(2.8f, 0.42f, 0.95f), 0.12f)
+            .RoundedBox(new(0, 0.62f, -1.3f), new(2.8f, 0.7f, 0.26f), 0.12f);
         kit.Mirrored(() => kit.RoundedBox(new(1.4f, 0.42f, -1.68f), new(0.26f, 0.66f, 1), 0.1f));
     }
 
@@ -99,7 +102,8 @@ sealed record Hall(string Sign, uint Light, uint Panel, uint[] Sky)
         kit.Paint(0x5A4430).Cylinder(new(0, 0.8f, 0), new(0, 2, 0), 0.05f, 5, caps: false);
         for (var tuft = 0; tuft < 6; tuft++)
             using (kit.At(0, 1.9f + tuft * 0.2f, 0, yaw: tuft * 137))
-                kit.Paint(Color.Hex(0x2F7A4A).Shade(0.75f + tuft * 0.07f)).Sphere(new(0.36f - tuft * 0.06f, 0, 0), 0.5f - tuft * 0.02f, 6);
+                kit.Paint(Color.Hex(0x2F7A4A).Shade(0.75f + tuft * 0.07f))
+                    .Sphere(new(0.36f - tuft * 0.06f, 0, 0), 0.5f - tuft * 0.02f, 6);
     }
 
     void DrawCeiling(MeshKit kit)
@@ -118,7 +122,8 @@ sealed record Hall(string Sign, uint Light, uint Panel, uint[] Sky)
         var polish = new Material { Name = "Floor", Surface = Surface.Transparent, Haze = 0, DepthBias = 1 };
         kit.Use(polish).TintAt = (position, _) => Color.Lerp(Color.Hex(0x4C5A72, 0.7f), Color.Hex(0x111A28, 0.62f),
             Maths.SmoothStep(2, 19, position.Length()));
-        kit.Paint(Color.White).Lathe([.. Enumerable.Range(0, 15).Select(ring => new Vector2((14 - ring) * (Radius + 1) / 14, 0))], 48);
+        kit.Paint(Color.White)
+            .Lathe([.. Enumerable.Range(0, 15).Select(ring => new Vector2((14 - ring) * (Radius + 1) / 14, 0))], 48);
         kit.TintAt = null;
 
         kit.Use(Material.Plain).Paint(Light, Strip).Lathe(Points(Turntable + 0.09, 0.015, Turntable, 0.015), 96);

@@ -18,7 +18,8 @@ static class HallArt
         var random = new Random(11);
         for (var depth = 0; depth < 3; depth++)
         {
-            var wall = Color.Lerp(Color.Lerp(Color.Hex(sky[1]), Color.Hex(sky[2]), 0.45f), Color.Hex(0x141D36), 0.15f + depth * 0.38f);
+            var wall =
+                Color.Lerp(Color.Lerp(Color.Hex(sky[1]), Color.Hex(sky[2]), 0.45f), Color.Hex(0x141D36), 0.15f + depth * 0.38f);
             for (var x = 0; x < Width - 30;)
             {
                 var wide = Math.Min(random.Next(26, 60 + depth * 16), Width - x);

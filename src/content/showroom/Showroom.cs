@@ -8,8 +8,10 @@ public static class Showroom
 
     const float HallSpacing = 200;
 
-    static readonly Hall Garage = new("COACHLINE", Light: 0xFF9A1E, Panel: 0x9A6A43, Sky: [0x1B3569, 0x4F6FB0, 0xE58F7A, 0xFFC878]);
-    static readonly Hall Gallery = new("GALLERY", Light: 0x27C2A0, Panel: 0x8794A6, Sky: [0x0B1433, 0x1D2F6B, 0x4A4C9E, 0x5FB4D0]);
+    static readonly Hall Garage =
+        new("COACHLINE", Light: 0xFF9A1E, Panel: 0x9A6A43, Sky: [0x1B3569, 0x4F6FB0, 0xE58F7A, 0xFFC878]);
+    static readonly Hall Gallery =
+        new("GALLERY", Light: 0x27C2A0, Panel: 0x8794A6, Sky: [0x0B1433, 0x1D2F6B, 0x4A4C9E, 0x5FB4D0]);
 
     /// <summary>What a loading screen can make ahead, on worker threads.</summary>
     public static IEnumerable<Action> Preparations() => new[] { Garage, Gallery }
@@ -28,7 +30,8 @@ public static class Showroom
             Horizon = Color.Hex(0x55698C),
             ShadowDistance = 40,
         }),
-        new Node("KeyLight").Turned(48, 105, 0).With(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFF3E0), Intensity = 0.9f }),
+        new Node("KeyLight").Turned(48, 105, 0)
+            .With(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFF3E0), Intensity = 0.9f }),
         Place("Garage", Garage, 0, out garagePoint),
         Place("Gallery", Gallery, HallSpacing, out galleryPoint));
 

@@ -10,7 +10,8 @@ static class CarExtras
     public static void RoofBox(MeshKit kit, CarDesign car)
     {
         RoofRails(kit, car);
-        Vector3[] Ring(float scale, float z) => Rectangle(0.75f, 0.3f, 0.12f, 1).Scaled(scale, scale).Moved(0, car.Hull.Height + 0.1f + 0.15f * scale).AtZ(z);
+        Vector3[] Ring(float scale, float z) =>
+            Rectangle(0.75f, 0.3f, 0.12f, 1).Scaled(scale, scale).Moved(0, car.Hull.Height + 0.1f + 0.15f * scale).AtZ(z);
         kit.Coat(Coat.Plastic).Loft([Ring(0.35f, 0.25f), Ring(0.9f, -0.25f), Ring(1, -1.2f), Ring(0.8f, -1.55f)]);
     }
 
@@ -24,7 +25,8 @@ static class CarExtras
     public static void Wing(MeshKit kit, CarDesign car)
     {
         var z = 0.2f - car.Length / 2;
-        kit.Coat(Coat.Piano).Box(new(0, 1.07f, z), new(1.55f, 0.03f, 0.26f)).Mirrored(() => kit.Box(new(0.5f, 0.98f, z + 0.04f), new(0.03f, 0.18f, 0.12f)));
+        kit.Coat(Coat.Piano).Box(new(0, 1.07f, z), new(1.55f, 0.03f, 0.26f))
+            .Mirrored(() => kit.Box(new(0.5f, 0.98f, z + 0.04f), new(0.03f, 0.18f, 0.12f)));
     }
 
     public static void CargoDoors(MeshKit kit, CarDesign car) => kit
@@ -36,7 +38,8 @@ static class CarExtras
         var (back, front) = (-car.Length / 2, car.Length / 2 - car.Hull.Length - 0.05f);
         Chassis(kit, car);
         Cargo(kit, new Bounds(new(-1.2f, 1, back), new(1.2f, 3.25f, front)));
-        kit.Coat(Coat.Paint).Loft([.. new[] { -0.9f, 0.9f }.Select(x => Points(front, 2.5, front + 1.4, 2.5, front + 0.5, 3.1, front, 3.22).AtX(x))]);
+        kit.Coat(Coat.Paint).Loft(
+            [.. new[] { -0.9f, 0.9f }.Select(x => Points(front, 2.5, front + 1.4, 2.5, front + 0.5, 3.1, front, 3.22).AtX(x))]);
     }
 
     public static void FifthWheel(MeshKit kit, CarDesign car)
@@ -53,13 +56,16 @@ static class CarExtras
         Cargo(kit, box);
         kit.Paint(Frame).Box(new(0, 1, box.Min.Z / 2 - 0.88f), new(1.1f, 0.44f, -box.Min.Z - 1.8f));
         TailBoard(kit, box.Min.Z, 0.8f, box.Max.X);
-        kit.Mirrored(() => kit.Coat(Coat.Silver).Box(new(1.2f, 0.7f, -3.9f), new(0.04f, 0.3f, 3)).Paint(Frame).Box(new(0.7f, 0.7f, -2.3f), new(0.12f, 0.9f, 0.12f)));
+        kit.Mirrored(() => kit.Coat(Coat.Silver).Box(new(1.2f, 0.7f, -3.9f), new(0.04f, 0.3f, 3))
+            .Paint(Frame).Box(new(0.7f, 0.7f, -2.3f), new(0.12f, 0.9f, 0.12f)));
     }
 
     static void RoofRails(MeshKit kit, CarDesign car) => kit.Coat(Coat.Silver).Mirrored(() =>
     {
-        var (x, y, back) = (car.Hull.HalfWidthAt(car.Hull.Height) - 0.04f, car.Hull.Height, car.Hull.RearAt(car.Hull.Height) + 0.2f);
-        kit.Tube([new(x, y, 0.1f), new(x, y + 0.07f, -0.1f), new(x, y + 0.07f, back + 0.15f), new(x, y, back)], 0.022f, 4, caps: false);
+        var (x, y, back) =
+            (car.Hull.HalfWidthAt(car.Hull.Height) - 0.04f, car.Hull.Height, car.Hull.RearAt(car.Hull.Height) + 0.2f);
+        kit.Tube([new(x, y, 0.1f), new(x, y + 0.07f, -0.1f), new(x, y + 0.07f, back + 0.15f), new(x, y, back)],
+            0.022f, 4, caps: false);
     });
 
     static void Chassis(MeshKit kit, CarDesign truck)

@@ -20,7 +20,8 @@ sealed record CarModel(Model Body, Model Axle, Vector3[] Axles, Dictionary<LampC
             CarExtras.Trailer(kit);
             BoardLamps(kit, lamps, new Vector3(half, 0.8f, back));
         });
-        return new CarModel(body, AxleOf(Radius, half, 0.36f), [.. new[] { 1.6f, 2.75f, 3.9f }.Select(z => new Vector3(0, Radius, back + z))], Built(lamps));
+        return new CarModel(body, AxleOf(Radius, half, 0.36f),
+            [.. new[] { 1.6f, 2.75f, 3.9f }.Select(z => new Vector3(0, Radius, back + z))], Built(lamps));
     });
 
     public static CarModel Of(CarDesign design) => SharedCache.Get(design.Name, () =>
@@ -36,7 +37,8 @@ sealed record CarModel(Model Body, Model Axle, Vector3[] Axles, Dictionary<LampC
         design.Extras?.Invoke(kit, design);
         if (design.IsTruck)
             BoardLamps(kit, lamps, new Vector3(design.HalfWidth, design.LampHeights.Rear, -design.Length / 2));
-        return new CarModel(kit.ShadeGround(0.7f, 0.3f).Build(), AxleOf(design.WheelRadius, design.HalfWidth, design.WheelRadius * 0.7f),
+        return new CarModel(
+            kit.ShadeGround(0.7f, 0.3f).Build(), AxleOf(design.WheelRadius, design.HalfWidth, design.WheelRadius * 0.7f),
             [.. design.Axles.Select(z => new Vector3(0, design.WheelRadius, z))], Built(lamps));
     });
 
@@ -61,7 +63,8 @@ sealed record CarModel(Model Body, Model Axle, Vector3[] Axles, Dictionary<LampC
             StyleRear(body, design);
         }
 
-        var mirror = new Vector3(design.HalfWidth + 0.07f, waist + (design.IsTruck ? 0.35f : 0.07f), design.Windows[0].X - (design.IsTruck ? -0.1f : 0.1f));
+        var mirror = new Vector3(design.HalfWidth + 0.07f, waist + (design.IsTruck ? 0.35f : 0.07f),
+            design.Windows[0].X - (design.IsTruck ? -0.1f : 0.1f));
         body.Parts.Coat(Coat.Plastic).Mirrored(() => body.Parts.Box(mirror, new(0.2f, design.IsTruck ? 0.5f : 0.11f, 0.08f)));
         return body;
 
@@ -76,7 +79,8 @@ sealed record CarModel(Model Body, Model Axle, Vector3[] Axles, Dictionary<LampC
         body.Lamp(Elevation.Front, AtCorner(-0.46, -0.06, -0.17, -0.055, -0.16, 0.048, -0.42, 0.028), Lens.Head);
         body.Lamp(Elevation.Front, AtCorner(-0.14, -0.05, -0.08, -0.05, -0.065, 0.055, -0.135, 0.05), Lens.Signal);
         var grilleTop = design.IsTruck ? design.Windows[0].Y - 0.25f : y + 0.03f;
-        body.Overlay(Elevation.Front, Symmetric(Points(half - 0.58, y - 0.13, half - (design.IsTruck ? 0.3 : 0.5), grilleTop)), Coat.Rubber);
+        body.Overlay(Elevation.Front, Symmetric(Points(half - 0.58, y - 0.13, half - (design.IsTruck ? 0.3 : 0.5), grilleTop)),
+            Coat.Rubber);
         for (var bar = y - 0.04f; bar < grilleTop - 0.05f; bar += 0.2f)
             body.Overlay(Elevation.Front, Between(0.56 - half, bar - 0.012, half - 0.56, bar + 0.012), Coat.Chrome, 2);
         body.Overlay(Elevation.Front, Symmetric(Points(half - 0.15, 0, half - 0.3, sill + 0.22)), Coat.Plastic);
@@ -88,7 +92,8 @@ sealed record CarModel(Model Body, Model Axle, Vector3[] Axles, Dictionary<LampC
     static void StyleRear(Bodywork body, CarDesign design)
     {
         var (y, half, sill) = (design.LampHeights.Rear, design.HalfWidth, design.Hull.Bottom);
-        body.Overlay(Elevation.Rear, Points(half - 0.5, y - 0.06, half - 0.04, y - 0.11, half - 0.05, y + 0.08, half - 0.54, y + 0.06), Coat.Piano);
+        body.Overlay(Elevation.Rear,
+            Points(half - 0.5, y - 0.06, half - 0.04, y - 0.11, half - 0.05, y + 0.08, half - 0.54, y + 0.06), Coat.Piano);
         body.Lamp(Elevation.Rear, Between(half - 0.5, y + 0.005, half - 0.07, y + 0.055), Lens.Tail);
         body.Lamp(Elevation.Rear, Between(half - 0.46, y - 0.055, half - 0.2, y), Lens.Brake);
         body.Lamp(Elevation.Rear, Between(half - 0.19, y - 0.08, half - 0.07, y), Lens.Signal);

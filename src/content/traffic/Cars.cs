@@ -17,7 +17,8 @@ public static class Cars
     internal static readonly Bounds TrailerBox = new(new Vector3(-1.26f, 1.2f, -9.8f), new Vector3(1.26f, 3.9f, 1.7f));
 
     public static IReadOnlyList<Color> Colors { get; } = Array.ConvertAll<uint, Color>(
-        [0xC62A2F, 0x2459A8, 0xE9ECEF, 0x23272E, 0x9AA3AE, 0xE8A51E, 0x2C7A57, 0x6B2242, 0x5FA8D3, 0xDD6B20], rgb => Color.Hex(rgb));
+        [0xC62A2F, 0x2459A8, 0xE9ECEF, 0x23272E, 0x9AA3AE, 0xE8A51E, 0x2C7A57, 0x6B2242, 0x5FA8D3, 0xDD6B20], rgb =>
+            Color.Hex(rgb));
 
     /// <summary>White until its <see cref="CarNodes.Paint"/> is given a tint or a texture.</summary>
     public static CarNodes Build(int kind) => Assemble(CarModel.Of(CarDesign.All[kind]));

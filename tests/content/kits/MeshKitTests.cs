@@ -49,7 +49,8 @@ public class MeshKitTests
     public void Corner_shading_darkens_a_floor_only_beside_the_wall()
     {
         var mesh = Model.Draw(kit => kit
-            .Sheet(20, 2, (u, v) => new(u * 4, 0, 1 - 2 * v)).Box(new(-0.1f, 1, 0), new(0.1f, 2, 2)).ShadeCorners(0.5f)).Parts[0].Mesh;
+            .Sheet(20, 2, (u, v) => new(u * 4, 0, 1 - 2 * v)).Box(new(-0.1f, 1, 0), new(0.1f, 2, 2))
+            .ShadeCorners(0.5f)).Parts[0].Mesh;
 
         uint RedAt(float x) => mesh.Colors[Array.IndexOf(mesh.Positions, new Vector3(x, 0, 0))] & 0xFF;
         Assert.True(RedAt(0) < 230);

@@ -20,7 +20,10 @@ public sealed class CoachCheck : IContentCheck
     static readonly string[] Lamps = ["FrontLight", "BackLight", "BrakeLight", "ReverseLight", "SignalLeft", "SignalRight"];
 
     static readonly Type[] OnRoot =
-        [typeof(VehicleBody), typeof(CarController), typeof(CameraConfig), typeof(SensorPark), typeof(MaterialLowQuality), typeof(DoorAnimation)];
+    [
+        typeof(VehicleBody), typeof(CarController), typeof(CameraConfig), typeof(SensorPark), typeof(MaterialLowQuality),
+        typeof(DoorAnimation),
+    ];
 
     static readonly Type[] BelowRoot =
     [
@@ -44,8 +47,10 @@ public sealed class CoachCheck : IContentCheck
         List<string> missing =
         [
             .. Parts.Where(name => nodes.Count(node => node.Name == name) != 1).Select(name => $"needs exactly one '{name}'"),
-            .. OnRoot.Where(type => !coach.Components.ToArray().Any(type.IsInstanceOfType)).Select(type => $"has no {type.Name} on its root"),
-            .. BelowRoot.Where(type => components.Count(type.IsInstanceOfType) != 1).Select(type => $"needs exactly one {type.Name}"),
+            .. OnRoot.Where(type => !coach.Components.ToArray().Any(type.IsInstanceOfType))
+                .Select(type => $"has no {type.Name} on its root"),
+            .. BelowRoot.Where(type => components.Count(type.IsInstanceOfType) != 1)
+                .Select(type => $"needs exactly one {type.Name}"),
         ];
         return missing.Count > 0 ? missing : Rules(coach, nodes).Where(rule => !rule.Holds).Select(rule => rule.Fault);
     }
@@ -60,10 +65,12 @@ public sealed class CoachCheck : IContentCheck
         var (door, innerDoor) = (FirstDoorSeconds(coach), FirstDoorSeconds(body.cockpitPrefab));
         var triangles = nodes.Sum(Triangles);
 
-        yield return (nodes.Count(node => node.Tag == Tags.Player && node.Get<Collider>() is not null) == 1, "needs exactly one player collider");
+        yield return (nodes.Count(node => node.Tag == Tags.Player && node.Get<Collider>() is not null) == 1,
+            "needs exactly one player collider");
         yield return (corners.Count == 4 && corners.All(node => node.Tag == "" && node.Get<Collider>() is { IsTrigger: true }),
             "needs four untagged park triggers");
-        yield return (wheels.Length >= 4 && wheels[..2].Min(wheel => wheel.Model.Position.Z) > wheels[2..].Max(wheel => wheel.Model.Position.Z),
+        yield return (wheels.Length >= 4
+            && wheels[..2].Min(wheel => wheel.Model.Position.Z) > wheels[2..].Max(wheel => wheel.Model.Position.Z),
             "does not list its front wheels first");
         yield return (wheels.Select(wheel => wheel.Model).SequenceEqual(Part("Wheel Models").Children.ToArray())
             && wheels.All(wheel => wheel.Model.Children.Length == 1), "needs one wheel on each mount");
@@ -72,7 +79,8 @@ public sealed class CoachCheck : IContentCheck
             "hides its head camera or its dashboard logic with the cockpit");
         yield return (body.cockpitPrefab.Get<HelperCockpit>() is { innerCam: not null, weatherEffect: not null }
             && body.cockpitPrefab.FindChild("hands") is not null, "has an incomplete cockpit interior");
-        yield return (door is > 0 and < LongestDoorSeconds && door == innerDoor, "has a front door that is slow, or out of step with the cockpit's");
+        yield return (door is > 0 and < LongestDoorSeconds && door == innerDoor,
+            "has a front door that is slow, or out of step with the cockpit's");
         yield return (One<DoorAnimation>().DoorCount(DoorAnimation.DoorType.Baggage) > 0, "has no hold to open");
         yield return (Part("Mirrors").Children.Length == 2, "needs a left and a right mirror");
         yield return (One<PassengerSeats>().seats.Count >= FewestSeats, $"has fewer than {FewestSeats} seats");
@@ -94,7 +102,8 @@ public sealed class CoachCheck : IContentCheck
     static float? FirstDoorSeconds(Node owner) => owner.Get<DoorAnimation>()?.doors
         .Find(door => door.doorType == DoorAnimation.DoorType.Door)?.animations.Sum(pose => pose.time);
 
-    static int Triangles(Node node) => node.Components.ToArray().OfType<MeshRenderer>().Sum(each => each.Mesh?.TriangleCount ?? 0);
+    static int Triangles(Node node) =>
+        node.Components.ToArray().OfType<MeshRenderer>().Sum(each => each.Mesh?.TriangleCount ?? 0);
 
     static IEnumerable<Node> Tree(Node node) => node.Children.ToArray().SelectMany(Tree).Prepend(node);
 }

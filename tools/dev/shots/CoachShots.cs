@@ -1,14 +1,34 @@
 namespace Coachline.Dev;
 
-/// <summary>Every coach from both quarters and from the driver's seat, and the starter in all that can be bought for it.</summary>
+/// <summary>Every coach from both quarters, opened up and from the driver's seat, and the liveries.</summary>
 sealed class CoachShots : IShotSet
 {
     public IEnumerable<Shot> Shots => CoachDesign.All.SelectMany(design => new Shot[]
     {
-        new($"coach-{design.Id}-front", studio => studio.Exhibit(Standing(design), yaw: 222, pitch: 3, zoom: 1.25f)),
-        new($"coach-{design.Id}-rear", studio => studio.Exhibit(Standing(design), yaw: 325, pitch: 9, zoom: 1.2f)),
-        new($"coach-{design.Id}-seat", studio => Drive(studio, design, BusCamera.CameraMode.FPS)),
-    });
+        new($"coach-{design.Id}-front", studio => studio.Exhibit(Standing(design), yaw: 222, pitch: 3, zoom: 1.2f)),
+        new($"coach-{design.Id}-rear", studio => studio.Exhibit(Standing(design), yaw: 35, pitch: 8, zoom: 1.15f)),
+        new($"coach-{design.Id}-open", studio => Open(studio, design)),
+        new($"coach-{design.Id}-seat", studio => Drive(studio, design)),
+    }).Append(new Shot("coach-liveries", studio => studio.Exhibit(Liveried(), yaw: 245, pitch: 9, zoom: 1.35f)));
+
+    /// <summary>Each coach in another livery.</summary>
+    static Node Liveried() => new Node("Fleet").Containing(CoachDesign.All.Select((design, index) =>
+        Coaches.Dressed(design, skin: (index + 1) % CoachDesign.All.Count).ToNode("Coach").At(index * -4.5f, 0, index * 7)));
+
+    /// <summary>At dusk, with every lamp lit, every door open and every fitting shown.</summary>
+    static void Open(Studio studio, CoachDesign design)
+    {
+        var coach = Standing(design);
+        studio.Exhibit(coach, yaw: 240, pitch: 6, hour: 19, zoom: 1.15f);
+        var (body, doors) = (coach.Require<VehicleBody>(), coach.Require<DoorAnimation>());
+        body.SetFrontLight(true);
+        foreach (var part in new[] { body.luggage!, body.wifi, body.multimedia })
+            part.SetActive(true);
+        for (var door = 0; door < design.Doors.Length; door++)
+            doors.ToggleDoor(door, soundPlay: false);
+        doors.ToggleBaggage(soundPlay: false);
+        studio.Play(2);
+    }
 
     static Node Standing(CoachDesign design)
     {
@@ -19,12 +39,12 @@ sealed class CoachShots : IShotSet
         return coach;
     }
 
-    static void Drive(Studio studio, CoachDesign design, BusCamera.CameraMode view)
+    static void Drive(Studio studio, CoachDesign design)
     {
         Resources.Require<TestMode>(GameScene.TestModePath).testVehicle = RM.GetVehicle(design.Id);
         studio.Open("Game");
         studio.Play(1);
-        GameManager.ins.carCamera.ChangeCamera(view);
+        GameManager.ins.carCamera.ChangeCamera(BusCamera.CameraMode.FPS);
         studio.Press(Key.I);
         studio.Play(2);
         studio.Hold(Key.W);

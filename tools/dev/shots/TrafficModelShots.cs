@@ -5,9 +5,11 @@ sealed class TrafficModelShots : IShotSet
 {
     public IEnumerable<Shot> Shots =>
     [
-        .. BothEnds("models-cars", () => LineUp(Enumerable.Range(0, 6).Select(kind => Cars.Parked(kind, Cars.Colors[kind])), 3.4f)),
+        .. BothEnds(
+            "models-cars", () => LineUp(Enumerable.Range(0, 6).Select(kind => Cars.Parked(kind, Cars.Colors[kind])), 3.4f)),
         .. BothEnds("models-heavy", () => LineUp(
-            [Cars.Parked(6, Cars.Colors[9]), Cars.Parked(7, Cars.Colors[0]), .. CoachDesign.All.Select(coach => Coaches.Parked(coach.Id, Cars.Colors[coach.Id]))],
+            [Cars.Parked(6, Cars.Colors[9]), Cars.Parked(7, Cars.Colors[0]),
+                .. CoachDesign.All.Select(coach => Coaches.Parked(coach.Id, Cars.Colors[coach.Id]))],
             5.5f)),
     ];
 

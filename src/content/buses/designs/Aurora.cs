@@ -38,9 +38,11 @@ sealed class Aurora : CoachDesign
     protected override void Glaze(Bodywork body)
     {
         body.Inlay(Elevation.Sides,
-            [.. Points(6.4, 1.16, 6.4, 3.5, 2.4, 3.5, 1.2, 3.05), .. Sweep(-3.4, 3.05, -4.9, 3.05, -5.5, 2.1), .. Sweep(-4.4, 1.84, 3.8, 1.9, 5.4, 1.22)],
+            [.. Points(6.4, 1.16, 6.4, 3.5, 2.4, 3.5, 1.2, 3.05), .. Sweep(-3.4, 3.05, -4.9, 3.05, -5.5, 2.1),
+                .. Sweep(-4.4, 1.84, 3.8, 1.9, 5.4, 1.22)],
             Coat.Piano);
-        SideWindows(body, [.. UpThePillar(1.48f, 2.96f, 0.08f), .. Sweep(-3.4, 2.96, -4.75, 2.96, -5.3, 2.15, 4), .. Points(-4.4, 1.94, 2, 1.9, 4.2, 1.64)],
+        SideWindows(body, [.. UpThePillar(1.48f, 2.96f, 0.08f), .. Sweep(-3.4, 2.96, -4.75, 2.96, -5.3, 2.15, 4),
+            .. Points(-4.4, 1.94, 2, 1.9, 4.2, 1.64)],
             -4.9f, 5.3f, 6);
         Windscreen(body, ScreenBase, ScreenTop, 0.06f);
         body.Line(Elevation.Sides, [new(-5.5f, 2.07f), .. Sweep(-4.4, 1.81, 3.8, 1.87, 5.4, 1.19)], 0.03f, Charge, 2);
@@ -51,7 +53,8 @@ sealed class Aurora : CoachDesign
         body.Skin.Cut(Elevation.Sides, Points(-0.66, 0, 0.66, 0, 0.52, 0.56, -0.52, 0.56).Moved(Axles[1], 0));
         body.Seam(Elevation.Sides, Points(-0.7, 0.4, -0.5, 1.16, 0.5, 1.16, 0.7, 0.4).Moved(Axles[1], 0));
         base.StyleFlanks(body);
-        body.Overlay(Elevation.Sides, Points(0.03, 0.17, -0.09, -0.02, -0.01, -0.02, -0.04, -0.17, 0.09, 0.04, 0.01, 0.04).Moved(-4.2f, 1.55f), Charge);
+        body.Overlay(Elevation.Sides, Points(0.03, 0.17, -0.09, -0.02, -0.01, -0.02, -0.04, -0.17, 0.09, 0.04, 0.01, 0.04)
+            .Moved(-4.2f, 1.55f), Charge);
     }
 
     protected override void StyleFront(Bodywork body)
@@ -91,6 +94,7 @@ sealed class Aurora : CoachDesign
     {
         RoofUnit(body, -4.5f, 1.9f, 1.6f, 0.2f, 0);
         for (var panel = 0; panel < 4; panel++)
-            body.Parts.Paint(0x16264A, Finish.Glass).Box(new(0, Hull.Height + 0.2f, panel * 1.2f - 3.25f), new(1.1f, 0.02f, 1.12f));
+            body.Parts.Paint(0x16264A, Finish.Glass)
+                .Box(new(0, Hull.Height + 0.2f, panel * 1.2f - 3.25f), new(1.1f, 0.02f, 1.12f));
     }
 }

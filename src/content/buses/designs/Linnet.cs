@@ -9,7 +9,8 @@ sealed class Linnet : CoachDesign
 
     public override Hull Hull { get; } = new(9, 2.4f, 3.12f)
     {
-        Nose = Points(0.36, 0.12, 0.56, 0.01, 0.85, 0, 1.15, 0.06, 1.33, 0.17, 1.44, 0.4, 1.53, 0.78, 1.58, 1.06, 1.66, 1.13, 2.15, 1.38,
+        Nose = Points(
+            0.36, 0.12, 0.56, 0.01, 0.85, 0, 1.15, 0.06, 1.33, 0.17, 1.44, 0.4, 1.53, 0.78, 1.58, 1.06, 1.66, 1.13, 2.15, 1.38,
             2.62, 1.68, 2.72, 1.7, 3.12, 2.35),
         Tail = Points(0.36, 0.2, 0.56, 0.02, 0.85, 0, 2.15, 0.01, 3.12, 0.1),
         Flank = Points(0.36, 0.03, 0.56, 0.005, 0.85, 0, 1.33, 0, 2.15, 0.03, 3.12, 0.13),
@@ -20,7 +21,7 @@ sealed class Linnet : CoachDesign
 
     public override float[] Axles => [3.28f, -2.05f];
     public override Opening[] Doors => [new(1.6f, 2.52f, 2.6f)];
-    public override Opening Hold => new(-1.2f, 1.3f, 1.14f);
+    public override Opening Hold => new(-1.25f, 0.68f, 1.14f);
     public override float CabFloor => 1.04f;
     public override float Deck => 1.2f;
     public override (float Sill, float Head) Windows => (1.84f, 2.7f);
@@ -33,7 +34,8 @@ sealed class Linnet : CoachDesign
     protected override void Glaze(Bodywork body)
     {
         body.Inlay(Elevation.Sides,
-            [.. Points(3.6, 1.6, 3.6, 2.72, 2.2, 2.72, 1.4, 2.79, -4.02, 2.79, -4.16, 1.76), .. Sweep(1.2, 1.76, 2, 1.76, 2.8, 1.58, 3)], Coat.Piano);
+            [.. Points(3.6, 1.6, 3.6, 2.72, 2.2, 2.72, 1.4, 2.79, -4.02, 2.79, -4.16, 1.76),
+                .. Sweep(1.2, 1.76, 2, 1.76, 2.8, 1.58, 3)], Coat.Piano);
         SideWindows(body, [.. UpThePillar(1.68f, 2.62f), .. Points(1.4, 2.7, -3.92, 2.7, -4.04, 1.84, 1.5, 1.84)], -4, 2.9f, 5);
         Windscreen(body, ScreenBase + 0.02f, ScreenTop, 0.03f);
     }
@@ -61,7 +63,8 @@ sealed class Linnet : CoachDesign
         var (root, head) = (new Vector3(1.12f, 1.72f, 2.95f), new Vector3(1.42f, 2.02f, 2.9f));
         body.Parts.Mirrored(() => body.Parts
             .Coat(Coat.Plastic).Tube(Curves.Bend(root, head with { Y = root.Y }, head, 3), 0.03f)
-            .RoundedBox(head, new(0.22f, 0.42f, 0.12f), 0.05f, 2).Coat(Coat.Chrome).Picture(head - Vector3.UnitZ * 0.063f, 0.15f, 0.33f));
+            .RoundedBox(head, new(0.22f, 0.42f, 0.12f), 0.05f, 2).Coat(Coat.Chrome)
+            .Picture(head - Vector3.UnitZ * 0.063f, 0.15f, 0.33f));
     }
 
     protected override void StyleRear(Bodywork body)

@@ -32,10 +32,12 @@ sealed class Meridian : CoachDesign
     {
         body.Inlay(Elevation.Sides,
             [.. Points(6.7, 1.24, 6.7, 3.5, -4.9, 3.5, -5.9, 2.62, -5, 2.26, 3.7, 2.26, 4.75, 1.3)], Coat.Piano);
-        SideWindows(body, [.. UpThePillar(1.42f, 3.38f), .. Points(-4.82, 3.38, -5.68, 2.64, -4.96, 2.34, 3.76, 2.34, 4.8, 1.42)], -5.2f, 4.8f, 6);
+        SideWindows(body, [.. UpThePillar(1.42f, 3.38f), .. Points(-4.82, 3.38, -5.68, 2.64, -4.96, 2.34, 3.76, 2.34, 4.8, 1.42)],
+            -5.2f, 4.8f, 6);
         Windscreen(body, ScreenBase, ScreenTop, 0.1f);
         Windscreen(body, 2.9f, 3.42f, 0.04f);
-        body.Overlay(Elevation.Sides, [.. Sweep(4.84, 1.22, 3.7, 3.3, 0.2, 3.56, 8), .. Sweep(-1.6, 3.56, 3.3, 3.15, 4.42, 1.22, 8)], Coat.Silver, 3);
+        body.Overlay(Elevation.Sides,
+            [.. Sweep(4.84, 1.22, 3.7, 3.3, 0.2, 3.56, 8), .. Sweep(-1.6, 3.56, 3.3, 3.15, 4.42, 1.22, 8)], Coat.Silver, 3);
     }
 
     protected override void StyleFront(Bodywork body)

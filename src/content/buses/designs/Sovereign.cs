@@ -17,7 +17,7 @@ sealed class Sovereign : CoachDesign
     };
 
     public override float[] Axles => [4.35f, -2.75f, -4.15f];
-    public override Opening[] Doors => [new(5.5f, 6.44f, 2.3f), new(-0.3f, 0.55f, 2.2f)];
+    public override Opening[] Doors => [new(5.5f, 6.44f, 2.3f), new(-0.3f, 0.55f, 2.2f, SlidesForward: true)];
     public override Opening Hold => new(-1.95f, -0.5f, 1.6f);
     public override Opening? Lounge => new(0.75f, 3.55f, 2.14f);
     public override float CabFloor => 0.56f;
@@ -32,7 +32,8 @@ sealed class Sovereign : CoachDesign
     protected override void Glaze(Bodywork body)
     {
         body.Inlay(Elevation.Sides, Points(7.2, 2.72, 7.2, 3.81, -6.25, 3.81, -6.6, 2.86, 5, 2.86), Coat.Piano);
-        body.Inlay(Elevation.Sides, Points(7.2, 1.04, 7.2, 2.4, 5.3, 2.4, 4.6, 2.22, -0.4, 2.22, -0.4, 1.3, 5, 1.3, 5.6, 1.08), Coat.Piano);
+        body.Inlay(Elevation.Sides, Points(7.2, 1.04, 7.2, 2.4, 5.3, 2.4, 4.6, 2.22, -0.4, 2.22, -0.4, 1.3, 5, 1.3, 5.6, 1.08),
+            Coat.Piano);
         body.Inlay(Elevation.Sides, Points(3.6, 1.32, 4.9, 1.32, 3.4, 3, 2.7, 3), Coat.Piano);
         SideWindows(body, [.. UpThePillar(2.88f, 3.72f), .. Points(-6.16, 3.72, -6.45, 2.94, 5, 2.94)], -6.4f, 5.2f, 7);
         SideWindows(body, Points(0.7, 1.38, 3.5, 1.38, 3.1, 2.14, 0.7, 2.14), 0.7f, 3.3f, 2);

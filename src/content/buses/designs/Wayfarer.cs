@@ -28,11 +28,14 @@ sealed class Wayfarer : CoachDesign
     protected override void Glaze(Bodywork body)
     {
         body.Inlay(Elevation.Sides,
-            [.. Points(6.2, 1.3, 6.2, 3.13, -5.15, 3.13, -5.62, 1.94), .. Sweep(3, 1.94, 4.2, 1.94, 4.9, 1.42), new(5.5f, 1.36f)], Coat.Piano);
-        SideWindows(body, [.. UpThePillar(1.5f, 3.02f), .. Points(-5.05, 3.02, -5.44, 2.02), .. Sweep(3.05, 2.02, 4.25, 2.02, 4.95, 1.5, 4)],
+            [.. Points(6.2, 1.3, 6.2, 3.13, -5.15, 3.13, -5.62, 1.94), .. Sweep(3, 1.94, 4.2, 1.94, 4.9, 1.42), new(5.5f, 1.36f)],
+            Coat.Piano);
+        SideWindows(body,
+            [.. UpThePillar(1.5f, 3.02f), .. Points(-5.05, 3.02, -5.44, 2.02), .. Sweep(3.05, 2.02, 4.25, 2.02, 4.95, 1.5, 4)],
             -5.4f, 5.3f, 7);
         Windscreen(body, ScreenBase, ScreenTop);
-        body.Line(Elevation.Sides, [new(-5.62f, 1.92f), .. Sweep(3, 1.92, 4.19, 1.92, 4.89, 1.4), new(5.5f, 1.34f)], 0.035f, Coat.Silver, 2);
+        body.Line(Elevation.Sides, [new(-5.62f, 1.92f), .. Sweep(3, 1.92, 4.19, 1.92, 4.89, 1.4), new(5.5f, 1.34f)],
+            0.035f, Coat.Silver, 2);
     }
 
     protected override void StyleFront(Bodywork body)

@@ -36,7 +36,8 @@ public sealed record Lens(LampCircuit Circuit, Coat Dark, Coat Lit)
 /// </summary>
 public sealed class Bodywork(Hull hull)
 {
-    readonly Dictionary<LampCircuit, Shell> lit = Enum.GetValues<LampCircuit>().ToDictionary(circuit => circuit, _ => new Shell());
+    readonly Dictionary<LampCircuit, Shell> lit = Enum.GetValues<LampCircuit>()
+        .ToDictionary(circuit => circuit, _ => new Shell());
 
     public Hull Hull => hull;
     public Shell Skin { get; } = hull.ToShell(Coat.Paint);
@@ -72,7 +73,8 @@ public sealed class Bodywork(Hull hull)
     }
 
     /// <summary>The gap around a panel.</summary>
-    public void Seam(Elevation view, Vector2[] outline, float width = 0.014f) => Line(view, [.. outline, outline[0]], width, Coat.Rubber);
+    public void Seam(Elevation view, Vector2[] outline, float width = 0.014f) =>
+        Line(view, [.. outline, outline[0]], width, Coat.Rubber);
 
     /// <summary>A dark opening crossed by level bars.</summary>
     public void Louvre(Elevation view, double x0, double y0, double x1, double y1, int bars, Coat coat, int layer = 1)
@@ -110,7 +112,7 @@ public sealed class Bodywork(Hull hull)
     /// <summary>Opens the skin around an axle up to a radius, and closes the hole with a dark wheel house.</summary>
     public void WheelArch(float z, float axleHeight, float radius, float tyreRoom, bool isOpen = true)
     {
-        var (steps, center) = (IsCoarse ? 6 : 12, new Vector2(z, axleHeight));
+        var (steps, center) = (IsCoarse ? 8 : 14, new Vector2(z, axleHeight));
         Vector2[] Arch(float size, float foot) => [new(z + size, foot), .. Arc(center, size, 0, 180, steps), new(z - size, foot)];
 
         if (isOpen)

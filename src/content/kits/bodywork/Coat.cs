@@ -9,7 +9,8 @@ public sealed record Coat(Color Color, Finish Finish = default, Material? Materi
     /// <summary>Stands for paint that takes the colour which the livery has along the skirt.</summary>
     public static readonly Material AccentSlot = new() { Name = "Accent" };
 
-    public static readonly Material Glazing = new() { Name = "Glass", Surface = Surface.Transparent, Gloss = 0.86f, IsTinted = true };
+    public static readonly Material Glazing =
+        new() { Name = "Glass", Surface = Surface.Transparent, Gloss = 0.86f, IsTinted = true };
 
     public static readonly Coat Paint = new(Color.White, Finish.Paint, PaintSlot);
     public static readonly Coat Accent = new(Color.White, Finish.Paint, AccentSlot);
@@ -32,5 +33,6 @@ public sealed record Coat(Color Color, Finish Finish = default, Material? Materi
 /// <summary>Lets the mesh kit paint with a <see cref="Coat"/>.</summary>
 public static class Coating
 {
-    public static MeshKit Coat(this MeshKit kit, Coat coat) => kit.Use(coat.Material ?? Material.Plain).Paint(coat.Color, coat.Finish);
+    public static MeshKit Coat(this MeshKit kit, Coat coat) =>
+        kit.Use(coat.Material ?? Material.Plain).Paint(coat.Color, coat.Finish);
 }

@@ -32,7 +32,8 @@ public sealed record Hull(float Length, float Width, float Height)
     public float FrontAt(float y) => Length / 2 - Read(Nose, y) - RoofInset(y);
 
     /// <summary>The nose at a distance from the middle.</summary>
-    public float FrontAt(float x, float y) => Read([.. Ring(y).Take(Steps + Across + 1).Select(p => new Vector2(p.X, p.Z))], MathF.Abs(x));
+    public float FrontAt(float x, float y) =>
+        Read([.. Ring(y).Take(Steps + Across + 1).Select(p => new Vector2(p.X, p.Z))], MathF.Abs(x));
 
     public float RearAt(float y) => Read(Tail, y) + RoofInset(y) - Length / 2;
 

@@ -5,7 +5,8 @@ public sealed partial class Shell
     /// <summary>Metres within which a corner counts as lying on a cut.</summary>
     const float Tolerance = 1e-4f;
 
-    static (List<Facet> Inside, List<Facet> Outside) Divide(List<Facet> facets, Elevation view, Vector2[] outline, Func<Facet, bool> takesPart)
+    static (List<Facet> Inside, List<Facet> Outside) Divide(
+        List<Facet> facets, Elevation view, Vector2[] outline, Func<Facet, bool> takesPart)
     {
         var (inside, outside, near) = (new List<Facet>(), new List<Facet>(facets.Count), new List<Facet>());
         var (low, high) = (outline.Aggregate(Vector2.Min), outline.Aggregate(Vector2.Max));
@@ -62,7 +63,9 @@ public sealed partial class Shell
         if (Triangulation.Normal(outline.AtZ(0)).Z < 0)
             Array.Reverse(outline);
         var isConvex = outline.Select((point, i) => Cross(At(i + 1) - point, At(i + 2) - At(i + 1))).Min() > -1e-6f;
-        return isConvex ? [outline] : Triangulation.Of(outline.AtZ(0)).Select(part => new[] { At(part.A), At(part.B), At(part.C) });
+        return isConvex
+            ? [outline]
+            : Triangulation.Of(outline.AtZ(0)).Select(part => new[] { At(part.A), At(part.B), At(part.C) });
 
         Vector2 At(int index) => outline[index % outline.Length];
     }

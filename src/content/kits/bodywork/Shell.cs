@@ -28,7 +28,8 @@ public sealed partial class Shell
         var quads = (from row in Enumerable.Range(0, rings.Count - 1)
                      from column in Enumerable.Range(0, around)
                      let next = (column + 1) % around
-                     select new (int Row, int Column)[] { (row, column), (row, next), (row + 1, next), (row + 1, column) }).ToList();
+                     select new (int Row, int Column)[] { (row, column), (row, next), (row + 1, next), (row + 1, column) })
+                         .ToList();
 
         // Weighting by area keeps a long flank flat right up to its corner.
         foreach (var quad in quads)
@@ -37,7 +38,8 @@ public sealed partial class Shell
 
         return new Shell(quads
             .Select(quad => Array.ConvertAll(quad, at => new Corner(At(at), Vector3.Normalize(normals[at.Row, at.Column]))))
-            .SelectMany(Flatten).Select(corners => new Facet(corners, coat, Normal(corners))).Where(facet => facet.Normal != default));
+            .SelectMany(Flatten).Select(corners => new Facet(corners, coat, Normal(corners)))
+            .Where(facet => facet.Normal != default));
 
         Vector3 At((int Row, int Column) at) => rings[at.Row][at.Column];
 
@@ -65,7 +67,9 @@ public sealed partial class Shell
     public void StripOverlays(Elevation view, Vector2[] outline) =>
         facets = Divide(facets, view, outline, facet => facet.IsOverlay).Outside;
 
-    /// <summary>Gives the skin within the outline another coat, everywhere or only where <paramref name="replaces"/> agrees.</summary>
+    /// <summary>
+    /// Gives the skin within the outline another coat, everywhere or only where <paramref name="replaces"/> agrees.
+    /// </summary>
     public Shell Recoat(Elevation view, Vector2[] outline, Coat coat, Func<Coat, bool>? replaces = null)
     {
         (var inside, facets) = Divide(facets, view, outline,
@@ -106,9 +110,11 @@ public sealed partial class Shell
     }
 
     /// <summary>The inside of all that is not glass.</summary>
-    public Shell Lining(Func<Coat, Coat> coatBehind) => new(facets.Where(facet => !facet.IsOverlay && !facet.Coat.IsGlass).Select(facet =>
-        new Facet([.. Enumerable.Reverse(facet.Corners).Select(corner => corner.Lifted(-LayerHeight) with { Normal = -corner.Normal })],
-            coatBehind(facet.Coat), -facet.Normal)));
+    public Shell Lining(Func<Coat, Coat> coatBehind) => new(
+        from facet in facets
+        where !facet.IsOverlay && !facet.Coat.IsGlass
+        let corners = Enumerable.Reverse(facet.Corners).Select(at => at.Lifted(-LayerHeight) with { Normal = -at.Normal })
+        select new Facet([.. corners], coatBehind(facet.Coat), -facet.Normal));
 
     /// <summary>A copy in which each coat is swapped for another, or left out for null.</summary>
     public Shell Recoated(Func<Coat, Coat?> swap) =>
@@ -123,7 +129,9 @@ public sealed partial class Shell
             foreach (var facet in coated)
             {
                 var indices = Array.ConvertAll(facet.Corners, corner =>
-                    made.TryGetValue(corner, out var index) ? index : made[corner] = kit.AddVertex(corner.Position, corner.Normal));
+                    made.TryGetValue(corner, out var index)
+                        ? index
+                        : made[corner] = kit.AddVertex(corner.Position, corner.Normal));
                 for (var i = 2; i < indices.Length; i++)
                     kit.Connect(indices[0], indices[i - 1], indices[i]);
             }

@@ -7,7 +7,9 @@ public sealed partial class MeshKit
     /// <summary>Corners clockwise from the front.</summary>
     public MeshKit Triangle(Vector3 a, Vector3 b, Vector3 c) => Polygon([a, b, c]);
 
-    /// <summary>Corners clockwise from the front; <paramref name="uv"/> lays a part of the texture with its top left on a.</summary>
+    /// <summary>
+    /// Corners clockwise from the front; <paramref name="uv"/> lays a part of the texture with its top left on a.
+    /// </summary>
     public MeshKit Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Rect? uv = null)
     {
         var normal = Vector3.Cross(c - a, d - b).Normalized();
@@ -34,7 +36,9 @@ public sealed partial class MeshKit
         return Quad(center - right + ahead, center + right + ahead, center + right - ahead, center - right - ahead, uv);
     }
 
-    /// <summary>A flat face, concave or not. Its front is the clockwise side, or the side toward <paramref name="facing"/>.</summary>
+    /// <summary>
+    /// A flat face, concave or not. Its front is the clockwise side, or the side toward <paramref name="facing"/>.
+    /// </summary>
     public MeshKit Polygon(IReadOnlyList<Vector3> corners, Vector3? facing = null)
     {
         var normal = Triangulation.Normal(corners);
@@ -60,7 +64,8 @@ public sealed partial class MeshKit
 
     /// <summary>Rows of equal length, joined. From the front, a row runs right and the next lies below it.</summary>
     /// <param name="wraps">Joins the end of each row to its start.</param>
-    public MeshKit Grid(IReadOnlyList<Vector3[]> rows, bool wraps = false, bool flipped = false, Func<int, int, Vector2>? uvAt = null)
+    public MeshKit Grid(
+        IReadOnlyList<Vector3[]> rows, bool wraps = false, bool flipped = false, Func<int, int, Vector2>? uvAt = null)
     {
         var points = rows[0].Length;
         var (across, down) = (wraps ? points : points - 1, rows.Count - 1);
@@ -68,7 +73,8 @@ public sealed partial class MeshKit
         for (var row = 0; row < down; row++)
             for (var column = 0; column < across; column++)
             {
-                var normal = Vector3.Cross(Point(row + 1, column + 1) - Point(row, column), Point(row + 1, column) - Point(row, column + 1));
+                var normal = Vector3.Cross(
+                    Point(row + 1, column + 1) - Point(row, column), Point(row + 1, column) - Point(row, column + 1));
                 faces[row, column] = normal.LengthSquared() < 1e-20f ? default : Vector3.Normalize(flipped ? -normal : normal);
             }
 

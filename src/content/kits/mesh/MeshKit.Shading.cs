@@ -9,7 +9,9 @@ public sealed partial class MeshKit
     public MeshKit ShadeGround(float height, float strength = 0.35f) =>
         Shade((position, _) => 1 - strength * (1 - Maths.SmoothStep(0, height, position.Y)));
 
-    /// <summary>Darkens the vertices drawn so far that have solid faces within <paramref name="reach"/> in front of them.</summary>
+    /// <summary>
+    /// Darkens the vertices drawn so far that have solid faces within <paramref name="reach"/> in front of them.
+    /// </summary>
     public MeshKit ShadeCorners(float reach, float strength = 0.5f)
     {
         var bounds = batches.SelectMany(each => each.Vertices).Aggregate(Bounds.Empty, (box, v) => box.Including(v.Position));

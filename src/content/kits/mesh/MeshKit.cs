@@ -16,7 +16,9 @@ public sealed partial class MeshKit
 
     public MeshKit(Material? material = null) => batches.Add(batch = new Batch(material ?? Material.Plain));
 
-    /// <summary>Faces that meet at a sharper angle than this keep a hard edge: 0 makes every facet flat, 180 all smooth.</summary>
+    /// <summary>
+    /// Faces that meet at a sharper angle than this keep a hard edge: 0 makes every facet flat, 180 all smooth.
+    /// </summary>
     public float Crease { get; set; } = 50;
 
     /// <summary>The metres that one repeat of a texture covers, on shapes that are given no texture coordinates.</summary>
@@ -25,7 +27,9 @@ public sealed partial class MeshKit
     /// <summary>Overrides the texture coordinates, from a vertex's position and normal in the finished model.</summary>
     public Func<Vector3, Vector3, Vector2>? UvAt { get; set; }
 
-    /// <summary>Multiplies the paint, from a vertex's position and normal in the finished model: gradients and mottling.</summary>
+    /// <summary>
+    /// Multiplies the paint, from a vertex's position and normal in the finished model: gradients and mottling.
+    /// </summary>
     public Func<Vector3, Vector3, Color>? TintAt { get; set; }
 
     public int TriangleCount => batches.Sum(each => each.Indices.Count) / 3;
@@ -53,7 +57,8 @@ public sealed partial class MeshKit
         At(position, Rotations.Euler(pitch, yaw, roll), scale);
 
     public Scope At(Vector3 position, Quaternion rotation, float scale = 1) =>
-        Transformed(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+        Transformed(
+            Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
 
     public Scope Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
 
@@ -97,15 +102,16 @@ public sealed partial class MeshKit
     {
         (position, normal) = (frame.Point(position), frame.Normal(normal));
         var paint = TintAt is null ? color : color * TintAt(position, normal);
-        batch.Vertices.Add(new Vertex(position, normal, UvAt?.Invoke(position, normal) ?? uv ?? Tiled(position, normal), paint.Pack(),
-            finish));
+        var place = UvAt?.Invoke(position, normal) ?? uv ?? Tiled(position, normal);
+        batch.Vertices.Add(new Vertex(position, normal, place, paint.Pack(), finish));
         return batch.Vertices.Count - 1;
     }
 
     /// <summary>A triangle whose corners run clockwise when seen from its front.</summary>
     public void Connect(int a, int b, int c) => batch.Indices.AddRange(frame.IsMirrored ? [a, c, b] : [a, b, c]);
 
-    public Model Build() => new([.. batches.SelectMany(each => each.ToMeshes().Select(mesh => new ModelPart(mesh, each.Material)))]);
+    public Model Build() =>
+        new([.. batches.SelectMany(each => each.ToMeshes().Select(mesh => new ModelPart(mesh, each.Material)))]);
 
     Vector2 Tiled(Vector3 position, Vector3 normal)
     {
@@ -167,7 +173,8 @@ public sealed partial class MeshKit
                     }
                     indices.Add((ushort)(places[Indices[next]] - 1));
                 }
-                yield return new Mesh([.. used.Select(v => v.Position)], [.. used.Select(v => v.Normal)], [.. used.Select(v => v.Uv)],
+                yield return new Mesh(
+                    [.. used.Select(v => v.Position)], [.. used.Select(v => v.Normal)], [.. used.Select(v => v.Uv)],
                     [.. used.Select(v => v.Color)], [.. indices], [.. used.Select(v => v.Finish)]);
             }
         }

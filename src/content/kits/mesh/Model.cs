@@ -41,5 +41,6 @@ public sealed class Model(ModelPart[] parts) : IShared
 
     /// <summary>A node with one renderer for each part.</summary>
     public Node ToNode(string name, bool castsShadows = true) => new Node(name).With(
-        [.. parts.Select(part => new MeshRenderer(part.Mesh, part.Material) { CastsShadows = castsShadows && !part.Material.IsBlended })]);
+        [.. parts.Select(
+            part => new MeshRenderer(part.Mesh, part.Material) { CastsShadows = castsShadows && !part.Material.IsBlended })]);
 }

@@ -8,17 +8,22 @@ public static class ModelPicture
 
     static readonly Vector3 ToLamp = Vector3.Normalize(new Vector3(-0.4f, 0.7f, -0.6f));
 
-    /// <summary>The model fills the picture, seen from a camera turned by <paramref name="yaw"/> and <paramref name="pitch"/>.</summary>
+    /// <summary>
+    /// The model fills the picture, seen from a camera turned by <paramref name="yaw"/> and <paramref name="pitch"/>.
+    /// </summary>
     public static Texture Of(Func<Model> model, int width, int height, float yaw, float pitch)
     {
         var samples = new Lazy<Vector4[]>(() =>
-            Rasterise(model(), width * Oversampling, height * Oversampling, Quaternion.Conjugate(Rotations.Euler(pitch, yaw, 0))));
+            Rasterise(
+                model(), width * Oversampling, height * Oversampling, Quaternion.Conjugate(Rotations.Euler(pitch, yaw, 0))));
         return Texture.Computed(width, height, (x, y) =>
         {
             var sum = Vector4.Zero;
             for (var i = 0; i < Oversampling * Oversampling; i++)
                 sum += samples.Value[((y * Oversampling + i / Oversampling) * width + x) * Oversampling + i % Oversampling];
-            return sum.W == 0 ? Color.Clear : new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (Oversampling * Oversampling));
+            return sum.W == 0
+                ? Color.Clear
+                : new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (Oversampling * Oversampling));
         }, repeats: false);
     }
 
@@ -26,11 +31,13 @@ public static class ModelPicture
     {
         var (pixels, depths) = (new Vector4[width * height], new float[width * height]);
         Array.Fill(depths, float.MaxValue);
-        var bounds = model.Parts.SelectMany(part => part.Mesh.Positions).Aggregate(Bounds.Empty, (box, p) => box.Including(toView.Rotate(p)));
+        var bounds = model.Parts.SelectMany(part => part.Mesh.Positions)
+            .Aggregate(Bounds.Empty, (box, p) => box.Including(toView.Rotate(p)));
         var scale = new Vector3(1, -1, 1) * Margin * MathF.Min(width / bounds.Size.X, height / bounds.Size.Y);
         foreach (var (mesh, material) in model.Parts)
         {
-            var points = Array.ConvertAll(mesh.Positions, p => (toView.Rotate(p) - bounds.Center) * scale + new Vector3(width, height, 0) / 2);
+            var points = Array.ConvertAll(
+                mesh.Positions, p => (toView.Rotate(p) - bounds.Center) * scale + new Vector3(width, height, 0) / 2);
             for (var i = 0; i < mesh.Indices.Length; i += 3)
                 Fill(mesh, material, points, mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
         }
@@ -62,7 +69,8 @@ public static class ModelPicture
 
     static Color Sample(Texture? texture, Vector2 uv)
     {
-        var texel = texture?.Pixels.GetPixel((int)(Maths.Repeat(uv.X, 1) * texture.Width), (int)(Maths.Repeat(uv.Y, 1) * texture.Height));
+        var texel =
+            texture?.Pixels.GetPixel((int)(Maths.Repeat(uv.X, 1) * texture.Width), (int)(Maths.Repeat(uv.Y, 1) * texture.Height));
         return texel is { } found ? Color.Hex((uint)found & 0xFFFFFF) : Color.White;
     }
 

@@ -36,9 +36,11 @@ public static class Sections
     public static Vector2[] Symmetric(params Vector2[] half) =>
         [.. half, .. Enumerable.Reverse(half).Where(point => point.X != 0).Select(point => point with { X = -point.X })];
 
-    public static Vector2[] Moved(this Vector2[] outline, float x, float y) => Array.ConvertAll(outline, p => p + new Vector2(x, y));
+    public static Vector2[] Moved(this Vector2[] outline, float x, float y) =>
+        Array.ConvertAll(outline, p => p + new Vector2(x, y));
 
-    public static Vector2[] Scaled(this Vector2[] outline, float x, float y) => Array.ConvertAll(outline, p => p * new Vector2(x, y));
+    public static Vector2[] Scaled(this Vector2[] outline, float x, float y) =>
+        Array.ConvertAll(outline, p => p * new Vector2(x, y));
 
     /// <summary>Stood up as (x, y) at a depth.</summary>
     public static Vector3[] AtZ(this Vector2[] outline, float z) => Array.ConvertAll(outline, p => new Vector3(p.X, p.Y, z));
