@@ -9,17 +9,30 @@ public static class ShellScenes
 
     public static void Register(Run run)
     {
-        Scenes.Register(new SceneDefinition("Consent", () => [ServiceObjects.Starter(), ConsentScreen.Build("Boot")]) { BuildIndex = 0 });
+        Scenes.Register(new SceneDefinition("Consent",
+            () => [ServiceObjects.Starter(), ConsentScreen.Build("Boot")])
+        { BuildIndex = 0 });
         Scenes.Register(new SceneDefinition("LoadingScreen", () => [Loading()]) { BuildIndex = 1 });
         Scenes.Register(new SceneDefinition("Boot", Boot) { BuildIndex = 2 });
-        Scenes.Register(new SceneDefinition("Menu", () => new MenuScene().Roots()) { BuildIndex = 3, Preparations = MenuScene.Preparations });
+        Scenes.Register(new SceneDefinition("Menu", () => new MenuScene().Roots())
+        {
+            BuildIndex = 3,
+            Preparations = MenuScene.Preparations
+        });
     }
 
     /// <summary>The landscape with the game's name in its sky.</summary>
-    public static Node TitleCard() => Stack(Brand.Backdrop(), Brand.Logo(148).Anchored(Anchor.Center, 0, -210)).Named("TitleCard");
+    public static Node TitleCard() =>
+        Stack(Brand.Backdrop(), Brand.Logo(148).Anchored(Anchor.Center, 0, -210)).Named("TitleCard");
 
     static IEnumerable<Node> Boot() =>
-        [.. Managers.Starters(), CanvasRoot("Splash", 0, TitleCard()), new Node(nameof(LoadScene)).With(new LoadScene())];
+    [
+        .. Managers.Starters(),
+        new Node(nameof(ResourcesLoader))
+            .With(new ResourcesLoader { paths = [RM.CountriesPath, RM.CitiesPath, RM.VehiclesPath] }),
+        CanvasRoot("Splash", 0, TitleCard()),
+        new Node(nameof(LoadScene)).With(new LoadScene()),
+    ];
 
     static Node Loading()
     {

@@ -152,9 +152,10 @@ public sealed class Monkey(GameSession game, int seed)
 
     void Restart()
     {
-        var before = Preferences.Has(Player.PreferenceKey) ? StoredJson.Write(Player.Instance) : null;
+        // On the road, fuel and the voyage's counters change in place and are rightly lost with the drive.
+        var before = InMenu ? StoredJson.Write(Player.Instance) : Preferences.GetString(Player.PreferenceKey);
         game.Relaunch(TimeSpan.FromMinutes(random.Next(120)));
-        if (before is not null && before != StoredJson.Write(Player.Instance))
+        if (before.Length > 0 && before != StoredJson.Write(Player.Instance))
             Violations.Add("the profile did not come back as it was left");
         game.Open();
         lastWayOut = played;

@@ -17,7 +17,7 @@ public readonly record struct Wash(Color Top, Color Bottom)
     public static Wash Lit(uint rgb) => Lit(Color.Hex(rgb));
 }
 
-/// <summary>Draws illustrations from SVG path data, on a sheet that is 100 units high.</summary>
+/// <summary>Composes illustrations out of the strokes of <see cref="Art"/>, on a sheet that is 100 units high.</summary>
 public sealed class Sketch(SKCanvas canvas)
 {
     public const float Height = 100;
@@ -29,9 +29,17 @@ public sealed class Sketch(SKCanvas canvas)
     public static Sprite Picture(string key, Action<Sketch> draw, float width = Height) =>
         SharedCache.Get(("sketch", key), () => Sprite.Drawn(width, Height, sheet => draw(new Sketch(sheet))));
 
-    public Sketch Fill(string pathData, Wash wash) => Paint(SKPath.ParseSvgPathData(pathData), wash);
+    public Sketch Fill(string pathData, Wash wash)
+    {
+        canvas.Fill(pathData, wash.Top, wash.Bottom == wash.Top ? null : wash.Bottom);
+        return this;
+    }
 
-    public Sketch Line(string pathData, Wash wash, float width) => Paint(SKPath.ParseSvgPathData(pathData), wash, width);
+    public Sketch Line(string pathData, Wash wash, float width)
+    {
+        canvas.Stroke(pathData, wash.Top, width);
+        return this;
+    }
 
     public Sketch Disc(float x, float y, float radius, Wash wash) => Oval(x, y, radius, radius, wash);
 
@@ -73,7 +81,7 @@ public sealed class Sketch(SKCanvas canvas)
 
     public Sketch Clipped(string pathData, Action<Sketch> draw)
     {
-        using var path = SKPath.ParseSvgPathData(pathData);
+        using var path = Art.Outline(pathData);
         return Within(() => canvas.ClipPath(path, antialias: true), draw);
     }
 
@@ -94,27 +102,4 @@ public sealed class Sketch(SKCanvas canvas)
         draw(this);
         return this;
     }
-
-    Sketch Paint(SKPath shape, Wash wash, float strokeWidth = 0)
-    {
-        using var path = shape;
-        var bounds = path.TightBounds;
-        using var gradient = wash.Top == wash.Bottom ? null : SKShader.CreateLinearGradient(
-            new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), [ToSkia(wash.Top), ToSkia(wash.Bottom)],
-            SKShaderTileMode.Clamp);
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = gradient is null ? ToSkia(wash.Top) : SKColors.White,
-            Shader = gradient,
-            IsStroke = strokeWidth > 0,
-            StrokeWidth = strokeWidth,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        canvas.DrawPath(path, paint);
-        return this;
-    }
-
-    static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 }

@@ -32,7 +32,8 @@ public sealed partial class Drivers
 
     public void GetDriversData()
     {
-        var stored = Preferences.GetInt(PoolMadeKey) == 0
+        // A damaged flag must not cost the company the drivers it has hired.
+        var stored = Preferences.GetInt(PoolMadeKey, absent: Preferences.Has(PoolKey) ? 1 : 0) == 0
             ? null
             : StoredJson.Load<List<AssetDriver>>(PoolKey, pool => pool.Count > 0 && pool.TrueForAll(IsSound));
         drivers = stored ?? MakePool();
