@@ -7,7 +7,9 @@ public static class Managers
 {
     const int FrameCounterOrder = 9000;
 
-    /// <summary>Roots that create whatever is missing, so that any scene which begins with them can be started on its own.</summary>
+    /// <summary>
+    /// Roots that create whatever is missing, so that any scene which begins with them can be started on its own.
+    /// </summary>
     public static IEnumerable<Node> Starters() =>
     [
         ServiceObjects.Starter(),
@@ -25,7 +27,8 @@ public static class Managers
         debugConsoleEnabled = Device.Facts.IsDeveloper,
         debugConsole = Device.Facts.IsDeveloper ? Resources.Require<Node>(DeveloperContent.ConsolePath) : null!,
         fpsCounterEnabled = Device.Facts.IsDeveloper,
-        fpsCounter = CanvasRoot(nameof(FrameCounter), FrameCounterOrder, Value(out var rate, 20).Shadowed().Anchored(Anchor.Top, -420, 8))
+        fpsCounter = CanvasRoot(
+            nameof(FrameCounter), FrameCounterOrder, Value(out var rate, 20).Shadowed().Anchored(Anchor.Top, -420, 8))
             .With(new FrameCounter(rate), new DontDestroy()),
         loadingScreen = Kept(new LoadingScreen()).With(new InterfaceSounds()),
         currencyManager = Kept(new CurrencyManager()),

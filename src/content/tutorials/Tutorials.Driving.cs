@@ -45,7 +45,9 @@ public static partial class Tutorials
     /// <summary>Goes on by itself, since the player's hands are on the wheel.</summary>
     static TutorialFrame Reading(string target) => new(target) { Seconds = 9, Dims = false };
 
-    /// <summary>Lays the chain of volumes once the terminals stand: at the boarding bay, a little way on, and at the destination.</summary>
+    /// <summary>
+    /// Lays the chain of volumes once the terminals stand: at the boarding bay, a little way on, and at the destination.
+    /// </summary>
     sealed class Trail : Component
     {
         protected override void Start()
@@ -61,7 +63,7 @@ public static partial class Tutorials
             Node.Containing(arrival, leaving, boarding);
         }
 
-        static Node Volume(int tutorial, Vector3 middle, float radius, Node? next) => new Node($"Volume{tutorial}").At(middle).With(
+        static Node Volume(int tutorial, Vector3 middle, float radius, Node? next) => new Node("Volume").At(middle).With(
             new SphereCollider { Radius = radius, IsTrigger = true },
             new TriggerTutorial { tutorialIndex = tutorial, localizationEnabled = true, nextTrigger = next });
     }

@@ -31,22 +31,31 @@ public static partial class Tutorials
     static bool IsBoarding() => Jobs.ins.voyageStartingObj.ActiveSelf;
 
     static TutorialFrame Choosing(string row, string picker, Func<Jobs, Label> choice) =>
-        new($"Planning/{picker}/Content", row, VoyagesTab) { IsDone = () => choice(Jobs.ins).Text != Terms.Get("NotChoose") || IsBoarding() };
+        new($"Planning/{picker}/Content", row, VoyagesTab)
+        {
+            IsDone = () => choice(Jobs.ins).Text != Terms.Get("NotChoose") || IsBoarding(),
+        };
 
     static Node Overlay(Vector2 restingPlace, params Tutorial[] tutorials)
     {
         var overlay = new TutorialOverlay { Tutorials = tutorials, RestingPlace = restingPlace, Color = Theme.Amber };
         var start = new StartTutorial { overlay = overlay, localizationEnabled = true };
         var next = MainButton("Tutorial.Next").Small().OnKey(Key.Enter).OnClick(overlay, o => o.Next());
-        var skip = QuietButton("Tutorial.Skip").Small().High(40).Padded(12, 0).Font(19, FontWeight.Medium).Keep(out Button skipButton);
+        var skip = QuietButton("Tutorial.Skip").Small().High(40).Padded(12, 0).Font(19, FontWeight.Medium)
+            .Keep(out Button skipButton);
         var card = Panel(
             null,
-            Row(Icon(Icons.Question, 28, Theme.Amber), Caption("Tutorial.Title").Tinted(Theme.Amber), Value(out var counter, 18).Muted().Flexible(), skip)
+            Row(
+                Icon(Icons.Question, 28, Theme.Amber),
+                Caption("Tutorial.Title").Tinted(Theme.Amber),
+                Value(out var counter, 18).Muted().Flexible(),
+                skip)
                 .Gap(10),
             Paragraph(out var text).Font(25).Tinted(Theme.Text).Rich(),
             next.Anchored(Anchor.Right));
 
-        card.Named("Card").Padded(28, 16, 20, 24).Gap(8).Wide(CardWidth).Tinted(Color.Hex(0x2B4166)).Outlined(Theme.Amber).Anchored(Anchor.TopLeft)
+        card.Named("Card").Padded(28, 16, 20, 24).Gap(8).Wide(CardWidth).Tinted(Color.Hex(0x2B4166)).Outlined(Theme.Amber)
+            .Anchored(Anchor.TopLeft)
             .Set<Image>(face => face.BlocksPointer = false).With(new Entrance { EntersFrom = new(0, 16) }).Inactive();
         (overlay.Card, overlay.Text, overlay.Counter, overlay.NextButton) = (UiRect.Of(card), text, counter, next);
         start.btnTutorialSkip = skipButton;

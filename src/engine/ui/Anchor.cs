@@ -1,6 +1,8 @@
 namespace Coachline.Engine;
 
-/// <summary>Where a rectangle stands in its room: 0 is left or top, 1 right or bottom, and null stretches along that axis.</summary>
+/// <summary>
+/// Where a rectangle stands in its room: 0 is left or top, 1 right or bottom, and null stretches along that axis.
+/// </summary>
 public readonly record struct Anchor(float? X, float? Y)
 {
     public static readonly Anchor Fill = new(null, null);

@@ -1,6 +1,8 @@
 namespace Coachline.Engine;
 
-/// <summary>The root of a screen: at least 1920 by 1080 units, scaled to the window and widened or heightened to fill it.</summary>
+/// <summary>
+/// The root of a screen: at least 1920 by 1080 units, scaled to the window and widened or heightened to fill it.
+/// </summary>
 public sealed class Canvas : UiComponent
 {
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
@@ -12,7 +14,8 @@ public sealed class Canvas : UiComponent
     public Camera? Camera { get; set; }
 
     /// <summary>Window pixels to a canvas unit.</summary>
-    public static float Scale => MathF.Max(0.01f, MathF.Min(Device.ScreenSize.X / ReferenceSize.X, Device.ScreenSize.Y / ReferenceSize.Y));
+    public static float Scale =>
+        MathF.Max(0.01f, MathF.Min(Device.ScreenSize.X / ReferenceSize.X, Device.ScreenSize.Y / ReferenceSize.Y));
 
     protected override void OnEnabled()
     {

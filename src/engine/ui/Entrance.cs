@@ -1,6 +1,8 @@
 namespace Coachline.Engine;
 
-/// <summary>Fades its node up and glides it in each time it appears, in real time, so it also plays while the game is paused.</summary>
+/// <summary>
+/// Fades its node up and glides it in each time it appears, in real time, so it also plays while the game is paused.
+/// </summary>
 public class Entrance : UiComponent
 {
     const float Seconds = 0.22f;

@@ -14,7 +14,8 @@ public sealed class CameraFade : Component
     {
         fading?.Stop();
         cover.Color = from;
-        fading = Tween.Over(Node, seconds, progress => cover.Color = Color.Lerp(from, to, progress)).Eased(Ease.OutCubic).Unscaled();
+        fading = Tween.Over(Node, seconds, progress => cover.Color = Color.Lerp(from, to, progress))
+            .Eased(Ease.OutCubic).Unscaled();
     }
 
     protected override void Wake() => new Node("Cover").With(new Canvas { Order = InFrontOfAll }, cover).SetParent(Node);

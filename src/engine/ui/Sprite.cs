@@ -29,7 +29,9 @@ public sealed class Sprite(Texture texture) : IShared
         return new Sprite(texture) { Size = size, Drawing = paint };
     }
 
-    /// <summary>A drawing too large for the atlas is kept in a few sizes, so that resizing the window does not repaint it each frame.</summary>
+    /// <summary>
+    /// A drawing too large for the atlas is kept in a few sizes, so that resizing the window does not repaint it each frame.
+    /// </summary>
     internal Texture TextureFor(float pixelsWide)
     {
         if (Drawing is null || pixelsWide < 1)

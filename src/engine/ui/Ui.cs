@@ -12,7 +12,8 @@ public static class Ui
     /// <summary>Whether a dialog holds the keys.</summary>
     public static bool HasModal => TopModal is not null;
 
-    public static Modal? TopModal => System.LayOut().FindLast(static rect => rect.Node.Get<Modal>() is { IsActive: true })?.Node.Get<Modal>();
+    public static Modal? TopModal =>
+        System.LayOut().FindLast(static rect => rect.Node.Get<Modal>() is { IsActive: true })?.Node.Get<Modal>();
 
     /// <summary>The rectangles on show, laid out afresh, in the order they are drawn.</summary>
     public static IReadOnlyList<UiRect> Shown => System.LayOut();
@@ -33,9 +34,12 @@ public static class Ui
     public static UiRect? HitAt(Vector2 pixel) => System.HitAt(pixel);
 
     /// <summary>The first node on a canvas, shown or not, that the path names; see <see cref="IsNamedBy"/>.</summary>
-    public static Node? Find(string path) => System.Canvases.SelectMany(canvas => canvas.Node.Tree()).FirstOrDefault(node => IsNamedBy(node, path));
+    public static Node? Find(string path) =>
+        System.Canvases.SelectMany(canvas => canvas.Node.Tree()).FirstOrDefault(node => IsNamedBy(node, path));
 
-    /// <summary>A path names nodes from the outside in and may skip any between: "Settings/Music" is a "Music" inside "Settings".</summary>
+    /// <summary>
+    /// A path names nodes from the outside in and may skip any between: "Settings/Music" is a "Music" inside "Settings".
+    /// </summary>
     public static bool IsNamedBy(Node node, ReadOnlySpan<char> path)
     {
         var slash = path.LastIndexOf('/');

@@ -118,7 +118,9 @@ public sealed partial class UiRect
         {
             if (child.Floats)
                 continue;
-            var length = child.Flex > 0 ? MathF.Max(0, spare) * child.Flex / flex : child.wanted[axis] * (child.Shrinks(axis) ? kept : 1);
+            var length = child.Flex > 0
+                ? MathF.Max(0, spare) * child.Flex / flex
+                : child.wanted[axis] * (child.Shrinks(axis) ? kept : 1);
             child.Arrange(axis, at + child.Margin.Before(axis), length);
             at += length + child.Margin.Both(axis) + Gap;
         }

@@ -1,6 +1,8 @@
 namespace Coachline.Engine;
 
-/// <summary>How a rectangle arranges its children: each by its own anchor, side by side, one below the other, or in cells.</summary>
+/// <summary>
+/// How a rectangle arranges its children: each by its own anchor, side by side, one below the other, or in cells.
+/// </summary>
 public enum Flow { Free, Row, Column, Grid }
 
 /// <summary>
@@ -106,7 +108,8 @@ public sealed partial class UiRect : Component
     Rect Around(Matrix3x2 matrix)
     {
         var middle = Vector2.Transform(size / 2, matrix);
-        var extent = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * size.X + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * size.Y;
+        var (across, down) = (new Vector2(matrix.M11, matrix.M12), new Vector2(matrix.M21, matrix.M22));
+        var extent = Vector2.Abs(across) * size.X + Vector2.Abs(down) * size.Y;
         return new Rect(middle.X - extent.X / 2, middle.Y - extent.Y / 2, extent.X, extent.Y);
     }
 }

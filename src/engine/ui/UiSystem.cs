@@ -1,6 +1,8 @@
 namespace Coachline.Engine;
 
-/// <summary>Lays out, draws and feeds the canvases. Layout runs only for a picture or for input, so an idle headless run pays nothing.</summary>
+/// <summary>
+/// Lays out, draws and feeds the canvases. Layout runs only for a picture or for input, so an idle headless run pays nothing.
+/// </summary>
 sealed class UiSystem : RunSystem
 {
     /// <summary>Canvas units that a press may wander before a list takes it for a drag.</summary>

@@ -140,7 +140,8 @@ public sealed class ControlTests : IDisposable
     [Fact]
     public void A_page_hides_the_one_before_it_and_is_announced_once()
     {
-        Node Page(string name) => MenuScene.Page(name).OnShow(events, log => log.Add("+" + name)).OnHide(events, log => log.Add("-" + name));
+        Node Page(string name) =>
+            MenuScene.Page(name).OnShow(events, log => log.Add("+" + name)).OnHide(events, log => log.Add("-" + name));
         Show(Page("A"), Page("B"));
 
         Array.ForEach(["A", "A", "B"], Menu.Show);

@@ -26,7 +26,9 @@ public sealed class LayoutTests : IDisposable
         Node[] parts = [Stack().Wide(100), Stack().Wide(500).Inactive(), Stack().Flexible(), Stack().Flexible(3)];
         var row = Show(Row(parts).Gap(10).Padded(20).Sized(560, 100));
 
-        Assert.Equal([(130f, 100f), (240f, 300f)], parts[2..].Select(part => UiRect.Of(part).RectIn(row)).Select(box => (MathF.Round(box.X), MathF.Round(box.Width))));
+        Assert.Equal(
+            [(130f, 100f), (240f, 300f)],
+            parts[2..].Select(part => UiRect.Of(part).RectIn(row)).Select(box => (MathF.Round(box.X), MathF.Round(box.Width))));
     }
 
     [Theory]
@@ -56,9 +58,12 @@ public sealed class LayoutTests : IDisposable
     public void Tags_are_obeyed_only_in_rich_text_and_never_from_an_escaped_name()
     {
         const string name = "<color=#FF0000>Bob</color>";
-        static bool Coloured(string text, bool rich) => new Label(text) { RichText = rich }.Shaped.Glyphs.ToArray().Any(glyph => glyph.Color is not null);
+        static bool Coloured(string text, bool rich) =>
+            new Label(text) { RichText = rich }.Shaped.Glyphs.ToArray().Any(glyph => glyph.Color is not null);
 
-        Assert.Equal((true, false, false), (Coloured(name, rich: true), Coloured(name, rich: false), Coloured(Label.Escape(name), rich: true)));
+        Assert.Equal(
+            (true, false, false),
+            (Coloured(name, rich: true), Coloured(name, rich: false), Coloured(Label.Escape(name), rich: true)));
     }
 
     [Fact]
@@ -73,7 +78,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_screen_that_stands_still_is_drawn_without_allocating()
     {
-        Show(Panel(null, Literal("Bremen 14:30"), Icon(Icons.Bus), List(out _, Bar(out _), Ring(out _, 80, 8, Theme.Amber)), Track(out _)));
+        var gauges = List(out _, Bar(out _), Ring(out _, 80, 8, Theme.Amber));
+        Show(Panel(null, Literal("Bremen 14:30"), Icon(Icons.Bus), gauges, Track(out _)));
         var list = new UiDrawList();
         RenderWorld.Current.DrawOverlay(list);
 

@@ -25,7 +25,8 @@ public sealed class MenuTests
     public void Every_tab_shows_its_page_alone_and_stays_lit_when_a_page_is_reached_another_way()
     {
         using var game = TestGame.InMenu();
-        string[] pages = [Terminals.Element, Jobs.Element, Garage.Element, Drivers.Element, Company.Element, Gifts.Element, MainMenu.Element];
+        string[] pages =
+            [Terminals.Element, Jobs.Element, Garage.Element, Drivers.Element, Company.Element, Gifts.Element, MainMenu.Element];
         foreach (var page in pages)
         {
             game.Click("Tabs/" + page);
@@ -125,7 +126,9 @@ public sealed class MenuTests
         slider.BtnNext();
         slider.BtnNext();
 
-        Assert.Equal([("Page1", 4, false), ("Page2", 1, true)], slider.Pages.Select(page => (page.Name, page.Children.Length, page.ActiveSelf)));
+        Assert.Equal(
+            [("Page1", 4, false), ("Page2", 1, true)],
+            slider.Pages.Select(page => (page.Name, page.Children.Length, page.ActiveSelf)));
         Assert.False(slider.btnNext.Require<Button>().Interactable);
     }
 

@@ -1,6 +1,8 @@
 namespace Coachline.Dev;
 
-/// <summary>Finds dead buttons, missing terms and glyphs, and cut text on the screens of every scene, in every language.</summary>
+/// <summary>
+/// Finds dead buttons, missing terms and glyphs, and cut text on the screens of every scene, in every language.
+/// </summary>
 sealed class ScreenCheck : IContentCheck
 {
     public IEnumerable<string> Faults(GameSession game)
@@ -9,7 +11,7 @@ sealed class ScreenCheck : IContentCheck
         foreach (var language in Terms.Languages)
         {
             Terms.Language = language;
-            foreach (var scene in (string[])["Consent", "LoadingScreen", "Menu"])
+            foreach (var scene in (string[])["Consent", "LoadingScreen", "Menu", "Game"])
             {
                 game.Open(scene);
                 game.Play(0.5f);
@@ -24,7 +26,8 @@ sealed class ScreenCheck : IContentCheck
 
     static IEnumerable<string> LabelFaults()
     {
-        foreach (var label in Ui.Shown.Where(rect => rect.Opacity > 0).Select(rect => rect.Node.Get<Label>()).OfType<Label>().ToList())
+        var labels = Ui.Shown.Where(rect => rect.Opacity > 0).Select(rect => rect.Node.Get<Label>()).OfType<Label>().ToList();
+        foreach (var label in labels)
         {
             if (label.Text.Trim().Length == 0)
                 continue;
@@ -54,13 +57,14 @@ sealed class ScreenCheck : IContentCheck
         }
 
         var nodes = Scenes.Roots.SelectMany(root => root.Tree()).ToList();
-        faults.AddRange(nodes.Select(node => node.Get<Label>()?.Term).OfType<string>().Where(term => !Terms.Has(term)).Select(term => $"no term '{term}'"));
+        var terms = nodes.Select(node => node.Get<Label>()?.Term).OfType<string>();
+        faults.AddRange(terms.Where(term => !Terms.Has(term)).Select(term => $"no term '{term}'"));
         faults.AddRange(DeadButtons(nodes.Where(node => node.GetInParent<UIElement>() is not null)));
         return faults;
     }
 
     static IEnumerable<string> DeadButtons(IEnumerable<Node> nodes) => nodes
-        .Where(node => node.Get<Button>() is { IsPolled: false, OnClick.IsEmpty: true, OnPress.IsEmpty: true, OnRelease.IsEmpty: true })
+        .Where(node => node.Get<Button>() is { IsPolled: false, OnClick.IsEmpty: true, OnPress.IsEmpty: true })
         .Select(node => $"the button '{node.Path}' does nothing");
 }
 
@@ -70,19 +74,21 @@ sealed class TermCheck : IContentCheck
     public IEnumerable<string> Faults(GameSession game)
     {
         var english = Terms.TableOf(Terms.English);
-        var keys = Terms.Languages.SelectMany(language => Terms.TableOf(language).Keys)
-            .Concat(Tutorials.All.SelectMany(tutorial => tutorial.frames.Select((_, index) => $"{tutorial.tutorialName}{index + 1}")));
+        var frames = Tutorials.All.SelectMany(tutorial => tutorial.frames.Select((_, i) => $"{tutorial.tutorialName}{i + 1}"));
+        var keys = Terms.Languages.SelectMany(language => Terms.TableOf(language).Keys).Concat(frames);
         foreach (var key in keys.Distinct())
         {
             foreach (var language in Terms.Languages)
             {
                 if (!Terms.TableOf(language).TryGetValue(key, out var text))
                     yield return $"'{key}' has no {language} text";
-                else if (text.EnumerateRunes().Any(rune => rune.Value >= ' ' && !FontFace.For(rune.Value, FontWeight.Regular).Has(rune.Value)))
+                else if (!text.EnumerateRunes().All(rune => CanBeShown(rune.Value)))
                     yield return $"no font has all of the {language} text of '{key}'";
                 else if (english.TryGetValue(key, out var original) && original.Count('{') != text.Count('{'))
                     yield return $"the {language} text of '{key}' has other placeholders";
             }
         }
     }
+
+    static bool CanBeShown(int character) => character < ' ' || FontFace.For(character, FontWeight.Regular).Has(character);
 }

@@ -11,12 +11,15 @@ public partial class GameSession
     public bool IsShown(string path) => AllShown(path).Count > 0;
 
     /// <summary>The first such component on or below what the path names.</summary>
-    public T Find<T>(string path) where T : class => AllShown(path).Select(node => node.GetInChildren<T>()).OfType<T>().FirstOrDefault()
+    public T Find<T>(string path) where T : class => AllShown(path).Select(node => node.GetInChildren<T>())
+        .OfType<T>().FirstOrDefault()
         ?? throw new InvalidOperationException($"No {typeof(T).Name} is shown at '{path}'.");
 
     public string TextAt(string path) => Find<Label>(path).Text;
 
-    /// <summary>Clicks with the pointer, as a player would: it throws when the control is hidden or something lies over it.</summary>
+    /// <summary>
+    /// Clicks with the pointer, as a player would: it throws when the control is hidden or something lies over it.
+    /// </summary>
     public void Click(string path) => Click(Find<Control>(path));
 
     public void Click(Control control) => ClickAt(Reach(control));
@@ -74,11 +77,12 @@ public partial class GameSession
     public void CloseNotices()
     {
         Click("VersionChanges/Close");
-        Menu.Hide(Gifts.Element);
         Menu.Show(MainMenu.Element);
     }
 
-    /// <summary>A session that jumps straight into a scene plays a seasoned player, unless <see cref="ShowsTutorials"/> is set.</summary>
+    /// <summary>
+    /// A session that jumps straight into a scene plays a seasoned player, unless <see cref="ShowsTutorials"/> is set.
+    /// </summary>
     void PassTutorials(string? scene)
     {
         if (ShowsTutorials || scene is not ("Boot" or "Menu" or "Game"))

@@ -52,6 +52,9 @@ sealed class MenuShots : IShotSet
     static Node IconPage() => Panel(null, Grid(16, [.. typeof(Icons).GetProperties().Select(icon =>
         Column(Icon((Sprite)icon.GetValue(null)!, 64), Literal(icon.Name, 17).Muted().Centered()).Gap(4).High(112))]).Gap(8));
 
+    static Node Bay(int number) =>
+        ListRow(IconTile(Icons.Pin, Theme.Blue, 48), Literal($"Bay {number}").Flexible(), GoodButton("Dialog.Ok").Small());
+
     static Node WidgetPage()
     {
         var buttons = Panel(
@@ -62,8 +65,14 @@ sealed class MenuShots : IShotSet
             Row(Figure("Home.Coaches", out var coaches), Figure("Home.Voyages", out var voyages)),
             Evenly(PlainButton("Dialog.No"), GoodButton("Dialog.Yes", Icons.Check)),
             Evenly(DangerButton("Dialog.Reset", Icons.Trash), QuietButton("Player.Exit")),
-            Row(PlainButton("Dialog.Ok").Small(), PlainButton("Dialog.Ok").Small().Set<Button>(button => button.Interactable = false), BackButton()),
-            Row(KeyButton("Tab.Home", Icons.Engine, Key.I), KeyButton("Tab.Gifts", Icons.Lights, Key.L).Keep(out Node lamp), KeyButton("Tab.Garage", Icons.Pause, Key.Escape)),
+            Row(
+                PlainButton("Dialog.Ok").Small(),
+                PlainButton("Dialog.Ok").Small().Set<Button>(button => button.Interactable = false),
+                BackButton()),
+            Row(
+                KeyButton("Tab.Home", Icons.Engine, Key.I),
+                KeyButton("Tab.Gifts", Icons.Lights, Key.L).Keep(out Node lamp),
+                KeyButton("Tab.Garage", Icons.Pause, Key.Escape)),
             Spacer(),
             MainButton("Home.Plan", Icons.Steering));
         var inputs = Panel(
@@ -76,13 +85,15 @@ sealed class MenuShots : IShotSet
             TickBox("Settings.Hands", out var ticked),
             Track(out var slider),
             Bar(out var bar),
-            Row(Ring(out var gauge, 130, 12, Theme.Amber, -135, 270), Column(Chip(Icons.Money, Theme.Teal, out var money), Badge("Home.YourCoach", Theme.Teal))),
+            Row(
+                Ring(out var gauge, 130, 12, Theme.Amber, -135, 270),
+                Column(Chip(Icons.Money, Theme.Teal, out var money), Badge("Home.YourCoach", Theme.Teal))),
             Literal("İstanbul'a şoför  盛世客运  حافلة سريعة", 30),
             Literal("<b>Bold</b> and <color=#27C2A0>coloured</color> tags").Rich());
         var lists = Panel(
             "Tab.Terminals",
             Paragraph("Loading.Tip3"),
-            List(out _, [.. Enumerable.Range(1, 9).Select(row => ListRow(IconTile(Icons.Pin, Theme.Blue, 48), Literal($"Bay {row}").Flexible(), GoodButton("Dialog.Ok").Small()))]),
+            List(out _, [.. Enumerable.Range(1, 9).Select(Bay)]),
             EmptyNote(Icons.Driver, "Loading.Tip2"));
 
         (picked.Text, coaches.Text, voyages.Text, money.Text) = ("14:30", "12", "1,480", "24.35K");

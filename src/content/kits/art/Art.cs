@@ -6,18 +6,21 @@ namespace Coachline.Content;
 /// <summary>Short strokes for pictures drawn with Skia.</summary>
 public static class Art
 {
-    /// <summary>Reads an outline: "O x y radius" for a circle, "R x y width height radius" for a box, or else SVG path data.</summary>
+    /// <summary>
+    /// Reads an outline: "O x y radius" for a circle, "R x y width height radius" for a box, or else SVG path data.
+    /// </summary>
     public static SKPath Outline(string shape)
     {
         if (shape[0] is not ('O' or 'R'))
             return SKPath.ParseSvgPathData(shape) ?? throw new FormatException($"'{shape}' is no outline.");
 
-        var n = shape[1..].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(part => float.Parse(part, CultureInfo.InvariantCulture)).ToArray();
+        var numbers = shape[1..].Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(part => float.Parse(part, CultureInfo.InvariantCulture)).ToArray();
         using var builder = new SKPathBuilder();
         if (shape[0] == 'O')
-            builder.AddCircle(n[0], n[1], n[2]);
+            builder.AddCircle(numbers[0], numbers[1], numbers[2]);
         else
-            builder.AddRoundRect(SKRect.Create(n[0], n[1], n[2], n[3]), n[4], n[4]);
+            builder.AddRoundRect(SKRect.Create(numbers[0], numbers[1], numbers[2], numbers[3]), numbers[4], numbers[4]);
         return builder.Detach();
     }
 
@@ -27,15 +30,23 @@ public static class Art
         return new SKColor((byte)packed, (byte)(packed >> 8), (byte)(packed >> 16), (byte)(packed >> 24));
     }
 
-    public static SKCanvas Fill(this SKCanvas canvas, string shape, uint rgb, float alpha = 1) => canvas.Fill(shape, Color.Hex(rgb, alpha));
+    public static SKCanvas Fill(this SKCanvas canvas, string shape, uint rgb, float alpha = 1) =>
+        canvas.Fill(shape, Color.Hex(rgb, alpha));
 
     /// <summary>With a second colour it shades from the top of the shape to its bottom.</summary>
     public static SKCanvas Fill(this SKCanvas canvas, string shape, Color color, Color? bottom = null)
     {
         using var outline = Outline(shape);
-        using var shading = bottom is not { } to ? null : SKShader.CreateLinearGradient(
-            new(0, outline.TightBounds.Top), new(0, outline.TightBounds.Bottom), [color.ToSkia(), to.ToSkia()], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Color = bottom is null ? color.ToSkia() : SKColors.White, Shader = shading };
+        var (from, to) = (new SKPoint(0, outline.TightBounds.Top), new SKPoint(0, outline.TightBounds.Bottom));
+        using var shading = bottom is { } lower
+            ? SKShader.CreateLinearGradient(from, to, [color.ToSkia(), lower.ToSkia()], SKShaderTileMode.Clamp)
+            : null;
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = bottom is null ? color.ToSkia() : SKColors.White,
+            Shader = shading,
+        };
         canvas.DrawPath(outline, paint);
         return canvas;
     }
@@ -61,7 +72,8 @@ public static class Art
 
     /// <summary>Text in any script around a middle; <paramref name="align"/> 0 starts it there and 1 ends it there.</summary>
     public static SKCanvas Write(
-        this SKCanvas canvas, string text, float x, float y, float size, Color color, FontWeight weight = FontWeight.Bold, float align = 0.5f)
+        this SKCanvas canvas, string text, float x, float y,
+        float size, Color color, FontWeight weight = FontWeight.Bold, float align = 0.5f)
     {
         var shaped = new ShapedText();
         shaped.Shape(text, weight);

@@ -10,7 +10,8 @@ public static class Brand
     public static Sprite Mark { get; } = Sprite.Drawn(96, 96, canvas => canvas
         .Fill("R 0 0 96 96 24", Color.Hex(0xFFC94F), Color.Hex(0xFF9A14))
         .Stroke("M72 27H47a21 21 0 0 0 0 42H72", Theme.Ink, 19)
-        .Stroke("M72 27h-7M55 27h-7M38.5 28.8l-5.5 3.6M27.3 40.6 26 47.5M28.2 57.5l4.2 5.6M41.5 68.3l7 .7M58 69h5M71 69h1", Theme.Text, 3));
+        .Stroke("M72 27h-7M55 27h-7M38.5 28.8l-5.5 3.6M27.3 40.6 26 47.5M28.2 57.5l4.2 5.6", Theme.Text, 3)
+        .Stroke("M41.5 68.3l7 .7M58 69h5M71 69h1", Theme.Text, 3));
 
     /// <summary>A coach seen from the side, driving right.</summary>
     public static Sprite Coach { get; } = Sprite.Drawn(240, 80, canvas =>
@@ -46,7 +47,9 @@ public static class Brand
         for (var tree = 0; tree < 70; tree++)
         {
             var (x, height) = (random.Next(1920), random.Next(44, 96));
-            canvas.Fill($"M{x} {905 - height}l{height / 5} {height / 2}h-5l{height / 6} {height / 2 + 1}H{x - height / 3}l{height / 6} {-height / 2}h-5Z", 0x111B2E);
+            var (upper, lower, tier) = (height / 5, height / 6, height / 2);
+            canvas.Fill(
+                $"M{x} {905 - height}l{upper} {tier}h-5l{lower} {tier + 1}H{x - height / 3}l{lower} {-tier}h-5Z", 0x111B2E);
         }
         canvas.Fill("R 0 900 1920 180 0", Color.Hex(0x111B2E), Theme.Ink);
     });
@@ -54,7 +57,8 @@ public static class Brand
     public static Node Backdrop() => new Node("Backdrop").With(new Image(Landscape) { Fit = SpriteFit.Cover }).Floating();
 
     /// <summary>The mark beside the name.</summary>
-    public static Node Logo(float height) => Row(Picture(Mark, height, height), Literal(Device.ProductName, height * 0.82f).Bold())
+    public static Node Logo(float height) =>
+        Row(Picture(Mark, height, height), Literal(Device.ProductName, height * 0.82f).Bold())
         .Named("Logo").Gap(height / 4).Justified(0.5f);
 
     static void Ridge(SKCanvas canvas, Random random, float level, float height, uint top, uint bottom)
@@ -64,7 +68,8 @@ public static class Brand
         {
             var along = step * 0.055f + phase;
             var rise = 0.6f * MathF.Sin(along) + 0.4f * MathF.Abs(MathF.Sin(along * 2.3f)) + 0.1f * MathF.Sin(along * 9.7f);
-            return FormattableString.Invariant($"L{step * 12} {level - height * rise * (1 - 0.7f * MathF.Exp(-MathF.Pow((step - 119) / 22f, 2)))}");
+            var dipUnderSun = 0.7f * MathF.Exp(-MathF.Pow((step - 119) / 22f, 2));
+            return FormattableString.Invariant($"L{step * 12} {level - height * rise * (1 - dipUnderSun)}");
         });
         canvas.Fill($"M0 920{string.Concat(points)}V920Z", Color.Hex(top), Color.Hex(bottom));
     }
@@ -77,7 +82,10 @@ public static class Brand
             var height = random.Next(40, 90) + 14 * (8 - Math.Abs(tower - 8));
             canvas.Fill($"R {x} {ground - height} {width} {height + 60} 2", Color.Hex(0x454570), Color.Hex(0x5A4C74));
             for (var window = 0; window < height / 9; window++)
-                canvas.Fill($"R {x + 4 + 7 * random.Next(width / 7 - 1)} {ground - height + 8 + 11 * random.Next(height / 11)} 3 5 0", 0xFFD58A, 0.85f);
+            {
+                var (column, floor) = (random.Next(width / 7 - 1), random.Next(height / 11));
+                canvas.Fill($"R {x + 4 + 7 * column} {ground - height + 8 + 11 * floor} 3 5 0", 0xFFD58A, 0.85f);
+            }
         }
     }
 }

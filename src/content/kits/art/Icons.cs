@@ -180,7 +180,9 @@ public static class Icons
     public static Sprite Male { get; } = Draw("~O 10 14 6;M14.3 9.7l6-6M15 3.5h5.5V9");
     public static Sprite Female { get; } = Draw("~O 12 9 6;M12 15v6.5M9 18.7h6");
 
-    /// <summary>Outlines (see <see cref="Art.Outline"/>) parted by ";". "~" washes one in before it is stroked; "#" fills it.</summary>
+    /// <summary>
+    /// Outlines (see <see cref="Art.Outline"/>) parted by ";". "~" washes one in before it is stroked; "#" fills it.
+    /// </summary>
     public static Sprite Draw(string shapes) => Sprite.Drawn(Grid, Grid, canvas =>
     {
         foreach (var shape in shapes.Split(';'))

@@ -1,6 +1,8 @@
 namespace Coachline.Content;
 
-/// <summary>Chainable setters for nodes on a canvas. Those for text and colour reach the first label or graphic on or below the node.</summary>
+/// <summary>
+/// Chainable setters for nodes on a canvas. Those for text and colour reach the first label or graphic on or below the node.
+/// </summary>
 public static class WidgetAuthoring
 {
     public static Node Sized(this Node node, float width, float height) => node.Wide(width).High(height);
@@ -11,7 +13,8 @@ public static class WidgetAuthoring
 
     public static Node High(this Node node, float? height) => node.Laid(rect => rect.Height = height);
 
-    public static Node AtLeast(this Node node, float width, float height = 0) => node.Laid(rect => rect.MinSize = new(width, height));
+    public static Node AtLeast(this Node node, float width, float height = 0) =>
+        node.Laid(rect => rect.MinSize = new(width, height));
 
     public static Node AtMost(this Node node, float width = float.MaxValue, float height = float.MaxValue) =>
         node.Laid(rect => rect.MaxSize = new(width, height));
@@ -19,10 +22,13 @@ public static class WidgetAuthoring
     /// <summary>Takes a share of the room left in its row or column.</summary>
     public static Node Flexible(this Node node, float share = 1) => node.Laid(rect => rect.Flex = share);
 
-    /// <summary>Stands that far in from the edges it is anchored to; on a centred axis the distance shifts it right or down.</summary>
+    /// <summary>
+    /// Stands that far in from the edges it is anchored to; on a centred axis the distance shifts it right or down.
+    /// </summary>
     public static Node Anchored(this Node node, Anchor anchor, float x = 0, float y = 0) => node.Laid(rect =>
     {
-        static (float, float) Inset(float? at, float by) => at switch { null => (by, by), 0 => (by, 0), 1 => (0, by), _ => (by, -by) };
+        static (float, float) Inset(float? at, float by) =>
+            at switch { null => (by, by), 0 => (by, 0), 1 => (0, by), _ => (by, -by) };
         var ((left, right), (top, bottom)) = (Inset(anchor.X, x), Inset(anchor.Y, y));
         (rect.Anchor, rect.Margin) = (anchor, new Edges(left, top, right, bottom));
     });
@@ -51,7 +57,8 @@ public static class WidgetAuthoring
 
     public static Node Clipped(this Node node) => node.Laid(rect => rect.Clips = true);
 
-    public static Node AsRow(this Node node, float gap = 16) => node.Laid(rect => (rect.Flow, rect.Gap, rect.Align) = (Flow.Row, gap, 0.5f));
+    public static Node AsRow(this Node node, float gap = 16) =>
+        node.Laid(rect => (rect.Flow, rect.Gap, rect.Align) = (Flow.Row, gap, 0.5f));
 
     public static Node AsColumn(this Node node, float gap = 12) =>
         node.Laid(rect => (rect.Flow, rect.Gap, rect.Align) = (Flow.Column, gap, null));
@@ -77,7 +84,8 @@ public static class WidgetAuthoring
     }
 
     public static T Part<T>(this Node node) where T : Component =>
-        node.GetInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"'{node.Path}' holds no {typeof(T).Name}.");
+        node.GetInChildren<T>(includeInactive: true)
+            ?? throw new InvalidOperationException($"'{node.Path}' holds no {typeof(T).Name}.");
 
     public static Node Tinted(this Node node, Color color) => node.Set<Graphic>(graphic => graphic.Color = color);
 
@@ -130,7 +138,8 @@ public static class WidgetAuthoring
         node.OnClick(node, _ => UIElement.Hide(name, category));
 
     /// <summary>Makes the node a hidden element of that name.</summary>
-    public static Node AsElement(this Node node, string name, string category = Widgets.MenuCategory, Vector2 entersFrom = default) =>
+    public static Node AsElement(
+        this Node node, string name, string category = Widgets.MenuCategory, Vector2 entersFrom = default) =>
         node.Named(name).With(new UIElement(name, category) { EntersFrom = entersFrom }).Inactive();
 
     public static Node OnShow<T>(this Node node, T target, Action<T> method) where T : class =>

@@ -3,8 +3,12 @@ namespace Coachline.Content;
 public static partial class Widgets
 {
     /// <summary>The one main action of a screen.</summary>
-    public static Node MainButton(string term, Sprite? icon = null) => FilledButton(term, icon, Color.Hex(0xFFBE3D), Theme.Ink).High(76).Font(27)
-        .Set<Image>(face => (face.Gradient, face.ShadowReach, face.ShadowColor) = (new Color(1, 0.85f, 0.3f), 16, Theme.Amber.WithAlpha(0.2f)));
+    public static Node MainButton(string term, Sprite? icon = null) =>
+        FilledButton(term, icon, Color.Hex(0xFFBE3D), Theme.Ink).High(76).Font(27).Set<Image>(face =>
+        {
+            face.Gradient = new Color(1, 0.85f, 0.3f);
+            (face.ShadowReach, face.ShadowColor) = (16, Theme.Amber.WithAlpha(0.2f));
+        });
 
     public static Node PlainButton(string term, Sprite? icon = null) => FilledButton(term, icon, Color.Hex(0x2B3E5B), Theme.Text);
 
@@ -14,7 +18,8 @@ public static partial class Widgets
         FilledButton(term, icon, Color.Hex(0x43252F), Color.Hex(0xFF8683)).Outlined(Theme.Red.WithAlpha(0.4f), Hairline);
 
     /// <summary>No face until the pointer is on it.</summary>
-    public static Node QuietButton(string term, Sprite? icon = null) => FilledButton(term, icon, Color.Clear, Theme.Muted).Outlined(Color.Clear, 0);
+    public static Node QuietButton(string term, Sprite? icon = null) =>
+        FilledButton(term, icon, Color.Clear, Theme.Muted).Outlined(Color.Clear, 0);
 
     /// <summary>Makes any of the buttons above low enough for a row of a list.</summary>
     public static Node Small(this Node button)
@@ -39,11 +44,13 @@ public static partial class Widgets
         Icon(Icons.ChevronRight, 22, Theme.Muted)).Named(term).High(72).Clickable();
 
     /// <summary>
-    /// A square driving control with its icon, word and key. Its child "active" is the amber face for when it is on, and starts hidden.
+    /// A square driving control with its icon, word and key. Its child "active" is the amber face for when it is on, and starts
+    /// hidden.
     /// </summary>
     public static Node KeyButton(string term, Sprite icon, Key key = Key.None, float size = 88)
     {
-        Node Look(string name, Color face, Color ink) => Column(Icon(icon, 36, ink), Text(term, 17).Centered().Tinted(ink).High(20))
+        Node Look(string name, Color face, Color ink) =>
+            Column(Icon(icon, 36, ink), Text(term, 17).Centered().Tinted(ink).High(20))
             .Named(name).Gap(4).Padded(3, 8, 3, 0).Justified(0.5f).With(Face(face));
 
         var cap = key == Key.None ? null : KeyCap(key).Floating(Anchor.TopRight, 3, 3);
@@ -58,11 +65,12 @@ public static partial class Widgets
             Row(icon is null ? null : Icon(icon, 26, ink), Text(term).Font(22, FontWeight.SemiBold).Tinted(ink))
                 .Named(name).Gap(10).Padded(16, 0).Justified(0.5f);
 
-        return new Node(term, Look("passive", Theme.Muted), Look("active", Theme.Amber).With(Face(Theme.Raised)).Rounded(11).Inactive())
-            .Backed(Color.Clear, 11).Clickable();
+        var active = Look("active", Theme.Amber).With(Face(Theme.Raised)).Rounded(11).Inactive();
+        return new Node(term, Look("passive", Theme.Muted), active).Backed(Color.Clear, 11).Clickable();
     }
 
-    public static Node Tabs(params Node[] tabs) => Evenly(tabs).Named("Tabs").Gap(4).Padded(5).High(64).Backed(Theme.Ink.WithAlpha(0.7f), 16);
+    public static Node Tabs(params Node[] tabs) =>
+        Evenly(tabs).Named("Tabs").Gap(4).Padded(5).High(64).Backed(Theme.Ink.WithAlpha(0.7f), 16);
 
     static Node FilledButton(string term, Sprite? icon, Color face, Color ink) =>
         Row(icon is null ? null : Icon(icon, 30, ink), Text(term, 24).Bold().Tinted(ink).Named("Label"))

@@ -17,7 +17,8 @@ public static partial class Widgets
     {
         var tick = Box(Theme.Amber, 10).Containing(Icon(Icons.Check, 28, Theme.Ink)).With(new CanvasGroup());
         toggle = new Toggle { OnLook = tick.Require<CanvasGroup>() };
-        return Row(Box(Theme.Ink, 10).Outlined(Theme.Muted).Sized(40).Containing(tick), Text(term).Wrapped().Flexible()).Named(term).With(toggle);
+        return Row(Box(Theme.Ink, 10).Outlined(Theme.Muted).Sized(40).Containing(tick), Text(term).Wrapped().Flexible())
+            .Named(term).With(toggle);
     }
 
     /// <summary>A dropdown whose options are terms.</summary>
@@ -45,9 +46,17 @@ public static partial class Widgets
         var text = Literal("", 25).Clipped().Set<Label>(label => label.SmallestScale = 1).Floating(Anchor.Fill, 20);
         var hint = Text(placeholder).Tinted(Theme.Muted.WithAlpha(0.7f)).Floating(Anchor.Fill, 20);
         var focus = Box(Color.Clear).Outlined(Theme.Amber, 2.5f).Floating().Inactive();
-        field = new InputField { Label = text.Require<Label>(), Placeholder = hint, FocusLook = focus, CharacterLimit = limit, IsPassword = password };
+        field = new InputField
+        {
+            Label = text.Require<Label>(),
+            Placeholder = hint,
+            FocusLook = focus,
+            CharacterLimit = limit,
+            IsPassword = password,
+        };
         (field.ShowsState, field.MakesSound) = (false, false);
-        return new Node(placeholder, text, hint, focus).Backed(Theme.Ink).Outlined(Theme.Muted.WithAlpha(0.3f), Hairline).High(64).With(field);
+        return new Node(placeholder, text, hint, focus).Backed(Theme.Ink).Outlined(Theme.Muted.WithAlpha(0.3f), Hairline)
+            .High(64).With(field);
     }
 
     public static Node Track(out Slider slider, float min = 0, float max = 1)
@@ -60,8 +69,10 @@ public static partial class Widgets
 
     public static Node Bar(out ProgressBar bar, Color? color = null, float height = 12)
     {
-        var fill = Box(color ?? Theme.Teal, height / 2).Named("Fill").Set<Image>(image => (image.Gradient, image.FillAmount) = (Theme.Shading, 0));
-        return new Node("Bar", fill).Backed(Theme.Muted.WithAlpha(0.2f), height / 2).High(height).With(bar = new ProgressBar(fill.Require<Image>()));
+        var fill = Box(color ?? Theme.Teal, height / 2).Named("Fill")
+            .Set<Image>(image => (image.Gradient, image.FillAmount) = (Theme.Shading, 0));
+        return new Node("Bar", fill).Backed(Theme.Muted.WithAlpha(0.2f), height / 2).High(height)
+            .With(bar = new ProgressBar(fill.Require<Image>()));
     }
 
     /// <summary>A round gauge; <see cref="Image.FillAmount"/> moves it.</summary>

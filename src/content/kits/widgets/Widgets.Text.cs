@@ -2,13 +2,16 @@ namespace Coachline.Content;
 
 public static partial class Widgets
 {
-    public static Node Text(string term, float size = 24) => new Node(term).With(new Label { Term = term, Size = size, Color = Theme.Text });
+    public static Node Text(string term, float size = 24) =>
+        new Node(term).With(new Label { Term = term, Size = size, Color = Theme.Text });
 
-    public static Node Literal(string text, float size = 24) => new Node("Text").With(new Label(text) { Size = size, Color = Theme.Text });
+    public static Node Literal(string text, float size = 24) =>
+        new Node("Text").With(new Label(text) { Size = size, Color = Theme.Text });
 
     /// <summary>A text that the game fills in.</summary>
     public static Node Value(out Label label, float size = 26) =>
-        new Node("Value").With(label = new Label { Size = size, Weight = FontWeight.SemiBold, Color = Theme.Text, EvenFigures = true });
+        new Node("Value")
+            .With(label = new Label { Size = size, Weight = FontWeight.SemiBold, Color = Theme.Text, EvenFigures = true });
 
     public static Node Title(string term) => Text(term, 36).Bold().Named("Title");
 
@@ -16,7 +19,8 @@ public static partial class Widgets
 
     /// <summary>Small muted capitals over a figure or a group.</summary>
     public static Node Caption(string term) =>
-        Text(term).Font(18, FontWeight.SemiBold).Muted().Set<Label>(label => (label.Capitals, label.LetterSpacing) = (true, 0.06f));
+        Text(term).Font(18, FontWeight.SemiBold).Muted()
+            .Set<Label>(label => (label.Capitals, label.LetterSpacing) = (true, 0.06f));
 
     public static Node Paragraph(string term) => Prose(Text(term));
 
@@ -27,11 +31,13 @@ public static partial class Widgets
         Row([IconTile(icon, Theme.Amber), Title(title).Flexible(), .. trailing]).Named("Header").Margin(bottom: 8);
 
     /// <summary>A caption over a large value.</summary>
-    public static Node Figure(string term, out Label value) => Column(Caption(term), Value(out value, 32).Bold()).Named(term).Gap(2).Flexible();
+    public static Node Figure(string term, out Label value) =>
+        Column(Caption(term), Value(out value, 32).Bold()).Named(term).Gap(2).Flexible();
 
     /// <summary>A name at the left and its value at the right.</summary>
     public static Node Fact(string term, out Label value, Sprite? icon = null) =>
-        Row(icon is null ? null : Icon(icon, 28, Theme.Muted), Text(term, 23).Muted().Flexible(), Value(out value, 24)).Named(term).Gap(12).High(40);
+        Row(icon is null ? null : Icon(icon, 28, Theme.Muted), Text(term, 23).Muted().Flexible(), Value(out value, 24))
+            .Named(term).Gap(12).High(40);
 
     /// <summary>A small coloured pill with a word in it.</summary>
     public static Node Badge(string term, Color color) => Badge(Text(term), color).Named(term);
@@ -60,5 +66,6 @@ public static partial class Widgets
             .Named("Key").Backed(Theme.Ink.WithAlpha(0.6f), 6).Padded(5, 0).Justified(0.5f).AtLeast(22).High(22);
     }
 
-    static Node Prose(Node text) => text.Font(24, FontWeight.Regular).Wrapped().Tinted(Color.Hex(0xC3CEDD)).Set<Label>(label => label.LineHeight = 1.45f);
+    static Node Prose(Node text) =>
+        text.Font(24, FontWeight.Regular).Wrapped().Tinted(Color.Hex(0xC3CEDD)).Set<Label>(label => label.LineHeight = 1.45f);
 }

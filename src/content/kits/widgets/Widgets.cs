@@ -10,7 +10,8 @@ public static partial class Widgets
 
     const float Hairline = 1.5f;
 
-    public static Node CanvasRoot(string name, int order, params Node?[] children) => new Node(name, children).With(new Canvas { Order = order });
+    public static Node CanvasRoot(string name, int order, params Node?[] children) =>
+        new Node(name, children).With(new Canvas { Order = order });
 
     /// <summary>Children lie over each other, each by its own anchor.</summary>
     public static Node Stack(params Node?[] children) => new("Stack", children);
@@ -42,11 +43,13 @@ public static partial class Widgets
     public static Node Picture(Sprite? sprite, float width, float height, float radius = 0) =>
         new Node("Picture").With(new Image(sprite) { DrawsWithoutSprite = false, Radius = radius }).Sized(width, height);
 
-    public static Node Picture(out Image image, float width, float height, float radius = 0) => Picture(null, width, height, radius).Keep(out image);
+    public static Node Picture(out Image image, float width, float height, float radius = 0) =>
+        Picture(null, width, height, radius).Keep(out image);
 
     /// <summary>A floating surface with a title, unless that is null, over a column.</summary>
-    public static Node Panel(string? title, params Node?[] children) =>
-        new Node(title ?? "Panel", [title is null ? null : Title(title).Margin(bottom: 4), .. children]).AsColumn().Padded(32, 28).With(new Image
+    public static Node Panel(string? title, params Node?[] children)
+    {
+        var face = new Image
         {
             Color = Color.Hex(0x1A2738),
             Gradient = new Color(0.72f, 0.74f, 0.74f),
@@ -55,7 +58,10 @@ public static partial class Widgets
             BorderColor = Theme.Line,
             ShadowReach = 28,
             BlocksPointer = true,
-        });
+        };
+        var heading = title is null ? null : Title(title).Margin(bottom: 4);
+        return new Node(title ?? "Panel", [heading, .. children]).AsColumn().Padded(32, 28).With(face);
+    }
 
     /// <summary>A plain dark surface that lets the road show through, for the driving screen.</summary>
     public static Node Glass(params Node?[] children) => new Node("Glass", children).With(new Image
@@ -68,14 +74,16 @@ public static partial class Widgets
     });
 
     /// <summary>A raised column inside a panel.</summary>
-    public static Node Card(params Node?[] children) => new Node("Card", children).AsColumn(8).Padded(20, 16).With(Face(Theme.Raised));
+    public static Node Card(params Node?[] children) =>
+        new Node("Card", children).AsColumn(8).Padded(20, 16).With(Face(Theme.Raised));
 
     /// <summary>A raised row, as in a list.</summary>
     public static Node ListRow(params Node?[] children) =>
         new Node("Item", children).AsRow().Padded(20, 10).AtLeast(0, Theme.ControlHeight).With(Face(Theme.Raised));
 
     /// <summary>A sunken column inside a panel, for figures.</summary>
-    public static Node Well(params Node?[] children) => new Node("Well", children).AsColumn(8).Padded(20, 16).Backed(Theme.Ink.WithAlpha(0.6f));
+    public static Node Well(params Node?[] children) =>
+        new Node("Well", children).AsColumn(8).Padded(20, 16).Backed(Theme.Ink.WithAlpha(0.6f));
 
     /// <summary>The amber frame round a chosen card or row; it starts hidden.</summary>
     public static Node ChosenFrame(out Node frame, float radius = Theme.ControlRadius) =>
@@ -85,12 +93,17 @@ public static partial class Widgets
     public static Node Dialog(string name, float width, params Node?[] children) => Dialog(name, MenuCategory, width, children);
 
     public static Node Dialog(string name, string category, float width, params Node?[] children) =>
-        Veil(Panel(null, children).Gap(20).Padded(40, 36).Wide(width).Anchored(Anchor.Center)).AsElement(name, category, new Vector2(0, 24));
+        Veil(Panel(null, children).Gap(20).Padded(40, 36).Wide(width).Anchored(Anchor.Center))
+            .AsElement(name, category, new Vector2(0, 24));
 
-    /// <summary>Dims all behind it, and keeps pointer and keys from it. It overhangs the screen, so that it may glide in.</summary>
-    public static Node Veil(params Node?[] children) => new Node(
-        "Veil", [new Node("Shade").With(new Image { Color = Theme.Veil, BlocksPointer = true }).Floating(Anchor.Fill, -40, -40), .. children])
-        .Padded(32).With(new Modal());
+    /// <summary>
+    /// Dims all behind it, and keeps pointer and keys from it. It overhangs the screen, so that it may glide in.
+    /// </summary>
+    public static Node Veil(params Node?[] children)
+    {
+        var shade = new Node("Shade").With(new Image { Color = Theme.Veil, BlocksPointer = true });
+        return new Node("Veil", [shade.Floating(Anchor.Fill, -40, -40), .. children]).Padded(32).With(new Modal());
+    }
 
     /// <summary>A scrolling column; rows go under <paramref name="content"/>. It takes the room left in its own column.</summary>
     public static Node List(out Node content, params Node?[] rows) => Scrolling(content = Column(rows).Gap(10));
@@ -113,9 +126,18 @@ public static partial class Widgets
         var list = new Node("List", content, thumb).With(view).Flexible();
 
         // The thumb runs in the padding of the panel, so that rows line up with what stands above them.
-        return horizontal ? list.Padded(0, 0, 0, gutter).Margin(bottom: -gutter) : list.Padded(0, 0, gutter, 0).Margin(right: -gutter);
+        return horizontal
+            ? list.Padded(0, 0, 0, gutter).Margin(bottom: -gutter)
+            : list.Padded(0, 0, gutter, 0).Margin(right: -gutter);
     }
 
     static Image Face(Color color) =>
-        new() { Color = color, Gradient = Theme.Shading, Radius = Theme.ControlRadius, BorderWidth = Hairline, BorderColor = Theme.Line };
+        new()
+        {
+            Color = color,
+            Gradient = Theme.Shading,
+            Radius = Theme.ControlRadius,
+            BorderWidth = Hairline,
+            BorderColor = Theme.Line,
+        };
 }

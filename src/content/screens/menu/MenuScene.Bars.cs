@@ -19,15 +19,20 @@ public sealed partial class MenuScene
         var display = new ProfileDisplay { company = infos };
         var bar = Row(
             Picture(out infos.imgLogo, 64, 64),
-            Column(Value(out infos.txtCompanyName, 28).Bold(), Value(out display.txtLevel).Font(20, FontWeight.Medium).Muted()).Gap(0),
+            Column(Value(out infos.txtCompanyName, 28).Bold(), Value(out display.txtLevel).Font(20, FontWeight.Medium).Muted())
+                .Gap(0),
             Spacer(),
             Purse(Picture(out manager.imgMoney, 40, 40), out manager.txtMoney).Named("Money"),
             Purse(Picture(Coins.Gold, 40, 40), out manager.txtGold).Named("Gold").AtLeast(150).Margin(right: 8),
             IconButton("OpenSettings", Icons.Settings, 56).Rounded(28).Shows(Settings.Element),
-            Row(Picture(out display.imgAvatar, 56, 56, 28)).Named("Player").Padded(4).Backed(Theme.Raised, 32).OnClick(icon, i => i.OnClickIcon()));
+            Row(Picture(out display.imgAvatar, 56, 56, 28)).Named("Player").Padded(4).Backed(Theme.Raised, 32)
+                .OnClick(icon, i => i.OnClickIcon()));
 
         manager.avatarImages = [display.imgAvatar];
-        return new Node("TopBar", BarFace(bar.Padded(32, 0).High(TopBarHeight).Anchored(Anchor.TopEdge), Anchor.BottomEdge), PlayerPanel(icon))
+        return new Node(
+            "TopBar",
+            BarFace(bar.Padded(32, 0).High(TopBarHeight).Anchored(Anchor.TopEdge), Anchor.BottomEdge),
+            PlayerPanel(icon))
             .With(infos, display, icon);
     }
 
@@ -44,7 +49,8 @@ public sealed partial class MenuScene
             Entry("Player.Account", Icons.Person).OnClick(manager, _ => BrimlowSocial.Instance?.ShowRegisterLogin()),
             Entry("Player.Achievements", Icons.Trophy).OnClick(manager, m => m.ShowAchievements()),
             Entry("Player.Exit", Icons.Exit).OnClick(manager, m => m.ExitApp()));
-        var outside = new Node("Outside").With(new Button { ShowsState = false, Keys = [Key.Escape] }).OnClick(icon, i => i.OnClickIcon());
+        var outside = new Node("Outside").With(new Button { ShowsState = false, Keys = [Key.Escape] })
+            .OnClick(icon, i => i.OnClickIcon());
 
         (manager.textUserNames, icon.animations) = ([infos.txtPlayerName], [entrance]);
         panel.Padded(12).Gap(4).Wide(380).Anchored(Anchor.TopRight, 24, TopBarHeight + 12).With(infos, entrance);
@@ -100,7 +106,11 @@ public sealed partial class MenuScene
     static Node MenuTab(string term, Sprite icon, Node? hint)
     {
         var glow = Box(Theme.Amber.WithAlpha(0.17f), 0).Set<Image>(image => image.Gradient = Color.White.WithAlpha(0));
-        var active = new Node("Active", glow, Box(Theme.Amber, 0).High(4).Anchored(Anchor.TopEdge), Icon(icon, 42, Theme.Amber).Anchored(Anchor.Top, 0, 18));
+        var active = new Node(
+            "Active",
+            glow,
+            Box(Theme.Amber, 0).High(4).Anchored(Anchor.TopEdge),
+            Icon(icon, 42, Theme.Amber).Anchored(Anchor.Top, 0, 18));
         return new Node(
             term,
             active.Inactive(),

@@ -45,7 +45,12 @@ public sealed partial class MenuScene
         var close = MainButton("Dialog.Ok").Named("Close").OnKey(Key.Escape, Key.Enter).Hides(UIVersionChanges.Element)
             .OnClick(notice, n => n.SetChanged(false))
             .OnClick(notice, _ => Jobs.ins.ControlPassed());
-        var text = Column(Paragraph(out notice.txtVersionChanges), Text("Notice.Meaning", 21).Muted().Wrapped().Centered(), Value(out notice.txtVersion, 8));
-        return new Node("Notice", Notice(UIVersionChanges.Element, Icons.Bell, Theme.Amber, Text("Notice.Title"), text.Gap(4), close)).With(notice);
+        var text = Column(
+            Paragraph(out notice.txtVersionChanges),
+            Text("Notice.Meaning", 21).Muted().Wrapped().Centered(),
+            Value(out notice.txtVersion, 8));
+        return new Node(
+            "Notice",
+            Notice(UIVersionChanges.Element, Icons.Bell, Theme.Amber, Text("Notice.Title"), text.Gap(4), close)).With(notice);
     }
 }

@@ -12,17 +12,22 @@ public sealed partial class MenuScene
     const float PlateHorizontal = 56;
     static readonly Vector3 AtThePlate = new(0.8f, 1.4f, 3);
 
-    static Node Section(string name, params Node?[] children) => Column(children).Named(name).With(new Entrance { EntersFrom = new(24, 0) }).Inactive();
+    static Node Section(string name, params Node?[] children) =>
+        Column(children).Named(name).With(new Entrance { EntersFrom = new(24, 0) }).Inactive();
 
-    static Node Spec(string term, Sprite icon, Color color, out Label value, out ProgressBar bar) =>
+    static Node Rating(string term, Sprite icon, Color color, out Label value, out ProgressBar bar) =>
         Column(Fact(term, out value, icon).High(34), Bar(out bar, color, 8)).Named(term).Gap(4);
+
+    static Node PriceRow(out Image coin, out Label amount) =>
+        Row(Caption("Garage.Price").Flexible(), Picture(out coin, 40, 40), Value(out amount, 38).Bold()).Gap(12).Padded(4);
 
     Node GaragePage()
     {
         (garage.garageCameraOffset, garage.galleryCameraOffset, garage.platePrice) = (BesidePanel, BesidePanel, PlatePrice);
         garage.buyItem = Row(Picture(null, 26, 26).Named("Currency"), Literal("", 21).Bold().Tinted(Theme.Ink).Named("Price"))
             .Named("Buy").Gap(8).Justified(0.5f).Backed(Theme.Amber, 10).OnClick(garage, g => g.OnButtonBuy());
-        garage.selectItem = GoodButton("Garage.Keep", Icons.Check).Small().High(null).Padded(8, 0).OnClick(garage, g => g.OnButtonSelect());
+        garage.selectItem = GoodButton("Garage.Keep", Icons.Check).Small().High(null).Padded(8, 0)
+            .OnClick(garage, g => g.OnButtonSelect());
 
         var header = Row(
             BackButton().OnClick(garage, g => g.BtnBackToGarage()).Keep(out garage.btnBackToGarage),
@@ -34,24 +39,32 @@ public sealed partial class MenuScene
             garage.scrollColor = ItemList("Garage.Paint", 4, new GridColor(), PreviewRow(new ButtonColor(), 72)),
             garage.scrollSkin = ItemList("Garage.Skins", 2, new GridSkin(), PreviewRow(new ButtonSkin(), 92)),
             garage.scrollWheel = ItemList("Garage.Wheels", 2, new GridWheel(), PreviewRow(new ButtonWheel(), 112)),
-            garage.scrollCustomization = ItemList("Garage.Fittings", 2, new GridCustomization(), PreviewRow(new ButtonCustomization(), 80)),
+            garage.scrollCustomization = ItemList(
+                "Garage.Fittings", 2, new GridCustomization(), PreviewRow(new ButtonCustomization(), 80)),
             garage.scrollDecal = ItemList("Garage.Decals", 2, new GridDecal(), ItemRow(new ButtonDecal(), 120))
                 .Containing(Paragraph("Garage.NoDecals").Font(21).Muted()),
         };
-        var panel = Panel(null, [header, Modes(), Fleet(), Facts(), Upgrades(), .. lists, PlatePanel()]).Gap(16).Wide(GaragePanelWidth);
+        var panel = Panel(null, [header, Modes(), Fleet(), Facts(), Upgrades(), .. lists, PlatePanel()]).Gap(16)
+            .Wide(GaragePanelWidth);
 
         var stage = Stack(
-            Arrow("Previous", Icons.ChevronLeft, Key.Left).Anchored(Anchor.Left).OnClick(garage, g => g.BtnPrev()).Keep(out garage.btnPrevious),
-            Arrow("Next", Icons.ChevronRight, Key.Right).Anchored(Anchor.Right).OnClick(garage, g => g.BtnNext()).Keep(out garage.btnNext),
-            Ring(out var arc, 72, 8, Theme.Amber).With(new Pulse { swell = 0, degreesPerSecond = -420 }).Keep(out garage.loading).Inactive(),
-            Glass(Icon(Icons.Orbit, 26, Theme.Muted), Text("Garage.DragHint", 20).Muted()).AsRow(10).Padded(20, 10).Anchored(Anchor.Bottom));
+            Arrow("Previous", Icons.ChevronLeft, Key.Left).Anchored(Anchor.Left).OnClick(garage, g => g.BtnPrev())
+                .Keep(out garage.btnPrevious),
+            Arrow("Next", Icons.ChevronRight, Key.Right).Anchored(Anchor.Right).OnClick(garage, g => g.BtnNext())
+                .Keep(out garage.btnNext),
+            Ring(out var arc, 72, 8, Theme.Amber).With(new Pulse { swell = 0, degreesPerSecond = -420 })
+                .Keep(out garage.loading).Inactive(),
+            Glass(Icon(Icons.Orbit, 26, Theme.Muted), Text("Garage.DragHint", 20).Muted()).AsRow(10).Padded(20, 10)
+                .Anchored(Anchor.Bottom));
         arc.FillAmount = 0.3f;
         stage.Named("Stage").Margin(left: GaragePanelWidth + 24).With(new ShownWith(garage.vehicleBar));
 
-        return Page(Garage.Element, stage, panel.Anchored(Anchor.TopLeft)).OnShow(garage, g => g.Enable()).OnHide(garage, g => g.Disable());
+        return Page(Garage.Element, stage, panel.Anchored(Anchor.TopLeft)).OnShow(garage, g => g.Enable())
+            .OnHide(garage, g => g.Disable());
     }
 
-    static Node Arrow(string name, Sprite icon, Key key) => IconButton(name, icon, 80).Rounded(40).Tinted(Theme.Ink.WithAlpha(0.8f)).OnKey(key);
+    static Node Arrow(string name, Sprite icon, Key key) =>
+        IconButton(name, icon, 80).Rounded(40).Tinted(Theme.Ink.WithAlpha(0.8f)).OnKey(key);
 
     Node Modes()
     {
@@ -78,22 +91,25 @@ public sealed partial class MenuScene
         var (grid, row) = (new GridVehicle(), new ButtonVehicle());
         grid.prefab = ListRow(
             Picture(out row.brandLogo, 180, 72),
-            Column(Value(out row.brandName).Rich(), Value(out row.txtState).Font(20, FontWeight.Medium).Muted()).Gap(0).Flexible(),
+            Column(Value(out row.brandName).Rich(), Value(out row.txtState).Font(20, FontWeight.Medium).Muted()).Gap(0)
+                .Flexible(),
             Icon(Icons.ChevronRight, 22, Theme.Muted)).Named("Coach").With(row).OnClick(row, r => r.OnClick());
 
         var list = List(out var rows);
         rows.Add(grid);
-        return garage.myVehicles = Section("Fleet", Row(Caption("Garage.Fleet").Flexible(), Value(out grid.txtVehicleCount, 20).Muted()), list).Flexible();
+        var heading = Row(Caption("Garage.Fleet").Flexible(), Value(out grid.txtVehicleCount, 20).Muted());
+        return garage.myVehicles = Section("Fleet", heading, list).Flexible();
     }
 
     Node Facts() => garage.vehicleBar = Section(
         "Facts",
         Row(Value(out garage.txtCarName, 34).Bold().Flexible(), Picture(out garage.imgLogo, 200, 76)),
         Well(
-            Spec("Garage.Seats", Icons.People, Theme.Blue, out garage.txtPassengerCapacity, out garage.sPassengerCapacity),
-            Spec("Garage.Comfort", Icons.Seat, Theme.Amber, out garage.txtComfort, out garage.sComfort),
-            Spec("Garage.Fuel", Icons.Fuel, Theme.Teal, out garage.txtFuelCapacity, out garage.sFuelCapacity)).Gap(10).Padded(20, 12, 20, 20),
-        Row(Caption("Garage.Price").Flexible(), Picture(out garage.iconPrice, 40, 40), Value(out garage.txtPrice, 40).Bold()).Gap(12).Padded(4),
+            Rating("Garage.Seats", Icons.People, Theme.Blue, out garage.txtPassengerCapacity, out garage.sPassengerCapacity),
+            Rating("Garage.Comfort", Icons.Seat, Theme.Amber, out garage.txtComfort, out garage.sComfort),
+            Rating("Garage.Fuel", Icons.Fuel, Theme.Teal, out garage.txtFuelCapacity, out garage.sFuelCapacity))
+            .Gap(10).Padded(20, 12, 20, 20),
+        PriceRow(out garage.iconPrice, out garage.txtPrice),
         MainButton("Garage.Buy", Icons.Cart).Silent().OnClick(garage, g => g.BtnBuy()).Keep(out garage.btnBuy),
         MainButton("Garage.Select", Icons.Steering).High(68).OnClick(garage, g => g.BtnSelect()).Keep(out garage.btnSelect),
         garage.txtWorking = Row(Icon(Icons.Route, 30, Theme.Blue), Text("Garage.OnVoyage").Bold().Tinted(Theme.Blue))
@@ -101,7 +117,8 @@ public sealed partial class MenuScene
 
     Node Upgrades()
     {
-        Node Kind(string term, Sprite icon, Func<Garage, Node> list) => Card(Icon(icon, 40, Theme.Amber), Text(term, 19).Centered())
+        Node Kind(string term, Sprite icon, Func<Garage, Node> list) =>
+            Card(Icon(icon, 40, Theme.Amber), Text(term, 19).Centered())
             .Named(term).Padded(4, 16, 4, 10).OnClick(garage, g => g.BtnSelectUpgrade(list(g)));
 
         return garage.upgradeBar = Section(
@@ -138,7 +155,8 @@ public sealed partial class MenuScene
         static Node Stamped(string term, out InputField field, int limit, Color face, Color ink)
         {
             var part = Field(term, out field, limit).High(96).Rounded(8).Tinted(face).Outlined(Color.Clear, 0);
-            (field.Label.Size, field.Label.Weight, field.Label.Color, field.Label.SmallestScale) = (52, FontWeight.Bold, ink, 0.6f);
+            (field.Label.Size, field.Label.Weight, field.Label.Color, field.Label.SmallestScale) =
+                (52, FontWeight.Bold, ink, 0.6f);
             field.Label.Node.Centered().Anchored(Anchor.Fill, 8);
             field.Placeholder!.Centered().Tinted(ink.WithAlpha(0.5f));
             field.FocusLook!.Rounded(8);
@@ -159,7 +177,7 @@ public sealed partial class MenuScene
             Caption("Garage.Plate"),
             Paragraph("Garage.PlateHint").Font(22),
             fields,
-            Row(Caption("Garage.Price").Flexible(), Picture(out garage.imgPlatePrice, 36, 36), Value(out garage.txtPlatePrice, 34).Bold()).Gap(12).Padded(4),
+            PriceRow(out garage.imgPlatePrice, out garage.txtPlatePrice),
             MainButton("Garage.Register", Icons.Plate).Silent().OnClick(garage, g => g.OnButtonBuy())).With(closeUp);
     }
 

@@ -6,6 +6,10 @@ public sealed partial class MenuScene
 {
     const float ChoiceWidth = 280;
 
+    // In the order of the numbers that the profile stores.
+    static readonly string[] CameraChoices = ["Camera.Behind", "Camera.Cockpit", "Camera.Above", "Camera.Front"];
+    static readonly string[] SteeringChoices = ["Steering.Buttons", "Steering.Tilt", "Steering.Wheel"];
+
     static Node SettingsPage()
     {
         var settings = new Settings();
@@ -21,7 +25,8 @@ public sealed partial class MenuScene
         static Node Chosen(string term, Sprite icon, out Dropdown dropdown, params string[] options) =>
             SettingRow(term, icon, Choice(out dropdown, options).Wide(ChoiceWidth));
 
-        static Node Group(string term, params Node[] rows) => Column(Caption(term).Margin(left: 4), Well(rows).Gap(2).Padded(24, 8)).Gap(8);
+        static Node Group(string term, params Node[] rows) =>
+            Column(Caption(term).Margin(left: 4), Well(rows).Gap(2).Padded(24, 8)).Gap(8);
 
         var general = Group(
             "Settings.General",
@@ -35,8 +40,8 @@ public sealed partial class MenuScene
             Switched("Settings.GpsVoice", Icons.Navigation, out settings.toggleGpsSound, s => s.SetGpsSound()));
         var driving = Group(
             "Settings.Driving",
-            Chosen("Settings.Camera", Icons.Camera, out settings.dropCamera, "Camera.Behind", "Camera.Cockpit", "Camera.Above", "Camera.Front"),
-            Chosen("Settings.Steering", Icons.Steering, out settings.dropControl, "Steering.Buttons", "Steering.Tilt", "Steering.Wheel"),
+            Chosen("Settings.Camera", Icons.Camera, out settings.dropCamera, CameraChoices),
+            Chosen("Settings.Steering", Icons.Steering, out settings.dropControl, SteeringChoices),
             Chosen("Settings.Layout", Icons.Layout, out settings.dropLayout, "Layout.PedalsRight", "Layout.PedalsLeft"),
             Switched("Settings.Hands", Icons.Hand, out settings.toggleDriverHand, s => s.SetDriverHand()),
             Switched("Settings.Vibration", Icons.Vibration, out settings.toggleVibration, s => s.SetVibration()));

@@ -14,7 +14,9 @@ public sealed partial class MenuScene
     const float TickerHeight = 40;
     const float TabBarHeight = 104;
 
-    /// <summary>Slides the picture into the room that a panel at the left leaves, without skewing the coach as an offset would.</summary>
+    /// <summary>
+    /// Slides the picture into the room that a panel at the left leaves, without skewing the coach as an offset would.
+    /// </summary>
     const float LensShift = 0.31f;
 
     /// <summary>Camera offsets: for a page with one panel, and for one with a panel at each side.</summary>
@@ -26,7 +28,10 @@ public sealed partial class MenuScene
     readonly Garage garage = new();
 
     public static IEnumerable<Action> Preparations() =>
-        [.. Showroom.Preparations(), .. CoachDesign.All.Select(design => (Action)(() => _ = Coaches.Picture(design, skin: 0).Texture.Pixels))];
+    [
+        .. Showroom.Preparations(),
+        .. CoachDesign.All.Select<CoachDesign, Action>(design => () => _ = Coaches.Picture(design, skin: 0).Texture.Pixels),
+    ];
 
     /// <summary>A hidden page that fills the room between the bars.</summary>
     public static Node Page(string element, params Node?[] children) =>
@@ -34,7 +39,8 @@ public sealed partial class MenuScene
 
     public IEnumerable<Node> Roots()
     {
-        var pages = Stack(HomePage(), GaragePage(), company.Pages, SettingsPage())
+        var home = HomePage();
+        var pages = Stack(WayHome(home), home, GaragePage(), company.Pages, SettingsPage())
             .Named("Pages").Margin(top: TopBarHeight, bottom: TickerHeight + TabBarHeight);
         var canvas = CanvasRoot(
             "Menu",
@@ -51,12 +57,28 @@ public sealed partial class MenuScene
 
         (manager.canvasMenu, manager.textUserOrder) = (canvas.Require<Canvas>(), company.Rank);
         manager.tutorialManager = Tutorials.InMenu();
-        return [.. Managers.Starters(), Hall(), ManagerNode(), company.Stages, canvas, manager.tutorialManager, DeveloperContent.Shortcuts()];
+        return
+        [
+            .. Managers.Starters(),
+            Hall(),
+            ManagerNode(),
+            company.Stages,
+            canvas,
+            manager.tutorialManager,
+            DeveloperContent.Shortcuts(),
+        ];
     }
 
     Node Hall()
     {
-        manager.cameraOrbit = new OrbitCamera { Offset = BesidePanel, AutoRotate = true, AutoRotateSpeed = -1.5f, Distance = 16, TouchArea = manager.orbitTouchArea };
+        manager.cameraOrbit = new OrbitCamera
+        {
+            Offset = BesidePanel,
+            AutoRotate = true,
+            AutoRotateSpeed = -1.5f,
+            Distance = 16,
+            TouchArea = manager.orbitTouchArea,
+        };
         var lens = new Camera { FieldOfView = 41.5f, Far = 300, LensShift = new Vector2(LensShift, 0) };
         var camera = new Node("Camera").With(lens, new AudioListener(), manager.cameraOrbit);
         return new Node("Garage", camera, Showroom.Build(out garage.garagePoint, out garage.galleryPoint)).With(garage);

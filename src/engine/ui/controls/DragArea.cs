@@ -1,6 +1,8 @@
 namespace Coachline.Engine;
 
-/// <summary>Follows the pointer from a press on it until the release, wherever it goes: a steering wheel, a view to turn.</summary>
+/// <summary>
+/// Follows the pointer from a press on it until the release, wherever it goes: a steering wheel, a view to turn.
+/// </summary>
 public sealed class DragArea : Control
 {
     public DragArea() => ShowsState = false;

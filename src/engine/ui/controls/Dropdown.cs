@@ -75,7 +75,9 @@ public sealed class Dropdown : Control
         var (box, rect) = (Rect.RectIn(canvas), UiRect.Of(list));
         var below = box.Center.Y < canvas.Size.Y * 0.6f;
         (rect.Width, rect.Anchor) = (box.Width, below ? Anchor.TopLeft : Anchor.BottomLeft);
-        rect.Margin = below ? new Edges(box.X, box.Bottom + ListGap, 0, 0) : new Edges(box.X, 0, 0, canvas.Size.Y - box.Y + ListGap);
+        rect.Margin = below
+            ? new Edges(box.X, box.Bottom + ListGap, 0, 0)
+            : new Edges(box.X, 0, 0, canvas.Size.Y - box.Y + ListGap);
 
         var outside = new Button { ShowsState = false, MakesSound = false, Keys = [Key.Escape] };
         outside.OnClick.AddListener(Close);

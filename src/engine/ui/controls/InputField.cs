@@ -169,7 +169,8 @@ public sealed class InputField : Control
     void FocusNext(int direction)
     {
         var fields = Ui.Shown.Select(rect => rect.Node.Get<InputField>()).OfType<InputField>()
-            .Where(field => field == this || (field.IsUsable && field.Node.GetInParent<Modal>() == Node.GetInParent<Modal>())).ToList();
+            .Where(field => field == this || (field.IsUsable && field.Node.GetInParent<Modal>() == Node.GetInParent<Modal>()))
+            .ToList();
         fields[(fields.IndexOf(this) + direction + fields.Count) % fields.Count].Focus();
     }
 }

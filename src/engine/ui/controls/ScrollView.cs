@@ -14,7 +14,8 @@ public sealed class ScrollView : Control
     float target;
     bool thumbHeld;
 
-    public ScrollView(UiRect content, bool horizontal = false) => (Content, Axis, ShowsState) = (content, horizontal ? 0 : 1, false);
+    public ScrollView(UiRect content, bool horizontal = false) =>
+        (Content, Axis, ShowsState) = (content, horizontal ? 0 : 1, false);
 
     public UiRect Content { get; }
 

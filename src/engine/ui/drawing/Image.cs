@@ -56,7 +56,8 @@ public sealed class Image(Sprite? sprite = null) : Graphic
             painter.Border(area, Radius, BorderWidth, BorderColor);
     }
 
-    static Rect Centred(Rect around, Vector2 size) => new(around.Center.X - size.X / 2, around.Center.Y - size.Y / 2, size.X, size.Y);
+    static Rect Centred(Rect around, Vector2 size) =>
+        new(around.Center.X - size.X / 2, around.Center.Y - size.Y / 2, size.X, size.Y);
 
     /// <summary>Shows the state of the control that it is part of; a clear face lights up faintly.</summary>
     Color Lit(Color color) => Rect.Glow switch

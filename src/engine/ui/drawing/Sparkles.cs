@@ -1,6 +1,8 @@
 namespace Coachline.Engine;
 
-/// <summary>A burst of confetti from the middle of its rectangle. Each piece's flight follows from its number and the time.</summary>
+/// <summary>
+/// A burst of confetti from the middle of its rectangle. Each piece's flight follows from its number and the time.
+/// </summary>
 public sealed class Sparkles : Graphic
 {
     const float Drag = 2.6f;

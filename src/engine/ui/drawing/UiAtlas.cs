@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Coachline.Engine;
 
-/// <summary>One texture of glyphs and drawings at the very size they are shown, so that a screen is crisp and takes few draws.</summary>
+/// <summary>
+/// One texture of glyphs and drawings at the very size they are shown, so that a screen is crisp and takes few draws.
+/// </summary>
 sealed class UiAtlas
 {
     public const int LargestEntry = 400;

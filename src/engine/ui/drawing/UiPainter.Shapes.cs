@@ -23,8 +23,13 @@ public sealed partial class UiPainter
         Rings(area, radius, Plain(area, color), [(-width - Fringe, 0), (-width + Fringe, 1), (-Fringe, 1), (Fringe, 0)]);
     }
 
-    /// <summary>A soft shadow or glow around a rounded rectangle; its middle is left out, since the shape will cover it.</summary>
-    public void Halo(Rect area, float radius, float reach, Color color) => Rings(area, MathF.Max(radius, reach / 2), Plain(area, color),
+    /// <summary>
+    /// A soft shadow or glow around a rounded rectangle; its middle is left out, since the shape will cover it.
+    /// </summary>
+    public void Halo(Rect area, float radius, float reach, Color color) => Rings(
+        area,
+        MathF.Max(radius, reach / 2),
+        Plain(area, color),
         [(-reach / 2, 1), (-reach / 8, 0.72f), (reach / 4, 0.3f), (reach * 0.6f, 0.08f), (reach, 0)]);
 
     /// <summary>Covers everything outside a rounded rectangle, out to <paramref name="reach"/>.</summary>
@@ -88,8 +93,8 @@ public sealed partial class UiPainter
         // Strips between the left and the right side: a fan's slivers are slow on a software rasteriser.
         for (int right = 0, left = edge.Length - 1; right + 1 < left; right++, left--)
         {
-            list.AddQuad(
-                paint.Texture, Vertex(edge[left], paint), Vertex(edge[right], paint), Vertex(edge[right + 1], paint), Vertex(edge[left - 1], paint));
+            var (a, b) = (Vertex(edge[left], paint), Vertex(edge[right], paint));
+            list.AddQuad(paint.Texture, a, b, Vertex(edge[right + 1], paint), Vertex(edge[left - 1], paint));
         }
         if (!sharp)
             Rings(area, radius, paint, [(-Fringe, 1), (Fringe, 0)]);
@@ -106,15 +111,16 @@ public sealed partial class UiPainter
             var (near, far) = (rings[ring - 1].Alpha, rings[ring].Alpha);
             for (int i = 0, last = count - 1; i < count && rings[ring].Outset - rings[ring - 1].Outset > 0.001f; last = i++)
             {
-                list.AddQuad(
-                    paint.Texture,
-                    Vertex(inner[last], paint, near), Vertex(outer[last], paint, far), Vertex(outer[i], paint, far), Vertex(inner[i], paint, near));
+                var (a, b) = (Vertex(inner[last], paint, near), Vertex(outer[last], paint, far));
+                list.AddQuad(paint.Texture, a, b, Vertex(outer[i], paint, far), Vertex(inner[i], paint, near));
             }
             outer.CopyTo(inner);
         }
     }
 
-    /// <summary>The points of a rounded rectangle grown by <paramref name="outset"/>, clockwise from the top right corner.</summary>
+    /// <summary>
+    /// The points of a rounded rectangle grown by <paramref name="outset"/>, clockwise from the top right corner.
+    /// </summary>
     int Outline(Rect area, float radius, float outset, Span<Vector2> points)
     {
         radius = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);

@@ -47,7 +47,11 @@ public sealed partial class UiPainter
         var (box, uv) = atlas.Glyph(glyph.Face, glyph.Id, pixelSize, subpixel);
         var unit = size / pixelSize;
         if (!box.IsEmpty)
-            Quad(atlas.Texture, new Rect(origin.X + box.X * unit, origin.Y + box.Y * unit, box.Width * unit, box.Height * unit), uv, color);
+            Quad(
+                atlas.Texture,
+                new Rect(origin.X + box.X * unit, origin.Y + box.Y * unit, box.Width * unit, box.Height * unit),
+                uv,
+                color);
     }
 
     internal void BeginFrame(UiDrawList target)
@@ -61,7 +65,8 @@ public sealed partial class UiPainter
         (toScreen, opacity, canvasScale, list.Clip) = (rect.ToScreen, rect.Opacity, pixelsPerUnit, rect.Clip);
         greyed = rect.IsGreyed;
         scale = MathF.Max(MathF.Sqrt(MathF.Abs(toScreen.GetDeterminant())), 0.001f);
-        upright = MathF.Abs(toScreen.M11 - canvasScale) + MathF.Abs(toScreen.M22 - canvasScale) + MathF.Abs(toScreen.M12) < 0.0005f;
+        upright =
+            MathF.Abs(toScreen.M11 - canvasScale) + MathF.Abs(toScreen.M22 - canvasScale) + MathF.Abs(toScreen.M12) < 0.0005f;
     }
 
     (Texture Texture, Rect Uv) Source(Sprite sprite, Vector2 size)

@@ -61,7 +61,13 @@ public sealed class FontFace : IShared
     public bool Has(int character) => Shaper.TryGetGlyph(character, out var glyph) && glyph != 0;
 
     public SKFont AtSize(float size) =>
-        new(Typeface, size) { Embolden = IsThickened, Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias };
+        new(Typeface, size)
+        {
+            Embolden = IsThickened,
+            Subpixel = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
 
     static SKFontStyle Style(FontWeight weight) => new((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 

@@ -53,7 +53,11 @@ public sealed partial class Label
                 var color = shadow ? ShadowColor : glyph.Color ?? Color.WithAlpha(1);
                 var fade = fades ? Maths.Clamp01((room.Width / size - glyph.X - glyph.Advance) / FadeLength) : 1;
                 if (fade > 0 && glyph.Character > ' ')
-                    painter.Glyph(glyph, start + (glyph.Offset + new Vector2(glyph.X, 0)) * size, size, color.WithAlpha(color.A * Color.A * fade));
+                    painter.Glyph(
+                        glyph,
+                        start + (glyph.Offset + new Vector2(glyph.X, 0)) * size,
+                        size,
+                        color.WithAlpha(color.A * Color.A * fade));
             }
             y += pitch;
         }

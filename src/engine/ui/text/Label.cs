@@ -60,7 +60,9 @@ public sealed partial class Label(string text = "") : Graphic
     /// <summary>The share of its size down to which it shrinks to fit.</summary>
     public float SmallestScale { get; set; } = 0.6f;
 
-    /// <summary>Obeys colour and bold tags. Pass whatever a player or a server wrote through <see cref="Escape"/> first.</summary>
+    /// <summary>
+    /// Obeys colour and bold tags. Pass whatever a player or a server wrote through <see cref="Escape"/> first.
+    /// </summary>
     public bool RichText { get; set; }
 
     /// <summary>A dark copy behind it, for text that stands over the world.</summary>
@@ -100,7 +102,8 @@ public sealed partial class Label(string text = "") : Graphic
 
     // A single line may stand in a rectangle lower than its line height.
     bool Fits(float size) =>
-        ((LinesAt(size) - 1) * LineHeight + 1) * size <= Rect.Inner.Height + 1 && (Wraps || shaped!.NaturalWidth * size <= Rect.Inner.Width + 1);
+        ((LinesAt(size) - 1) * LineHeight + 1) * size <= Rect.Inner.Height + 1
+            && (Wraps || shaped!.NaturalWidth * size <= Rect.Inner.Width + 1);
 
     float Fit()
     {

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Coachline.Engine;
 
-/// <summary>Text in the world, as large as fits a rectangle of metres around its node. It faces -Z, like <see cref="Mesh.Quad"/>.</summary>
+/// <summary>
+/// Text in the world, as large as fits a rectangle of metres around its node. It faces -Z, like <see cref="Mesh.Quad"/>.
+/// </summary>
 public sealed class Label3D(string text, float width, float height) : Component
 {
     const int PixelsHigh = 64;
@@ -58,7 +60,14 @@ public sealed class Label3D(string text, float width, float height) : Component
     protected override void Wake()
     {
         var texture = new Texture(PixelsWide, PixelsHigh, Paint) { Repeats = false };
-        var material = new Material { Name = "Text", Surface = Surface.Transparent, Texture = texture, Unlit = Glows, DepthBias = 2 };
+        var material = new Material
+        {
+            Name = "Text",
+            Surface = Surface.Transparent,
+            Texture = texture,
+            Unlit = Glows,
+            DepthBias = 2,
+        };
         material.DrawsLast = LiesOnGlass;
         renderer = new MeshRenderer(Mesh.Quad, material) { Tint = color, CastsShadows = false, DrawDistance = DrawDistance };
         new Node("Glyphs").Scaled(width, height, 1).OnLayer(Node.Layer).With(renderer).SetParent(Node);

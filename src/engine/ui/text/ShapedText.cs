@@ -64,7 +64,8 @@ public sealed partial class ShapedText
         NaturalWidth = Break(float.MaxValue);
     }
 
-    static bool IsRightToLeft(int character) => character is >= 0x590 and <= 0x8FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFC;
+    static bool IsRightToLeft(int character) =>
+        character is >= 0x590 and <= 0x8FF or >= 0xFB1D and <= 0xFDFF or >= 0xFE70 and <= 0xFEFC;
 
     void Read(ReadOnlySpan<char> text, FontWeight weight, bool tags)
     {

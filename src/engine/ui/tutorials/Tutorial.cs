@@ -3,7 +3,9 @@ namespace Coachline.Engine;
 /// <summary>A guided walk through some controls.</summary>
 public sealed record Tutorial(string tutorialName, params TutorialFrame[] frames) : IShared;
 
-/// <summary>One thing to read or to do. It points at the first of its targets that is on show; see <see cref="Ui.Find"/>.</summary>
+/// <summary>
+/// One thing to read or to do. It points at the first of its targets that is on show; see <see cref="Ui.Find"/>.
+/// </summary>
 public sealed class TutorialFrame(params string[] targets)
 {
     public string Description { get; set; } = "";

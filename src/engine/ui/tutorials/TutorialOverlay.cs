@@ -26,7 +26,9 @@ public sealed class TutorialOverlay : Graphic
     /// <summary>Anchored at the top left, and moved next to the target.</summary>
     public UiRect Card { get; set; } = null!;
 
-    /// <summary>The middle of the card, in shares of the screen, when there is nothing to point at or the world must stay in sight.</summary>
+    /// <summary>
+    /// The middle of the card, in shares of the screen, when there is nothing to point at or the world must stay in sight.
+    /// </summary>
     public Vector2 RestingPlace { get; set; } = new(0.5f);
 
     public Label Text { get; set; } = null!;
@@ -124,10 +126,14 @@ public sealed class TutorialOverlay : Graphic
         if (target is { } box)
         {
             var share = box.Center / Rect.Size;
-            toCard = share.Y > 0.8f ? -Vector2.UnitY : share.Y < 0.15f ? Vector2.UnitY : share.X > 0.55f ? -Vector2.UnitX : Vector2.UnitX;
+            toCard = share.Y > 0.8f ? -Vector2.UnitY
+                : share.Y < 0.15f ? Vector2.UnitY
+                : share.X > 0.55f ? -Vector2.UnitX
+                : Vector2.UnitX;
             if (Current.Dims)
                 middle = box.Center + toCard * ((box.Size + Card.Size) / 2 + new Vector2(ArrowLength));
         }
-        return Vector2.Clamp(middle - Card.Size / 2, new Vector2(ScreenMargin), Rect.Size - Card.Size - new Vector2(ScreenMargin));
+        return Vector2.Clamp(
+            middle - Card.Size / 2, new Vector2(ScreenMargin), Rect.Size - Card.Size - new Vector2(ScreenMargin));
     }
 }

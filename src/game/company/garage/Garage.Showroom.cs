@@ -14,15 +14,17 @@ public sealed partial class Garage
     /// <summary>Null while one coach has gone and the next is not there yet.</summary>
     public Node? ShownCoach => spawnedCarObject;
 
-    public void CarSpawnForGarage(int assetId) => Place(CarSpawn(assetId, garagePoint, forGallery: false, forGarage: true, null, 0));
+    public void CarSpawnForGarage(int assetId) =>
+        Place(CarSpawn(assetId, garagePoint, forGallery: false, forGarage: true, null, 0));
 
     public void CarSpawnForGallery(int assetId) =>
         Place(CarSpawn(assetId, galleryPoint, forGallery: true, forGarage: false, null, PlacingSeconds));
 
-    public void CarSpawnForUpgrade(Player.Vehicle vehicleForUpgrade) =>
-        Place(CarSpawn(vehicleForUpgrade.assetId, garagePoint, forGallery: false, forGarage: false, vehicleForUpgrade, PlacingSeconds));
+    public void CarSpawnForUpgrade(Player.Vehicle vehicleForUpgrade) => Place(
+        CarSpawn(vehicleForUpgrade.assetId, garagePoint, forGallery: false, forGarage: false, vehicleForUpgrade, PlacingSeconds));
 
-    public IEnumerable<Wait> CarSpawn(int assetId, Node spawnPoint, bool forGallery, bool forGarage, Player.Vehicle? vehicleForUpgrade, float wait)
+    public IEnumerable<Wait> CarSpawn(
+        int assetId, Node spawnPoint, bool forGallery, bool forGarage, Player.Vehicle? vehicleForUpgrade, float wait)
     {
         loading.SetActive(wait > 0);
         spawnedVehicleAsset = RM.GetVehicle(assetId) ?? allVehicles[0];
@@ -51,7 +53,8 @@ public sealed partial class Garage
         body.SetFrontLight(true);
         cameraOrbit.Distance = cameraOrbit.MinDistance = coach.Require<CameraConfig>().orbitDistance;
 
-        Component?[] unwanted = [coach.Get<CameraConfig>(), coach.Get<MaterialLowQuality>(), .. coach.GetAllInChildren<DistanceSensor>()];
+        Component?[] unwanted =
+            [coach.Get<CameraConfig>(), coach.Get<MaterialLowQuality>(), .. coach.GetAllInChildren<DistanceSensor>()];
         foreach (var component in unwanted.OfType<Component>())
         {
             component.Enabled = false;

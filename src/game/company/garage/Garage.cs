@@ -123,7 +123,8 @@ public sealed partial class Garage : Singleton<Garage>
 
     public void SetCameraHorizontal(float horizontal) => UIManager.ins.SetCamera(garageCameraOffset, horizontal, 0);
 
-    public void SetCameraVertical(float vertical) => UIManager.ins.SetCamera(garageCameraOffset, garageCameraHorizontal, vertical);
+    public void SetCameraVertical(float vertical) =>
+        UIManager.ins.SetCamera(garageCameraOffset, garageCameraHorizontal, vertical);
 
     public void SetCameraStart() => SetCameraVertical(0);
 

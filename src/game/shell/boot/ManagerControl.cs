@@ -47,5 +47,6 @@ public sealed class ManagerControl : Component
     }
 
     /// <summary>Null when one was there already.</summary>
-    static T? Create<T>(Node template) where T : Component => Scenes.Find<T>() is null ? template.Instantiate().GetInChildren<T>() : null;
+    static T? Create<T>(Node template) where T : Component =>
+        Scenes.Find<T>() is null ? template.Instantiate().GetInChildren<T>() : null;
 }

@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>The settings screen. It holds no state: each change is stored at once, and each opening reads the store again.</summary>
+/// <summary>
+/// The settings screen. It holds no state: each change is stored at once, and each opening reads the store again.
+/// </summary>
 public sealed class Settings : Singleton<Settings>
 {
     public const string Element = "Settings";
@@ -61,7 +63,8 @@ public sealed class Settings : Singleton<Settings>
 
     public void SetVibration() => Store("Vibration", toggleVibration);
 
-    public void AskToDelete() => DialogBox.ins.Show(DeleteAllUserData, Terms.Get("Settings.DeleteQuestion"), Terms.Get("Settings.Delete"));
+    public void AskToDelete() =>
+        DialogBox.ins.Show(DeleteAllUserData, Terms.Get("Settings.DeleteQuestion"), Terms.Get("Settings.Delete"));
 
     public void DeleteAllUserData()
     {

@@ -27,7 +27,10 @@ public sealed class UIVersionChanges : Singleton<UIVersionChanges>
         yield return Wait.Seconds(DelaySeconds);
         txtVersionChanges.Text = "注意：删除游戏会导致存档丢失！";
         txtVersion.Text = " ";
-        Menu.Hide(Gifts.Element);
+
+        // The gifts are a page, so the home screen must take their place.
+        if (Menu.IsShown(Gifts.Element))
+            Menu.Show(MainMenu.Element);
         Menu.Show(Element);
     }
 }

@@ -39,7 +39,8 @@ public sealed class OnMouseClick : PressReceiver
 
     BoundEvent? action;
 
-    public void ChangeAction(ActionType type) => action = type switch { ActionType.Click => onClick, ActionType.Delete => onDelete, _ => action };
+    public void ChangeAction(ActionType type) =>
+        action = type switch { ActionType.Click => onClick, ActionType.Delete => onDelete, _ => action };
 
     protected override void Start() => action = onClick;
 

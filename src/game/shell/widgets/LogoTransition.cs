@@ -77,7 +77,9 @@ public sealed class LogoTransition : Component
     }
 
     Tween Panels(float x, Ease ease) =>
-        left.MoveLocalTo(new Vector3(-x, 0, 0), MoveSeconds).With(right.MoveLocalTo(new Vector3(x, 0, 0), MoveSeconds)).Eased(ease);
+        left.MoveLocalTo(new Vector3(-x, 0, 0), MoveSeconds)
+            .With(right.MoveLocalTo(new Vector3(x, 0, 0), MoveSeconds)).Eased(ease);
 
-    Tween Fade(Image image, float alpha, float seconds) => Tween.To(Node, () => image.Alpha, value => image.Alpha = value, alpha, seconds);
+    Tween Fade(Image image, float alpha, float seconds) =>
+        Tween.To(Node, () => image.Alpha, value => image.Alpha = value, alpha, seconds);
 }

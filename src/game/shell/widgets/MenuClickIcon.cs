@@ -31,7 +31,9 @@ public sealed class MenuClickIcon : Component
             var active = button == chosen;
             button.Node.FindDeep(activeName)!.SetActive(active);
             button.Node.FindDeep(passiveName)!.SetActive(!active);
-            button.Node.FindDeep(textName)!.Require<Label>().Color = active && !buttonsNotColor.Contains(button) ? activeColor : passiveColor;
+            button.Node.FindDeep(textName)!.Require<Label>().Color = active && !buttonsNotColor.Contains(button)
+                ? activeColor
+                : passiveColor;
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>The ticker: it sets one line of company figures after another on its way, and takes each away when it has passed.</summary>
+/// <summary>
+/// The ticker: it sets one line of company figures after another on its way, and takes each away when it has passed.
+/// </summary>
 public sealed class TextSlider : Component
 {
     const string Green = "#89BA0AFF";
