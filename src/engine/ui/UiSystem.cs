@@ -169,11 +169,15 @@ sealed class UiSystem : RunSystem
 
     void FeedKeys()
     {
+        // A key may hide or show buttons, so the list is walked by index.
         for (var i = 0; i < Buttons.Count; i++)
         {
-            foreach (var key in Buttons[i].Keys)
+            var candidate = Buttons[i];
+            foreach (var key in candidate.Keys)
             {
-                if (Input.WasPressed(key) && !TakenKeys.Contains(key) && Answering(key) is { } button)
+                // A pedal that comes back under a key that is still down takes it up again.
+                var wanted = Input.WasPressed(key) || (candidate is { IsPolled: true, IsHeld: false } && Input.IsHeld(key));
+                if (wanted && !TakenKeys.Contains(key) && Answering(key) is { } button)
                 {
                     TakenKeys.Add(key);
                     button.PressKey();

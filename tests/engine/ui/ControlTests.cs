@@ -75,6 +75,11 @@ public sealed class ControlTests : IDisposable
 
         Assert.False(pedal.IsHeld);
         Assert.Single(events, "released");
+
+        pedal.IsPolled = true;
+        pedal.Node.SetActive(true);
+        game.Step();
+        Assert.Equal(hidden, pedal.IsHeld);
     }
 
     [Fact]
@@ -120,6 +125,19 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(["a123bc"], events);
         Assert.Equal("••••••", field.Label.Text);
         Assert.False(Input.IsTyping);
+    }
+
+    [Fact]
+    public void A_long_dropdown_stays_in_the_window_and_opens_at_its_choice()
+    {
+        Show(Choice(out var years));
+        years.Options = [.. Enumerable.Range(1930, 90).Select(year => $"{year}")];
+        years.SetQuietly(60);
+
+        game.Click(years);
+        game.ClickAt(game.Find<Button>("Option59").Rect.ScreenRect.Center);
+
+        Assert.Equal(("1989", false), (years.Caption.Text, years.IsOpen));
     }
 
     [Fact]

@@ -36,6 +36,9 @@ public sealed class MenuTests
         game.Click("Home.Plan");
 
         Assert.Equal([Jobs.Element], game.AllShown("Tabs/Active").Select(look => look.Parent!.Name));
+
+        game.Press(Key.Escape);
+        Assert.Equal((true, false), (Menu.IsShown(MainMenu.Element), Ui.HasModal));
     }
 
     [Fact]

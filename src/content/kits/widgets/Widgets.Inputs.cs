@@ -3,6 +3,7 @@ namespace Coachline.Content;
 public static partial class Widgets
 {
     const float InputHeight = 60;
+    const float LongestChoiceList = 350;
 
     public static Node Switch(out Toggle toggle)
     {
@@ -28,6 +29,8 @@ public static partial class Widgets
         var hint = Text("Choose", 23).Muted().Floating(Anchor.Left, 20);
         var item = Row(Literal("", 23).Flexible(), Icon(Icons.Check, 24, Theme.Amber).Named(Dropdown.ChosenMark))
             .Backed(Color.Clear, 10).Padded(14, 0).High(52).Clickable();
+        var options = List(out var rows).Padded(0).Margin().AtMost(height: LongestChoiceList);
+        rows.Gap(2);
         dropdown = new Dropdown
         {
             Options = [.. terms],
@@ -35,7 +38,7 @@ public static partial class Widgets
             Caption = label,
             Placeholder = hint,
             ItemTemplate = item,
-            ListTemplate = Panel(null).Padded(6).Gap(2).Rounded(Theme.ControlRadius).Tinted(Color.Hex(0x2B3E5B)),
+            ListTemplate = Panel(null, options).Padded(6).Rounded(Theme.ControlRadius).Tinted(Color.Hex(0x2B3E5B)),
         };
         return Row(caption, hint, Icon(Icons.ChevronDown, 22, Theme.Muted))
             .Named("Choice").Padded(20, 0).High(InputHeight).With(Face(Color.Hex(0x2B3E5B)), dropdown);

@@ -61,7 +61,7 @@ public sealed partial class MenuScene
 
     static Node Ticker()
     {
-        var ticker = new TextSlider { speed = 0.14f, spawnTime = 0.11f, destroyTime = 4 };
+        var ticker = new TextSlider { speed = 0.14f, spawnTime = 0.11f, destroyTime = 4, headStart = 11 };
         ticker.prefab = Literal("", 20).Muted().Rich().Floating(Anchor.Left).With(new TickerLine(ticker.LineSpeed));
         var title = Row(Icon(Icons.Chart, 22, Theme.Amber), Caption("Ticker.Title").Font(16)).Gap(10).Padded(32, 0, 24, 0);
         var fade = Box(Theme.Panel, 0).Wide(96).Anchored(Anchor.LeftEdge)

@@ -21,7 +21,9 @@ public sealed class Dropdown : Control
     /// <summary>Shown while nothing is chosen.</summary>
     public Node? Placeholder { get; set; }
 
-    /// <summary>Templates: the panel that opens, and a button with a label that is copied into it for each option.</summary>
+    /// <summary>
+    /// Templates: the panel that opens, with a scroll view, and a labelled button that is copied for each option.
+    /// </summary>
     public Node ListTemplate { get; set; } = null!;
     public Node ItemTemplate { get; set; } = null!;
 
@@ -68,8 +70,9 @@ public sealed class Dropdown : Control
     {
         Sound();
         var list = ListTemplate.Copy();
-        for (var i = 0; i < Options.Count; i++)
-            Item(i).SetParent(list);
+        var view = list.GetInChildren<ScrollView>()!;
+        var items = Options.Select((_, index) => Item(index)).ToList();
+        view.Content.Node.Containing(items);
 
         var canvas = Node.GetInParent<Canvas>()!.Rect;
         var (box, rect) = (Rect.RectIn(canvas), UiRect.Of(list));
@@ -83,6 +86,8 @@ public sealed class Dropdown : Control
         outside.OnClick.AddListener(Close);
         popup = new Node("Options", list).With(outside, new Modal());
         popup.SetParent(canvas.Node);
+        if (items.ElementAtOrDefault(value) is { } chosen)
+            view.Reveal(UiRect.Of(chosen));
     }
 
     Node Item(int index)

@@ -33,6 +33,9 @@ public sealed class TextSlider : Component
     public float spawnLocation;
     public float mult = 0.0025f;
 
+    /// <summary>Seconds that it seems to have been running when its first line comes, so that it does not start empty.</summary>
+    public float headStart;
+
     float timer;
     float _spawnTime = 0.2f;
     int curOrder;
@@ -45,16 +48,23 @@ public sealed class TextSlider : Component
         timer += Time.Delta;
         if (timer < _spawnTime)
             return;
-        timer = 0;
 
+        for (Spawn(headStart); headStart > _spawnTime; Spawn(headStart))
+            headStart -= _spawnTime;
+        (timer, headStart) = (headStart, 0);
+    }
+
+    /// <summary>Places the next line where it would be after that many seconds on its way.</summary>
+    void Spawn(float age)
+    {
         var line = prefab.Instantiate(Node);
         line.Reset();
-        line.LocalPosition = new Vector3(spawnLocation, 0, 0);
+        line.LocalPosition = new Vector3(spawnLocation - age * LineSpeed, 0, 0);
         var label = line.GetInChildren<Label>()!;
         label.Text = NextMessage();
 
         var passing = label.PreferredWidth / LineSpeed;
-        line.Destroy(passing + destroyTime / speed);
+        line.Destroy(passing + destroyTime / speed - age);
         _spawnTime = passing + spawnTime / speed;
     }
 
