@@ -3,7 +3,7 @@ namespace Coachline.Content;
 /// <summary>The arms that the player sees on the wheel, measured from the driver's eye.</summary>
 static class DriverArms
 {
-    const float BoneLength = 0.38f;
+    const float BoneLength = 0.405f;
     const uint Skin = 0xD9A07C, Jacket = 0x24365C, Cuff = 0xEEF3F8, Braid = 0xE0B252;
 
     /// <summary>

@@ -11,7 +11,8 @@ public static class GameScene
         Scenes.Register(new SceneDefinition("Game", Roots) { BuildIndex = 4, Preparations = Preparations });
     }
 
-    static IEnumerable<Action> Preparations() => [.. Coaches.Preparations(), .. RoadWorld.Preparations(), .. TrafficWorld.Preparations()];
+    static IEnumerable<Action> Preparations() =>
+        [.. Coaches.Preparations(), .. RoadWorld.Preparations(), .. TrafficWorld.Preparations()];
 
     // The quality settings wake before the voyage is built, and the voyage before all that reads it.
     static IEnumerable<Node> Roots()

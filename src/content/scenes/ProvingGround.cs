@@ -49,6 +49,7 @@ public static class ProvingGround
     }
 
     static void Cone(MeshKit kit, Vector3 foot) => kit
-        .Paint(0xF26A21).RoundedBox(foot, new Vector3(0.5f, 0.08f, 0.5f), 0.03f).Cylinder(foot, foot + 0.8f * Vector3.UnitY, 0.19f, endRadius: 0.03f)
+        .Paint(0xF26A21).RoundedBox(foot, new Vector3(0.5f, 0.08f, 0.5f), 0.03f)
+        .Cylinder(foot, foot + 0.8f * Vector3.UnitY, 0.19f, endRadius: 0.03f)
         .Paint(0xFFFFFF).Cylinder(foot + 0.35f * Vector3.UnitY, foot + 0.5f * Vector3.UnitY, 0.125f, endRadius: 0.095f);
 }

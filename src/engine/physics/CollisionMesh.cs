@@ -1,6 +1,8 @@
 namespace Coachline.Engine;
 
-/// <summary>Solid scenery made of many triangles or boxes. It never changes, so any thread may build it and all runs share it.</summary>
+/// <summary>
+/// Solid scenery made of many triangles or boxes. It never changes, so any thread may build it and all runs share it.
+/// </summary>
 public sealed class CollisionMesh : IShared
 {
     readonly Convex[] pieces;

@@ -9,7 +9,8 @@ sealed class ContactBook
     readonly Dictionary<(int, int), int> places = [];
 
     /// <summary>Notes a touch in this step. Of several between the same two, the hardest is reported.</summary>
-    public void Note(Collider first, Collider second, Vector3 point = default, Vector3 pushOnFirst = default, float impactSpeed = 0)
+    public void Note(
+        Collider first, Collider second, Vector3 point = default, Vector3 pushOnFirst = default, float impactSpeed = 0)
     {
         if (first.Id > second.Id)
             (first, second, pushOnFirst) = (second, first, -pushOnFirst);

@@ -20,7 +20,9 @@ public readonly record struct PhysicsFilter
         && (hiddenLayers >> collider.Node.Layer & 1) == 0 && (Ignored is null || collider.Body != Ignored);
 }
 
-/// <summary>Questions to the current run's colliders, which stand where the last physics step or their enabling left them.</summary>
+/// <summary>
+/// Questions to the current run's colliders, which stand where the last physics step or their enabling left them.
+/// </summary>
 public static class Physics
 {
     public static readonly Vector3 Gravity = new(0, -9.81f, 0);
@@ -34,7 +36,8 @@ public static class Physics
     }
 
     /// <summary>Whether anything touches the sphere. A list, if given, is cleared and filled with all that does.</summary>
-    public static bool OverlapSphere(Vector3 center, float radius, PhysicsFilter filter = default, List<Collider>? found = null) =>
+    public static bool OverlapSphere(
+        Vector3 center, float radius, PhysicsFilter filter = default, List<Collider>? found = null) =>
         PhysicsWorld.Current.Overlap(Convex.Sphere(center, radius), filter, found);
 
     public static bool OverlapBox(

@@ -35,7 +35,8 @@ sealed partial class PhysicsWorld
         if (other.Body is not null)
             (own, shape) = (AsColumn(own, collider.Body!), AsColumn(shape, other.Body));
         var offset = shape.Center - own.Center;
-        if (!NarrowPhase.MprEpa(own, shape, JQuaternion.Identity, offset, out var onOwn, out var onOther, out var normal, out var depth, 0)
+        if (!NarrowPhase.MprEpa(
+                own, shape, JQuaternion.Identity, offset, out var onOwn, out var onOther, out var normal, out var depth, 0)
             || depth < 0)
             return;
 
@@ -68,8 +69,11 @@ sealed partial class PhysicsWorld
         contacts.Note(collider, other, point, -(Vector3)normal, MathF.Max(0, closing));
     }
 
-    /// <summary>To other bodies an upright one is a tall column, so that they push it aside and never climb on or under it.</summary>
-    static Convex AsColumn(Convex shape, RigidBody body) => body.StaysUpright ? shape with { B = shape.B.Normalized() * ColumnReach } : shape;
+    /// <summary>
+    /// To other bodies an upright one is a tall column, so that they push it aside and never climb on or under it.
+    /// </summary>
+    static Convex AsColumn(Convex shape, RigidBody body) =>
+        body.StaysUpright ? shape with { B = shape.B.Normalized() * ColumnReach } : shape;
 
     /// <summary>Whether another box of scenery lies against the face with which this one would push.</summary>
     bool IsJoint(in Piece piece, Vector3 point, Vector3 push)
@@ -77,7 +81,8 @@ sealed partial class PhysicsWorld
         var probe = Convex.Sphere(point + piece.Shape.FaceTowards(push) * (1.5f * JointReach), JointReach / 2);
         foreach (var neighbour in pieces)
         {
-            if (neighbour is { Owner: MeshCollider, Shape.IsTriangle: false } && neighbour != piece && neighbour.Shape.Overlaps(probe))
+            if (neighbour is { Owner: MeshCollider, Shape.IsTriangle: false }
+                && neighbour != piece && neighbour.Shape.Overlaps(probe))
                 return true;
         }
         return false;

@@ -125,8 +125,8 @@ sealed partial class PhysicsWorld : RunSystem, IDisposable
             foreach (var other in nearby)
             {
                 var isOthersTurn = other.HasMoved && other.Id < collider.Id;
-                if ((collider.IsTrigger || other.IsTrigger) && !isOthersTurn && other is not MeshCollider && AreApart(collider, other)
-                    && collider.Shape.Overlaps(other.Shape))
+                if ((collider.IsTrigger || other.IsTrigger) && !isOthersTurn && other is not MeshCollider
+                    && AreApart(collider, other) && collider.Shape.Overlaps(other.Shape))
                     contacts.Note(collider, other);
             }
         }

@@ -39,8 +39,8 @@ public sealed class RigidBody : Component
     public RigidBody? HitchedTo { get; set; }
 
     /// <summary>
-    /// A kinematic body goes where its node is moved, whatever is in the way. It hits no harder than its mass does, so a car cannot
-    /// bat a coach away. A change leaves the body at rest.
+    /// A kinematic body goes where its node is moved, whatever is in the way. It hits no harder than its mass does, so a car
+    /// cannot bat a coach away. A change leaves the body at rest.
     /// </summary>
     public bool IsKinematic
     {
@@ -204,7 +204,8 @@ public sealed class RigidBody : Component
         var size = SolidSize(Node) ?? Vector3.One;
         var squared = size * size;
         var inverse = new Vector3(12 / Mass) / new Vector3(squared.Y + squared.Z, squared.X + squared.Z, squared.X + squared.Y);
-        return StaysUpright ? new JSymmetricMatrix { M22 = inverse.Y } : new() { M11 = inverse.X, M22 = inverse.Y, M33 = inverse.Z };
+        inverse *= StaysUpright ? Vector3.UnitY : Vector3.One;
+        return new JSymmetricMatrix { M11 = inverse.X, M22 = inverse.Y, M33 = inverse.Z };
     }
 
     static Vector3? SolidSize(Node node)

@@ -23,7 +23,9 @@ public sealed partial class CarController : Component
     /// <summary>A touch that closes slower than this, in m/s, is no crash.</summary>
     const float CrashSpeed = 1.4f;
 
-    /// <summary>Touches with shorter gaps than this, in seconds, are one accident, unless a later one is as hard as a new crash.</summary>
+    /// <summary>
+    /// Touches with shorter gaps than this, in seconds, are one accident, unless a later one is as hard as a new crash.
+    /// </summary>
     const float AccidentGap = 1, NewCrashSpeed = 4;
 
     /// <summary>The first two are the front ones.</summary>
@@ -103,7 +105,9 @@ public sealed partial class CarController : Component
         }
 
         var isCentring = (wanted.Steer - steerInput) * steerInput < 0;
-        var rate = wanted.IsAnalogue ? AnalogueSteerRate : isCentring ? CentringRate : Maths.Lerp(SlowSteerRate, FastSteerRate, speed / 80);
+        var rate = wanted.IsAnalogue ? AnalogueSteerRate
+            : isCentring ? CentringRate
+            : Maths.Lerp(SlowSteerRate, FastSteerRate, speed / 80);
         steerInput = Maths.MoveTowards(steerInput, Math.Clamp(wanted.Steer, -1, 1), rate * Time.PhysicsDelta);
     }
 

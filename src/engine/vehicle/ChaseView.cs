@@ -8,7 +8,9 @@ public sealed class ChaseView
 {
     const float TurnRate = 2.6f, RiseRate = 5, ReturnRate = 1.5f;
 
-    /// <summary>In metres: the gap kept from a wall, and the height on the vehicle from which the line of sight is checked.</summary>
+    /// <summary>
+    /// In metres: the gap kept from a wall, and the height on the vehicle from which the line of sight is checked.
+    /// </summary>
     const float Clearance = 0.6f, SightHeight = 3.8f;
 
     public float distance = 16;
@@ -39,7 +41,8 @@ public sealed class ChaseView
         var anchor = target with { Y = ground + SightHeight };
         var arm = Rotations.Euler(0, heading, 0).Rotate(new Vector3(0, height - SightHeight, -distance));
         var filter = new PhysicsFilter { LayerMask = obstacleMask, Ignored = vehicle.Body };
-        var free = Physics.Raycast(anchor, arm, arm.Length(), out var hit, filter) ? (hit.Distance - Clearance) / arm.Length() : 1;
+        var isBlocked = Physics.Raycast(anchor, arm, arm.Length(), out var hit, filter);
+        var free = isBlocked ? (hit.Distance - Clearance) / arm.Length() : 1;
         reach = MathF.Min(free, Maths.Lerp(reach, 1, Maths.Damp(ReturnRate, Time.Delta)));
 
         camera.Position = anchor + arm * reach;

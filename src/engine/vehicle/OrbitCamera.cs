@@ -72,7 +72,8 @@ public sealed class OrbitCamera : Component
 
         var glide = isPlaced ? Maths.Damp(GlideRate, Time.UnscaledDelta) : 1;
         isPlaced = true;
-        shownAngles = new Vector2(Maths.Lerp(shownAngles.X, VerticalAngle, glide), Maths.LerpAngle(shownAngles.Y, HorizontalAngle, glide));
+        shownAngles = new Vector2(
+            Maths.Lerp(shownAngles.X, VerticalAngle, glide), Maths.LerpAngle(shownAngles.Y, HorizontalAngle, glide));
         shownOffset = Maths.Lerp(shownOffset, Offset, glide);
         shownDistance = Maths.Lerp(shownDistance, Distance, glide);
 

@@ -3,7 +3,9 @@ namespace Coachline.Engine;
 /// <summary>Puts a vehicle that has been thrown over, or off the world, back where it last stood on all its wheels.</summary>
 sealed class Recovery
 {
-    /// <summary>In seconds. Its place is noted this often, and the note before last is used: the last may be at the very edge.</summary>
+    /// <summary>
+    /// In seconds. Its place is noted this often, and the note before last is used: the last may be at the very edge.
+    /// </summary>
     const float NoteInterval = 1, Patience = 2.5f;
 
     (Vector3 Position, Quaternion Rotation)? latest, earlier;

@@ -1,6 +1,8 @@
 namespace Coachline.Engine;
 
-/// <summary>A sprung wheel that finds the ground with a ray. Its model is authored where the hub rests under the vehicle's weight.</summary>
+/// <summary>
+/// A sprung wheel that finds the ground with a ray. Its model is authored where the hub rests under the vehicle's weight.
+/// </summary>
 public sealed class Wheel(Node model, float radius)
 {
     /// <summary>In metres above and below the resting place.</summary>
@@ -83,7 +85,8 @@ public sealed class Wheel(Node model, float radius)
         var point = contact + body.Node.Up * RollCenter;
         var give = MathF.Abs(rolling) / (Cornering * load);
         var sliding = Vector3.Dot(body.VelocityAt(point) + fall, side);
-        Apply(body, point, side, ref sideImpulse, -(sliding + give * sideImpulse) / (1 / body.MassAt(point, side) + give), Grip * load);
+        var change = -(sliding + give * sideImpulse) / (1 / body.MassAt(point, side) + give);
+        Apply(body, point, side, ref sideImpulse, change, Grip * load);
     }
 
     internal void Show(Node vehicle, float metresRolled)

@@ -28,11 +28,13 @@ public sealed class HandlingTests(ITestOutputHelper output) : IDisposable
         Start(kind);
         var toEighty = Drive(new(Throttle: 1), until: () => coach.speed >= 80);
         var (from, dive) = (coach.Node.Position, 0f);
-        Drive(new(Brake: 1), until: () => coach.speed < 0.1f, each: () => dive = MathF.Max(dive, Maths.DeltaAngle(0, coach.Node.Euler.X)));
+        Drive(new(Brake: 1), until: () => coach.speed < 0.1f,
+            each: () => dive = MathF.Max(dive, Maths.DeltaAngle(0, coach.Node.Euler.X)));
         var stoppingDistance = Vector3.Distance(from, coach.Node.Position);
         Drive(new(Throttle: 1), seconds: 80);
 
-        output.WriteLine($"{kind}: 0-80 {toEighty:F1} s, 80-0 {stoppingDistance:F1} m, dive {dive:F1}°, top {coach.speed:F1} km/h");
+        output.WriteLine(
+            $"{kind}: 0-80 {toEighty:F1} s, 80-0 {stoppingDistance:F1} m, dive {dive:F1}°, top {coach.speed:F1} km/h");
         Assert.InRange(toEighty, 15, 25);
         Assert.InRange(stoppingDistance, 35, 60);
         Assert.InRange(dive, 0.5f, 3);
@@ -46,7 +48,8 @@ public sealed class HandlingTests(ITestOutputHelper output) : IDisposable
         var (swept, lean) = (Bounds.Empty, 0f);
         var outerCorner = new Vector3(-Kinds[kind].Size.X / 2, 0, Kinds[kind].Size.Z / 2);
         Drive(new(Steer: 1), seconds: 1);
-        Drive(() => new(Throttle: coach.speed < 8 ? 0.4f : 0, Steer: 1), 30, () => swept = swept.Including(coach.Node.TransformPoint(outerCorner)));
+        Drive(() => new(Throttle: coach.speed < 8 ? 0.4f : 0, Steer: 1), 30,
+            () => swept = swept.Including(coach.Node.TransformPoint(outerCorner)));
 
         Drive(new(Throttle: 1), until: () => coach.speed > 118);
         Drive(() => new(Throttle: 1, Steer: MathF.Sign(MathF.Sin(Time.Now * 1.5f))), 20, () => lean = MathF.Max(lean, Roll));
@@ -107,7 +110,8 @@ public sealed class HandlingTests(ITestOutputHelper output) : IDisposable
     {
         Start();
         Drive(new(Throttle: 1), until: () => coach.speed >= 90);
-        var posts = Enumerable.Range(-5, 200).Select(i => (new Vector3(0, 0.6f, 4 * i), new Vector3(0.3f, 1.2f, 4), Quaternion.Identity));
+        var posts = Enumerable.Range(-5, 200)
+            .Select(i => (new Vector3(0, 0.6f, 4 * i), new Vector3(0.3f, 1.2f, 4), Quaternion.Identity));
         var rail = Scenes.Add(new Node("Rail").At(coach.Node.Position.Flat() + new Vector3(0, 0, 40)).Turned(0, -angle, 0)
             .With(new MeshCollider(CollisionMesh.OfBoxes(posts))));
         rail.Position += 3 * Vector3.UnitX;
@@ -142,7 +146,8 @@ public sealed class HandlingTests(ITestOutputHelper output) : IDisposable
         Start();
         Drive(new(Throttle: 1), until: () => coach.speed >= 60);
         var car = new RigidBody { IsKinematic = true, Mass = 1300, StaysUpright = true };
-        Scenes.Add(new Node("Car").At(0, 0.75f, coach.Node.Position.Z + 30).With(car, new BoxCollider { Size = new Vector3(1.8f, 1.5f, 4) }));
+        Scenes.Add(new Node("Car").At(0, 0.75f, coach.Node.Position.Z + 30)
+            .With(car, new BoxCollider { Size = new Vector3(1.8f, 1.5f, 4) }));
         coach.onCrash.AddListener(_ => car.IsKinematic = false);
         Drive(new DriverDemand(), until: () => crashes > 0, each: () => car.Node.Translate(-20 * Time.Delta * Vector3.UnitZ));
         Drive(new DriverDemand(), seconds: 0.2f);
@@ -167,7 +172,8 @@ public sealed class HandlingTests(ITestOutputHelper output) : IDisposable
     void Start(string kind = "standard", float slope = 0)
     {
         Vector3[] corners = [new(-5000, 0, -5000), new(-5000, 0, 5000), new(5000, 0, 5000), new(5000, 0, -5000)];
-        Scenes.Add(new Node("Ground").Turned(-slope, 0, 0).With(new MeshCollider(new CollisionMesh(corners, [0, 1, 2, 0, 2, 3]))));
+        Scenes.Add(new Node("Ground").Turned(-slope, 0, 0)
+            .With(new MeshCollider(new CollisionMesh(corners, [0, 1, 2, 0, 2, 3]))));
         coach = Scenes.Add(Kinds[kind].Fit(new Node("Coach").Turned(-slope, 0, 0))).Require<CarController>();
         coach.onCrash.AddListener(_ => crashes++);
         coach.StartEngine();

@@ -22,7 +22,8 @@ public sealed class BusBodyTests : IDisposable
         Assert.Same(RM.GetSkinTexture("Coach1", 0), Bus.material.Texture);
         Assert.True(Bus.wifi.IsActive && Bus.multimedia.IsActive);
         Assert.EndsWith("\t", Bus.ledScreenTop.GetInChildren<LedScreen>()!.text);
-        Assert.All(Bus.engine!.wheels, wheel => Assert.Equal(MathF.Sign(wheel.Model.LocalPosition.X), wheel.Model.GetChilds().Single().LocalScale.X));
+        Assert.All(Bus.engine!.wheels,
+            wheel => Assert.Equal(MathF.Sign(wheel.Model.LocalPosition.X), wheel.Model.GetChilds().Single().LocalScale.X));
     }
 
     [Fact]
@@ -77,7 +78,8 @@ public sealed class BusBodyTests : IDisposable
         for (var frame = 0; frame < 240; frame++)
         {
             game.Step();
-            (leftOpened, rightOpened) = (leftOpened || driver.anim!.GetFlag("leftOpen"), rightOpened || driver.anim!.GetFlag("rightOpen"));
+            leftOpened |= driver.anim!.GetFlag("leftOpen");
+            rightOpened |= driver.anim.GetFlag("rightOpen");
             Assert.InRange(Vector3.Distance(arms[0].End.Position, driver.leftIkTarget.Position), 0, 0.05f);
             Assert.InRange(Vector3.Distance(arms[1].End.Position, driver.rightIkTarget.Position), 0, 0.05f);
         }

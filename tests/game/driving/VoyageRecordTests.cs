@@ -30,7 +30,8 @@ public sealed class VoyageRecordTests : IDisposable
         Manager.GameSuccess();
 
         Assert.Equal(before + 30 * 100 - 2 * Manager.settings.trafficPenaltyPrice, Player.Instance.Money);
-        Assert.Equal((1, false, 2), (Player.Instance.VoyageCount, Manager.selectedVoyage.isActive, Manager.selectedVoyage.trafficPenalty));
+        Assert.Equal((1, false, 2),
+            (Player.Instance.VoyageCount, Manager.selectedVoyage.isActive, Manager.selectedVoyage.trafficPenalty));
     }
 
     [Fact]

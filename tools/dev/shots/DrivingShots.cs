@@ -11,6 +11,7 @@ public sealed class DrivingShots : IShotSet
         new("controls-wheel", studio => Controls(studio, scheme: 2, layout: 1)),
         new("controls-reversing", Reversing),
         new("controls-seat", Seat),
+        new("hand-over-hand", HandOverHand),
     ];
 
     static void Views(Studio studio, int bus)
@@ -47,6 +48,20 @@ public sealed class DrivingShots : IShotSet
         studio.Press(DrivingKeys.Gear);
         studio.Hold(Key.W);
         studio.PlayUntil(() => GameManager.ins.carObject.Require<SensorPark>().ratioBack < 0.5f);
+    }
+
+    static void HandOverHand(Studio studio)
+    {
+        studio.OpenProvingGround();
+        studio.StartEngine();
+        studio.Press(Key.C);
+        var driver = GameManager.ins.carObject.GetInChildren<FpsIKDriver>()!;
+        studio.Hold(Key.D);
+        foreach (var degrees in (int[])[0, 80, 150, 220, 330, 450])
+        {
+            studio.PlayUntil(() => driver.steerWheelAngle >= degrees);
+            studio.Snap($"hand-over-hand-{degrees:D3}");
+        }
     }
 
     static void Seat(Studio studio)

@@ -21,7 +21,8 @@ static class ControlArt
 
     public static Sprite Wheel { get; } = Sprite.Drawn(512, 512, canvas =>
     {
-        canvas.Fill("M50 226L190 206Q256 186 322 206L462 226V282L336 300L300 350L286 464H226L212 350L176 300L50 282Z", Theme.Raised, Theme.Panel);
+        canvas.Fill("M50 226L190 206Q256 186 322 206L462 226V282L336 300L300 350L286 464H226L212 350L176 300L50 282Z",
+            Theme.Raised, Theme.Panel);
         canvas.Stroke("O 256 256 222", Theme.Ink, 64);
         canvas.Stroke("O 256 256 222", Color.Hex(0x2B3E5B), 50);
         canvas.Stroke("O 256 256 234", Color.Hex(0x415877), 6);

@@ -18,14 +18,18 @@ public static partial class DrivingControls
 
     static Node Pedal(string term, Sprite tread, float width, float height, params Key[] keys) => HeldControl(
         term,
-        Column(Picture(tread, width - 56, height - 72), Text(term, 20).Bold().Centered().High(24)).Gap(6).Aligned(0.5f).Justified(1).Padded(0, 12),
+        Column(Picture(tread, width - 56, height - 72), Text(term, 20).Bold().Centered().High(24))
+            .Gap(6).Aligned(0.5f).Justified(1).Padded(0, 12),
         keys).Sized(width, height);
 
-    static Node Handbrake() => HeldControl("HudHandbrake", Row(Icon(Icons.Handbrake, 40)).Padded(22, 0), Key.Space, Key.PadSouth).Sized(164, 72);
+    static Node Handbrake() =>
+        HeldControl("HudHandbrake", Row(Icon(Icons.Handbrake, 40)).Padded(22, 0), Key.Space, Key.PadSouth).Sized(164, 72);
 
     static Node SteeringButtons(DrivingInput input) => Row(
-        HeldControl("SteerLeft", Icon(Icons.ChevronLeft, 72).Anchored(Anchor.Center), Key.A, Key.Left).Sized(150, 132).Keep(out input.left),
-        HeldControl("SteerRight", Icon(Icons.ChevronRight, 72).Anchored(Anchor.Center), Key.D, Key.Right).Sized(150, 132).Keep(out input.right))
+        HeldControl("SteerLeft", Icon(Icons.ChevronLeft, 72).Anchored(Anchor.Center), Key.A, Key.Left)
+            .Sized(150, 132).Keep(out input.left),
+        HeldControl("SteerRight", Icon(Icons.ChevronRight, 72).Anchored(Anchor.Center), Key.D, Key.Right)
+            .Sized(150, 132).Keep(out input.right))
         .Named("SteeringButtons").Gap(12).Keep(out input.steeringButtons);
 
     static Node SteeringWheel(DrivingInput input)
@@ -54,11 +58,13 @@ public static partial class DrivingControls
         lever.OnChanged.Bind(display, shown => shown.GearChange(lever));
         lever.OnChanged.Bind(input, driver => driver.LeverMoved());
 
-        var gate = Column(Notch("R", out display.reverseGear), Notch("P", out display.parkGear), Notch("D", out display.frontGear))
+        var gate = Column(
+            Notch("R", out display.reverseGear), Notch("P", out display.parkGear), Notch("D", out display.frontGear))
             .Named("Gate").Gap(0).With(lever, display);
         display.frontGear.SetActive(true);
-        var throwOver = Row(Icon(Icons.Swap, 24, Theme.Muted), KeyCap(DrivingKeys.Gear)).Named("Throw").Gap(4).Justified(0.5f).High(36)
-            .Backed(Color.Clear).OnClick(input, driver => driver.ThrowLever()).OnKey(DrivingKeys.Gear, Key.PadWest);
+        var throwOver = Row(Icon(Icons.Swap, 24, Theme.Muted), KeyCap(DrivingKeys.Gear))
+            .Named("Throw").Gap(4).Justified(0.5f).High(36).Backed(Color.Clear)
+            .OnClick(input, driver => driver.ThrowLever()).OnKey(DrivingKeys.Gear, Key.PadWest);
         return Glass(throwOver, gate).Named("GearLever").AsColumn(4).Padded(8).Wide(88);
 
         static Node Notch(string letter, out Node chosen) => Stack(

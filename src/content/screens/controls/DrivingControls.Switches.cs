@@ -43,7 +43,8 @@ public static partial class DrivingControls
             .OnClick(button.Lamp(), lamp => lamp.SetActive(panel.wiperStarted));
     }
 
-    static Node Indicator(string term, Sprite icon, Indicators state, GameManager game, UIBottomPanel panel, out Node lamp, Key key, Key pad)
+    static Node Indicator(
+        string term, Sprite icon, Indicators state, GameManager game, UIBottomPanel panel, out Node lamp, Key key, Key pad)
     {
         var button = Switch(term, icon, key, pad);
         lamp = button.Lamp();
@@ -56,10 +57,12 @@ public static partial class DrivingControls
         cruise.imgOn = button.Lamp();
         var setSpeed = Row(Value(out cruise.txtSpeed, 32).Bold().Centered().Tinted(Theme.Amber).Wide(72))
             .Named("SetSpeed").High(52).Backed(Color.Clear).OnClick(cruise, c => c.OnClickOnOff());
-        var steps = Row(Step("Slower", Icons.Minus, Key.Digit9, -CruiseStep), Step("Faster", Icons.Plus, Key.Digit0, CruiseStep)).Gap(6);
+        var steps = Row(
+            Step("Slower", Icons.Minus, Key.Digit9, -CruiseStep), Step("Faster", Icons.Plus, Key.Digit0, CruiseStep)).Gap(6);
         var card = Glass(setSpeed, steps.Keep(out cruise.panel))
             .Named("CruiseSpeed").AsRow(6).Padded(8).Floating(Anchor.BottomLeft, 0, 108).Inactive().Keep(out cruise.btnOn);
-        return WithSocket(Stack(button, card).Named("Cruise").With(cruise), "HudCruise", Icons.Cruise, Theme.Muted.WithAlpha(0.5f));
+        return WithSocket(
+            Stack(button, card).Named("Cruise").With(cruise), "HudCruise", Icons.Cruise, Theme.Muted.WithAlpha(0.5f));
 
         Node Step(string name, Sprite icon, Key key, int step) => IconButton(name, icon, 60).OnKey(key)
             .Containing(KeyCap(key).Floating(Anchor.TopRight, -4, -4)).OnClick(cruise, c => c.BtnAddSpeed(step));

@@ -22,7 +22,8 @@ public static partial class DrivingControls
         slots.Backdrop.Containing(new Node("OrbitArea").With(new DragArea()).Inactive().Keep(out game.touchArea));
         slots.Controls.With(input).Containing(
             Pedal("HudGo", ControlArt.Accelerator, 132, 216, Key.W, Key.Up).Keep(out input.go).Anchored(pedalSide, Edge, Edge),
-            Pedal("HudBrake", ControlArt.BrakePedal, 164, 132, Key.S, Key.Down).Keep(out input.brake).Anchored(pedalSide, Edge + 148, Edge),
+            Pedal("HudBrake", ControlArt.BrakePedal, 164, 132, Key.S, Key.Down)
+                .Keep(out input.brake).Anchored(pedalSide, Edge + 148, Edge),
             Handbrake().Keep(out input.handbrake).Anchored(pedalSide, Edge + 148, Edge + 144),
             Lever(input).Anchored(pedalSide, Edge, Edge + 232),
             SteeringButtons(input).Anchored(steeringSide, Edge, Edge),
@@ -36,12 +37,15 @@ public static partial class DrivingControls
             Lights(game, panel),
             Wipers(panel),
             Indicator("HudHazard", Icons.Hazard, Indicators.All, game, panel, out panel.hazardIndicator, Key.H, Key.PadLeft),
-            Indicator("HudLeft", Icons.TurnLeft, Indicators.Left, game, panel, out panel.leftIndicator, Key.Q, Key.PadLeftBumper));
+            Indicator("HudLeft", Icons.TurnLeft, Indicators.Left, game, panel,
+                out panel.leftIndicator, Key.Q, Key.PadLeftBumper));
         slots.RightSwitches.Containing(
-            Indicator("HudRight", Icons.TurnRight, Indicators.Right, game, panel, out panel.rightIndicator, Key.E, Key.PadRightBumper),
+            Indicator("HudRight", Icons.TurnRight, Indicators.Right, game, panel,
+                out panel.rightIndicator, Key.E, Key.PadRightBumper),
             cruise);
         slots.Dial.Containing(Speedometer(panel));
-        slots.TopButtons.Containing(Switch("HudCamera", Icons.Camera, Key.C, Key.PadSelect).OnClick(game, g => g.carCamera.ChangeCamera()));
+        slots.TopButtons.Containing(
+            Switch("HudCamera", Icons.Camera, Key.C, Key.PadSelect).OnClick(game, g => g.carCamera.ChangeCamera()));
 
         var seat = new UICameraSetting();
         slots.Backdrop.Add(seat);
@@ -55,7 +59,8 @@ public static partial class DrivingControls
             Ring(out ring.arc, 164, 9, Theme.Amber, from: -135, sweep: 270).Anchored(Anchor.Center),
             Value(out panel.txtSpeed, 60).Bold().Centered().Sized(130, 70).Anchored(Anchor.Top, 0, 42),
             Text("HudSpeedUnit", 17).Muted().Centered().Sized(100, 22).Anchored(Anchor.Top, 0, 108),
-            Value(out panel.lblGear, 26).Bold().Centered().Tinted(Theme.Amber).Sized(60, 32).Anchored(Anchor.Bottom, 0, 14).Keep(out panel.gear))
+            Value(out panel.lblGear, 26).Bold().Centered().Tinted(Theme.Amber)
+                .Sized(60, 32).Anchored(Anchor.Bottom, 0, 14).Keep(out panel.gear))
             .Named("Speedometer").Backed(Theme.Ink, 92).Outlined(Theme.Line).With(ring);
     }
 

@@ -18,6 +18,9 @@ public sealed class BusShadowRotation : Component
             Node.LocalPosition = startLocalPos with { X = backShadowX };
     }
 
-    protected override void AfterFrame() =>
-        Node.LocalPosition = Maths.Lerp(Node.LocalPosition, HeadsBack ? Node.LocalPosition with { X = backShadowX } : startLocalPos, Time.Delta);
+    protected override void AfterFrame()
+    {
+        var place = HeadsBack ? Node.LocalPosition with { X = backShadowX } : startLocalPos;
+        Node.LocalPosition = Maths.Lerp(Node.LocalPosition, place, Time.Delta);
+    }
 }

@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>Opens and closes a bus's doors and hold flaps through authored poses. A door that is moving ignores presses.</summary>
+/// <summary>
+/// Opens and closes a bus's doors and hold flaps through authored poses. A door that is moving ignores presses.
+/// </summary>
 public sealed class DoorAnimation : Component
 {
     const float AudibleRange = 60;

@@ -11,5 +11,6 @@ public sealed class ExhaustSmoke : Component
 
     protected override void Start() => (engine, smoke) = (Node.GetInParent<CarController>()!, Node.Require<ParticleEmitter>());
 
-    protected override void Frame() => smoke.Rate = engine.engineRunning ? Maths.Lerp(IdleRate, LoadedRate, engine.throttleInput) : 0;
+    protected override void Frame() =>
+        smoke.Rate = engine.engineRunning ? Maths.Lerp(IdleRate, LoadedRate, engine.throttleInput) : 0;
 }

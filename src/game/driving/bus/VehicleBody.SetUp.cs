@@ -109,7 +109,8 @@ public sealed partial class VehicleBody
             Log.Error("This vehicle hasn't luggage!");
     }
 
-    Node Part(string name) => Node.FindChild(name) ?? throw new InvalidOperationException($"The bus '{Node.Name}' has no '{name}'.");
+    Node Part(string name) =>
+        Node.FindChild(name) ?? throw new InvalidOperationException($"The bus '{Node.Name}' has no '{name}'.");
 
     // The paint is shared with the showroom, which leaves on it whatever was last tried out.
     void SetPaint()

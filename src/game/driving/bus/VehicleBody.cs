@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>The root of every bus model: it finds the model's parts by name and switches its lamps, mirrors, wipers and views.</summary>
+/// <summary>
+/// The root of every bus model: it finds the model's parts by name and switches its lamps, mirrors, wipers and views.
+/// </summary>
 public sealed partial class VehicleBody : Component
 {
     public bool autoFindRefferences = true;

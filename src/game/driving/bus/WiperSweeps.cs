@@ -20,7 +20,8 @@ public sealed class WiperSweeps
         var angle = (degrees == 0 ? DefaultSweep : degrees) * (opposite ? 1 : -1);
         var turn = angle * new Vector3(axes.X > 0 ? 1 : 0, axes.Y > 0 ? 1 : 0, axes.Z > 0 ? 1 : 0);
         if (sweeps.Count == 0)
-            sweeps.AddRange(arms.Take(MostArms).Select(arm => arm.TurnBy(turn, StrokeSeconds).Eased(Ease.InOutSine).Looped(backAndForth: true)));
+            sweeps.AddRange(arms.Take(MostArms)
+                .Select(arm => arm.TurnBy(turn, StrokeSeconds).Eased(Ease.InOutSine).Looped(backAndForth: true)));
         sweeps.ForEach(sweep => sweep.Restart());
         Count = sweeps.Count;
     }

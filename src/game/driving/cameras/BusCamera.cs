@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>The driving scene's camera rig: this node, a pivot under it, and the camera under that. Each mode hangs the rig elsewhere.</summary>
+/// <summary>
+/// The driving scene's camera rig: this node, a pivot under it, and the camera under that. Each mode hangs the rig elsewhere.
+/// </summary>
 public sealed class BusCamera : Component
 {
     const int ModeCount = 9;

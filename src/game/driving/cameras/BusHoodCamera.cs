@@ -16,7 +16,8 @@ public sealed class BusHoodCamera : Component
     public float steer;
 
     protected override void Start() =>
-        (carController, carCamera, localPosition) = (Node.GetInParent<CarController>()!, Scenes.Find<BusCamera>(), Node.LocalPosition);
+        (carController, carCamera, localPosition) =
+            (Node.GetInParent<CarController>()!, Scenes.Find<BusCamera>(), Node.LocalPosition);
 
     protected override void Frame()
     {
@@ -24,7 +25,8 @@ public sealed class BusHoodCamera : Component
             return;
         minAngleOnSpeed = 1 - carController.speed / carController.maxspeed;
         steer = Maths.Lerp(steer, carController.steerInput, TurnRate * Time.Delta);
-        Node.LocalEuler = Node.LocalEuler with { Y = minAngleOnSpeed * (steer < 0 ? maxAngleSteerLeft : maxAngleSteerRight) * steer };
+        var limit = steer < 0 ? maxAngleSteerLeft : maxAngleSteerRight;
+        Node.LocalEuler = Node.LocalEuler with { Y = minAngleOnSpeed * limit * steer };
         Node.LocalPosition = localPosition - LeanMetres * carController.launch * carController.direction * Vector3.UnitZ;
     }
 }

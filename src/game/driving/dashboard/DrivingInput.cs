@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>Gathers the pedals, the steering and the gear lever into the bus's demand, for as long as they are on the screen.</summary>
+/// <summary>
+/// Gathers the pedals, the steering and the gear lever into the bus's demand, for as long as they are on the screen.
+/// </summary>
 public sealed class DrivingInput : Component
 {
     /// <summary>The share of the way from the window's centre to its edge that is full lock.</summary>
@@ -34,7 +36,8 @@ public sealed class DrivingInput : Component
             return;
 
         var demand = FromScreen(settings);
-        Bus.demand = settings.controllerType == InputDevices.Keyboard && !Input.IsTyping ? WithKeysAndPad(demand, settings) : demand;
+        var hearsKeys = settings.controllerType == InputDevices.Keyboard && !Input.IsTyping;
+        Bus.demand = hearsKeys ? WithKeysAndPad(demand, settings) : demand;
     }
 
     protected override void OnDisabled() => GameManager.ins?.carController?.demand = default;

@@ -7,7 +7,8 @@ public sealed class UIGearChange : Component
     public Node parkGear = null!;
     public Node reverseGear = null!;
 
-    public static GearLever Position(Slider lever) => lever.Value switch { 0 => GearLever.Drive, 1 => GearLever.Reverse, _ => GearLever.Park };
+    public static GearLever Position(Slider lever) =>
+        lever.Value switch { 0 => GearLever.Drive, 1 => GearLever.Reverse, _ => GearLever.Park };
 
     public void GearChange(Slider lever)
     {

@@ -1,6 +1,9 @@
 namespace Coachline.Game;
 
-/// <summary>Turns the cockpit's wheel about its local Y, and the driver's arms with it, hand over hand. Its node has a <see cref="LimbRig"/>.</summary>
+/// <summary>
+/// Turns the cockpit's wheel about its local Y, and the driver's arms with it, hand over hand. Its node has a <see
+/// cref="LimbRig"/>.
+/// </summary>
 public sealed class FpsIKDriver : Component
 {
     const float SteeringRatio = 10;
@@ -18,8 +21,10 @@ public sealed class FpsIKDriver : Component
     public float ikWeightLeft1 = 1, ikWeightRight1 = 1;
 
     // Children of the wheel. The first is the live target; 2 and 4 are in the air, on the way to the grips 3 and 5.
-    public Node leftIkTarget = null!, leftIkTarget2 = null!, leftIkTarget3 = null!, leftIkTarget4 = null!, leftIkTarget5 = null!;
-    public Node rightIkTarget = null!, rightIkTarget2 = null!, rightIkTarget3 = null!, rightIkTarget4 = null!, rightIkTarget5 = null!;
+    public Node leftIkTarget = null!, leftIkTarget2 = null!, leftIkTarget3 = null!;
+    public Node leftIkTarget4 = null!, leftIkTarget5 = null!;
+    public Node rightIkTarget = null!, rightIkTarget2 = null!, rightIkTarget3 = null!;
+    public Node rightIkTarget4 = null!, rightIkTarget5 = null!;
 
     public Node hintLeft = null!, hintRight = null!;
     public Node steeringWheel = null!;
@@ -65,7 +70,8 @@ public sealed class FpsIKDriver : Component
     {
         if (!manuelSteer)
             SteerWheelControl();
-        steerangle = Math.Clamp(manuelSteer ? Maths.DeltaAngle(0, steeringWheel.LocalEuler.Y) : steerWheelAngle, -GripLimit, GripLimit);
+        var angle = manuelSteer ? Maths.DeltaAngle(0, steeringWheel.LocalEuler.Y) : steerWheelAngle;
+        steerangle = Math.Clamp(angle, -GripLimit, GripLimit);
 
         rightHandAngle = right.Follow(steerangle, editMode);
         leftHandAngle = left.Follow(steerangle, editMode);

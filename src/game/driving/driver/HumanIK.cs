@@ -7,7 +7,9 @@ public sealed class HumanIKTargets : Component
     public Node[] footPoints = [];
 }
 
-/// <summary>Pins a character's hands and feet to points, which it takes from a <see cref="HumanIKTargets"/> above it if there is one.</summary>
+/// <summary>
+/// Pins a character's hands and feet to points, which it takes from a <see cref="HumanIKTargets"/> above it if there is one.
+/// </summary>
 public sealed class HumanIK : Component
 {
     public Animator? animator;

@@ -1,8 +1,8 @@
 namespace Coachline.Game;
 
 /// <summary>
-/// One hand's way round the steering wheel. It is told as the right hand's (side 1); the left (side -1) is its mirror image. Pulling,
-/// it lets go between 60° and 110° and grips anew across the wheel; pushing, it does so between 110° and 190°.
+/// One hand's way round the steering wheel. It is told as the right hand's (side 1); the left (side -1) is its mirror image.
+/// Pulling, it lets go between 60° and 110° and grips anew across the wheel; pushing, it does so between 110° and 190°.
 /// </summary>
 sealed class SteeringHand(int side, Node target, Node pullLift, Node pullGrip, Node pushLift, Node pushGrip)
 {

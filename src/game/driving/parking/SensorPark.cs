@@ -18,7 +18,8 @@ public sealed class SensorPark : DistanceSensor
         carController = Node.Require<CarController>();
         audioSource = Node.Add(new AudioSource { clip = audioClip });
         distanceFront = distanceBack = distanceNormal;
-        audioSource.FollowView(carController.audioMixer?.Find("ReverseSensorExt"), carController.audioMixer?.Find("ReverseSensorInt"));
+        audioSource.FollowView(
+            carController.audioMixer?.Find("ReverseSensorExt"), carController.audioMixer?.Find("ReverseSensorInt"));
     }
 
     protected override void AfterFrame()

@@ -87,7 +87,8 @@ public sealed partial class GameManager
 
     public void DriverLevelControl()
     {
-        if (GameSettings.Level.Reached(settings.driverLevels, Player.Instance.VoyageCount, Player.Instance.DriverLevel) is { } row)
+        var player = Player.Instance;
+        if (GameSettings.Level.Reached(settings.driverLevels, player.VoyageCount, player.DriverLevel) is { } row)
             Player.SetDriverLevel(row.level);
     }
 

@@ -40,7 +40,8 @@ public sealed partial class GameManager
         startArea?.SetActive(false);
 
         timer = Node.Add(new Utility.Timer());
-        timer.StartTimer(MissionManager.ins.mission.deliveryTime, UIGame.ins.txtRemainingTime, addHours: false, stopOnTimeEnd: false);
+        timer.StartTimer(
+            MissionManager.ins.mission.deliveryTime, UIGame.ins.txtRemainingTime, addHours: false, stopOnTimeEnd: false);
         UIGame.ins.ShowTimer();
     }
 
@@ -80,7 +81,8 @@ public sealed partial class GameManager
         else if (test.safeMode)
         {
             assetVehicle = ChosenModel();
-            PlaceBus(test.sampleVehicle ? test.sampleVehiclePrefab! : RM.GetVehiclePrefab(assetVehicle)!, default, Quaternion.Identity);
+            var template = test.sampleVehicle ? test.sampleVehiclePrefab : RM.GetVehiclePrefab(assetVehicle);
+            PlaceBus(template!, Vector3.Zero, Quaternion.Identity);
         }
         else
         {
