@@ -15,7 +15,9 @@ static class CoachMirrors
         {
             var (center, turn) = Pose(design, side);
             kit.Coat(Coat.Plastic);
-            if (!design.HasMirrorCameras)
+            if (design.HasMirrorCameras)
+                kit.Cylinder(center + turn.Rotate(new(0, 0, 0.06f)), center + turn.Rotate(new(0, -0.5f, 0.06f)), 0.02f);
+            else
                 foreach (var y in new[] { center.Y + Height * 0.3f, center.Y - Height * 0.3f })
                 {
                     var root = new Vector3(side * (design.Hull.HalfWidthAt(y) - 0.03f), y, design.Hull.PillarAt(y) + 0.08f);
@@ -52,15 +54,19 @@ static class CoachMirrors
     static float Scale(CoachDesign design) => design.HasMirrorCameras ? 0.75f : 1;
 
     /// <summary>
-    /// The left one shows through the side window, the right through the windscreen; displays stand inside the pillars.
+    /// The left one shows through the side window, the right through the windscreen; displays stand inside the cab.
     /// </summary>
     static (Vector3 Center, Quaternion Turn) Pose(CoachDesign design, int side)
     {
         var (eye, half) = (design.Eye, design.HalfWidth);
         var pillar = design.Hull.PillarAt(eye.Y - 0.2f);
-        var center = design.HasMirrorCameras ? new Vector3(side * (half - 0.13f), eye.Y - 0.22f, pillar - 0.14f)
-            : side < 0 ? new Vector3(-half - 0.22f, eye.Y - 0.27f, MathF.Max(eye.Z + 0.85f, pillar - 0.02f))
-            : new Vector3(half + 0.15f, eye.Y - 0.4f, eye.Z + 1.95f);
+        var center = (side, design.HasMirrorCameras) switch
+        {
+            (-1, false) => new Vector3(-half - 0.22f, eye.Y - 0.27f, MathF.Max(eye.Z + 0.85f, pillar - 0.02f)),
+            (-1, true) => new Vector3(0.13f - half, eye.Y - 0.22f, pillar - 0.14f),
+            (_, false) => new Vector3(half + 0.15f, eye.Y - 0.4f, eye.Z + 1.95f),
+            (_, true) => new Vector3(half - 0.55f, design.ScreenBase + 0.16f, eye.Z + 1.28f),
+        };
         return (center, Rotations.Look(Vector3.Lerp((center - eye).Flat().Normalized(), Vector3.UnitZ, 0.45f)));
     }
 }
