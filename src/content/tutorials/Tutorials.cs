@@ -58,6 +58,7 @@ public static partial class Tutorials
             .Anchored(Anchor.TopLeft)
             .Set<Image>(face => face.BlocksPointer = false).With(new Entrance { EntersFrom = new(0, 16) }).Inactive();
         (overlay.Card, overlay.Text, overlay.Counter, overlay.NextButton) = (UiRect.Of(card), text, counter, next);
+        (text.KeyColors, text.LineHeight) = ((Theme.Amber, Theme.Ink), 1.55f);
         start.btnTutorialSkip = skipButton;
         return CanvasRoot("Tutorial", OverlayOrder, card).With(overlay, start);
     }

@@ -69,7 +69,7 @@ public sealed class TutorialTests : IDisposable
         for (var steps = 0; steps < 60 && Overlay.IsPlaying; steps++)
         {
             game.Play(2);
-            var named = Regex.Match(Overlay.Text.Text, "<b>([A-Z])</b>");
+            var named = Regex.Match(Overlay.Text.Text, "<key>([A-Z])</key>");
             if (named.Groups[1].Value == nameof(Key.W) || !Overlay.IsPlaying)
                 return;
             if (named.Success)

@@ -89,7 +89,7 @@ sealed class MenuShots : IShotSet
                 Ring(out var gauge, 130, 12, Theme.Amber, -135, 270),
                 Column(Chip(Icons.Money, Theme.Teal, out var money), Badge("Home.YourCoach", Theme.Teal))),
             Literal("İstanbul'a şoför  盛世客运  حافلة سريعة", 30),
-            Literal("<b>Bold</b> and <color=#27C2A0>coloured</color> tags").Rich());
+            Literal("<b>Bold</b> and <color=#27C2A0>coloured</color> tags, and the key <key>W</key>").Rich());
         var lists = Panel(
             "Tab.Terminals",
             Paragraph("Loading.Tip3"),

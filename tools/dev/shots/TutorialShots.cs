@@ -26,5 +26,8 @@ sealed class TutorialShots : IShotSet
         studio.StartOwnDrive();
         studio.PlayUntil(() => GameManager.Exists);
         Snap("engine");
+        var driver = new TestDriver(studio);
+        driver.DriveToBay();
+        Snap("hold");
     }
 }

@@ -21,7 +21,8 @@ public static partial class Hud
             IconTile(Icons.Flag, Theme.Teal, 84),
             Column(Caption("HudVoyageDone"), Value(out results.txtVoyage, 38).Bold()).Gap(2).Flexible()).Gap(20),
         Well(
-            Row(Icon(Icons.Timer, 32, Theme.Muted), Text("HudDrivingTime", 26).Flexible(), Value(out results.txtTime, 30)).High(52),
+            Row(Icon(Icons.Timer, 32, Theme.Muted), Text("HudDrivingTime", 26).Flexible(), Value(out results.txtTime, 30))
+                .High(52),
             Divider(),
             Account(results, "HudIncome", Icons.Ticket, Theme.Teal, out results.txtIncoming),
             Account(results, "HudOutgoing", Icons.Fuel, Theme.Text, out results.txtOutgoing),
@@ -31,10 +32,11 @@ public static partial class Hud
 
     static Node Rating(UIGameSuccess results) => Page("Rating",
         Caption("HudRating").Centered(),
-        Row([.. Enumerable.Range(0, 5).Select(_ => Star(results.fxController))]).Gap(10).Justified(0.5f).With(results.fxController),
+        Row([.. Enumerable.Range(0, 5).Select(_ => Star(results.fxController))]).Gap(10).Justified(0.5f)
+            .With(results.fxController),
         Value(out results.txtFx, 42).Bold().Centered(),
         Well(Row(Text("HudBonus", 28).Flexible(), Amount(results, out results.txtBonus, 46, Theme.Amber))),
-        GoodButton("HudWatch", Icons.Video).Keep(out results.btnWatch),
+        GoodButton("HudWatch", Icons.Video).OnClick(results, r => r.BtnWatchAdsX2()).Keep(out results.btnWatch),
         Confirm("HudToMenu", Icons.Home).OnClick(results, r => r.BtnClose2()));
 
     static Node Page(string name, params Node?[] children) =>

@@ -44,7 +44,9 @@ public sealed partial class MenuScene
         var (infos, entrance) = (new CompanyInfos(), new Entrance { EntersFrom = new(0, -16) });
         var panel = Panel(
             null,
-            Column(Caption("Player.Title"), Value(out infos.txtPlayerName, 28).Bold()).Gap(0).Padded(16, 8),
+            Column(Row(Caption("Player.Title").Flexible(), Value(out var signedInAs, 18).Muted()),
+                Value(out infos.txtPlayerName, 28).Bold())
+                .Gap(0).Padded(16, 8),
             Divider().Margin(bottom: 4),
             Entry("Player.Account", Icons.Person).OnClick(manager, _ => BrimlowSocial.Instance?.ShowRegisterLogin()),
             Entry("Player.Achievements", Icons.Trophy).OnClick(manager, m => m.ShowAchievements()),
@@ -52,7 +54,7 @@ public sealed partial class MenuScene
         var outside = new Node("Outside").With(new Button { ShowsState = false, Keys = [Key.Escape] })
             .OnClick(icon, i => i.OnClickIcon());
 
-        (manager.textUserNames, icon.animations) = ([infos.txtPlayerName], [entrance]);
+        (manager.textUserNames, icon.animations) = ([signedInAs], [entrance]);
         panel.Padded(12).Gap(4).Wide(380).Anchored(Anchor.TopRight, 24, TopBarHeight + 12).With(infos, entrance);
         return icon.bottomPanel = new Node("PlayerPanel", outside, panel).Inactive();
     }

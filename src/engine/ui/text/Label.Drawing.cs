@@ -51,6 +51,14 @@ public sealed partial class Label
             foreach (var glyph in shaped.Glyphs[line.Start..line.End])
             {
                 var color = shadow ? ShadowColor : glyph.Color ?? Color.WithAlpha(1);
+                if (glyph.IsKey && !shadow)
+                {
+                    var side = glyph.Advance * size;
+                    var top = y - size * ShapedText.BaselineBelowMiddle - side / 2;
+                    painter.Box(new Rect(start.X + glyph.X * size, top, side, side), side / 5, KeyColors.Cap);
+                    color = KeyColors.Letter;
+                }
+
                 var fade = fades ? Maths.Clamp01((room.Width / size - glyph.X - glyph.Advance) / FadeLength) : 1;
                 if (fade > 0 && glyph.Character > ' ')
                     painter.Glyph(

@@ -65,6 +65,8 @@ public sealed partial class Label(string text = "") : Graphic
     /// </summary>
     public bool RichText { get; set; }
 
+    public (Color Cap, Color Letter) KeyColors { get; set; } = (Color.White, Color.Black);
+
     /// <summary>A dark copy behind it, for text that stands over the world.</summary>
     public bool HasShadow { get; set; }
 

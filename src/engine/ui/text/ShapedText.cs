@@ -19,6 +19,9 @@ public struct Glyph
     public Color? Color;
     public bool RightToLeft;
 
+    /// <summary>Names a key, and stands on a cap as wide as its advance.</summary>
+    public bool IsKey;
+
     /// <summary>From the start of its line, once the lines are broken.</summary>
     public float X;
 }
@@ -27,6 +30,7 @@ public struct Glyph
 public sealed partial class ShapedText
 {
     const string ColorTag = "<color=";
+    const float KeyCapWidth = 1.35f;
 
     static readonly Feature[] EvenFigures = [new(new Tag('t', 'n', 'u', 'm'))];
     [ThreadStatic] static HarfBuzzSharp.Buffer? buffer;
@@ -47,7 +51,7 @@ public sealed partial class ShapedText
     /// <summary>The longest line when nothing is wrapped, in ems.</summary>
     public float NaturalWidth { get; private set; }
 
-    /// <param name="tags">Whether &lt;b&gt; and &lt;color=#RRGGBB&gt; are obeyed rather than shown.</param>
+    /// <param name="tags">Whether &lt;b&gt;, &lt;key&gt; and &lt;color=#RRGGBB&gt; are obeyed rather than shown.</param>
     /// <param name="spacing">Extra ems after each glyph.</param>
     public void Shape(string text, FontWeight weight, bool tags = false, float spacing = 0)
     {
@@ -72,10 +76,10 @@ public sealed partial class ShapedText
         characters.Clear();
         looks.Clear();
         colors.Clear();
-        var bold = false;
+        var (bold, key) = (false, false);
         while (!text.IsEmpty)
         {
-            if (tags && text[0] == '<' && ReadTag(text, ref bold) is > 0 and var tagLength)
+            if (tags && text[0] == '<' && ReadTag(text, ref bold, ref key) is > 0 and var tagLength)
             {
                 text = text[tagLength..];
                 continue;
@@ -83,9 +87,9 @@ public sealed partial class ShapedText
 
             Rune.DecodeFromUtf16(text, out var rune, out var length);
             var character = Rune.IsControl(rune) ? ' ' : rune.Value;
-            var face = Face?.Has(character) == true ? Face : FontFace.For(character, bold ? FontWeight.Bold : weight);
+            var face = Face?.Has(character) == true ? Face : FontFace.For(character, bold || key ? FontWeight.Bold : weight);
             var backward = IsRightToLeft(rune.Value) && !Rune.IsDigit(rune);
-            var look = new Look(face, colors.Count > 0 ? colors.Peek() : null, backward, rune.Value is >= '0' and <= '9');
+            var look = new Look(face, colors.Count > 0 ? colors.Peek() : null, backward, rune.Value is >= '0' and <= '9', key);
             if (backward)
                 TurnGapBefore();
             foreach (var unit in text[..length])
@@ -108,11 +112,13 @@ public sealed partial class ShapedText
     }
 
     /// <summary>The tag's length, or 0 when it is none that we know.</summary>
-    int ReadTag(ReadOnlySpan<char> text, ref bool bold)
+    int ReadTag(ReadOnlySpan<char> text, ref bool bold, ref bool key)
     {
         var tag = text[..(text.IndexOf('>') + 1)];
         if (tag is "<b>" or "</b>")
             bold = tag is "<b>";
+        else if (tag is "<key>" or "</key>")
+            key = tag is "<key>";
         else if (tag is "</color>")
             colors.TryPop(out _);
         else if (tag.StartsWith(ColorTag) && Color.TryParse(tag[ColorTag.Length..^1], out var color))
@@ -139,19 +145,22 @@ public sealed partial class ShapedText
             // Glyphs are kept in reading order; a line is turned round only once it is known where it ends.
             var from = look.RightToLeft ? infos.Length - 1 - i : i;
             var (cluster, position) = ((int)infos[from].Cluster, positions[from]);
+            var advance = char.IsControl(characters[cluster]) ? 0 : (float)position.XAdvance / FontFace.UnitsPerEm + spacing;
+            var padding = look.IsKey ? KeyCapWidth - advance : 0;
             glyphs.Add(new Glyph
             {
                 Face = look.Face,
                 Id = (ushort)infos[from].Codepoint,
                 Character = characters[cluster],
                 Cluster = cluster,
-                Advance = char.IsControl(characters[cluster]) ? 0 : (float)position.XAdvance / FontFace.UnitsPerEm + spacing,
-                Offset = new Vector2(position.XOffset, -position.YOffset) / FontFace.UnitsPerEm,
+                Advance = advance + padding,
+                Offset = new Vector2(position.XOffset, -position.YOffset) / FontFace.UnitsPerEm + new Vector2(padding / 2, 0),
+                IsKey = look.IsKey,
                 Color = look.Color,
                 RightToLeft = look.RightToLeft,
             });
         }
     }
 
-    readonly record struct Look(FontFace Face, Color? Color, bool RightToLeft, bool IsFigure);
+    readonly record struct Look(FontFace Face, Color? Color, bool RightToLeft, bool IsFigure, bool IsKey);
 }

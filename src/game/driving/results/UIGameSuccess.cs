@@ -102,7 +102,6 @@ public sealed class UIGameSuccess : Component
         bonusMoney = Bonus(voyage.GetTotalIncome(), stars);
         Player.AddMoney(bonusMoney);
         CountUp(txtBonus, "+", bonusMoney);
-        btnWatch.OnClick.AddListener(BtnWatchAdsX2);
     }
 
     // The answer may come twice, or after the scene has been left.
