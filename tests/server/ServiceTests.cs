@@ -7,7 +7,8 @@ public abstract class ServiceTests : IDisposable
 {
     readonly SettableClock clock = new();
 
-    protected ServiceTests(string? postgres) => Service = new LocalService(options => options with { Postgres = postgres }, clock);
+    protected ServiceTests(string? postgres) =>
+        Service = new LocalService(options => options with { Postgres = postgres }, clock);
 
     protected LocalService Service { get; }
 
@@ -26,8 +27,10 @@ public abstract class ServiceTests : IDisposable
         var laptop = Service.NewClient();
         Assert.True((bool)(await laptop.LogIn("ada+co").Data())["user_info"]!["email_is_verified"]!);
 
-        var changed = await ada.Post("update-profile", ("email", "new@example.org"), ("password", "a new one"), ("last_name", "L&L")).Data();
-        Assert.Equal(("Sam L&L", false), ((string)changed["user_info"]!["full_name"]!, (bool)changed["user_info"]!["email_is_verified"]!));
+        var changed = await ada.Post("update-profile", ("email", "new@example.org"), ("password", "a new one"),
+            ("last_name", "L&L")).Data();
+        Assert.Equal(("Sam L&L", false),
+            ((string)changed["user_info"]!["full_name"]!, (bool)changed["user_info"]!["email_is_verified"]!));
         await laptop.Get("notifications").IsRefused("token_expired");
         await laptop.LogIn("new").IsRefused("invalid_value");
         await laptop.LogIn("new", "a new one").Data();
@@ -39,7 +42,8 @@ public abstract class ServiceTests : IDisposable
     {
         var registrations = await Task.WhenAll(Enumerable.Range(0, 4).Select(i => Task.Run(() => Service.NewClient()
             .Post("register", ("email", $"{i}@example.org"), ("user_name", "wanted"), ("password", ServiceClient.Password)))));
-        Assert.Equal(["invalid_value", "invalid_value", "invalid_value", "ok"], registrations.Select(answer => (string)answer["status_code"]!).Order());
+        Assert.Equal(["invalid_value", "invalid_value", "invalid_value", "ok"],
+            registrations.Select(answer => (string)answer["status_code"]!).Order());
 
         var guests = Enumerable.Range(0, 6).Select(_ => Service.NewClient("one-device")).ToList();
         await Task.WhenAll(guests.Select(guest => guest.LogInAsGuest().Data()));
@@ -68,7 +72,8 @@ public abstract class ServiceTests : IDisposable
         Assert.Empty(await Unseen(bob));
         Assert.Equal(["friendship_accepted", "welcome"], await Unseen(ada));
 
-        Assert.Equal(["bob "], await ada.Get("my-friends", ("query", "O")).Items(friend => $"{friend["user_name"]} {friend["email"]}"));
+        Assert.Equal(["bob "],
+            await ada.Get("my-friends", ("query", "O")).Items(friend => $"{friend["user_name"]} {friend["email"]}"));
         Assert.Empty(await ada.Get("my-friends", ("query", "%")).Items(friend => friend));
         await eve.Get("my-friends", ("user_id", ada.UserId)).IsRefused("access_denied");
         await eve.Post("remove-friendship", ("user_id", ada.UserId)).IsRefused("not_found");
@@ -79,18 +84,20 @@ public abstract class ServiceTests : IDisposable
         await eve.Post("cancel-friendship-request", ("user_id", bob.UserId)).Data();
         Assert.Empty(await Unseen(bob));
 
-        static Task<string[]> Unseen(ServiceClient client) => client.Get("notifications", ("is_seen", 0)).Items(notice => notice["type"]);
+        static Task<string[]> Unseen(ServiceClient client) =>
+            client.Get("notifications", ("is_seen", 0)).Items(notice => notice["type"]);
 
         static Task<string[]> Requests(ServiceClient client, int ignored) =>
-            client.Get("friendship-requests", ("type", "to_me"), ("is_ignored", ignored)).Items(request => request["user_from"]!["user_name"]);
+            client.Get("friendship-requests", ("type", "to_me"), ("is_ignored", ignored))
+                .Items(request => request["user_from"]!["user_name"]);
     }
 
     [Fact]
     public async Task A_save_is_its_owners_and_keeps_the_fields_that_are_not_sent()
     {
         var (owner, other) = (await Guest(), await Guest());
-        await owner.Save(500, """{"CompanyName":"盛世 & Söhne"}""").Data();
-        await owner.Post("game-status", ("level", 7)).Data();
+        (string, object)[] parts = [("balance", 500), ("level", 7), ("data", """{"CompanyName":"盛世 & Söhne"}""")];
+        await Task.WhenAll(parts.Select(part => owner.Post("game-status", part).Data()));
 
         var save = await owner.Get("game-status").Data();
         Assert.Equal((7, 500, "盛世 & Söhne"), ((int)save["level"]!, (int)save["balance"]!, (string)save["data"]!["CompanyName"]!));
@@ -136,7 +143,8 @@ public abstract class ServiceTests : IDisposable
         await guest.Get("check-user-name", ("user_name", "nul\0")).IsRefused("invalid_value");
         await guest.Get("my-friends", ("order_by", "password")).IsRefused("invalid_value");
         await stranger.Post("auth", ("email", ""), ("password", "")).IsRefused("missing_parameter");
-        await stranger.Post("register", ("email", "a@b.org\r\nBcc: c@d.org"), ("user_name", "name"), ("password", "secret")).IsRefused("invalid_value");
+        await stranger.Post("register", ("email", "a@b.org\r\nBcc: c@d.org"), ("user_name", "name"), ("password", "secret"))
+            .IsRefused("invalid_value");
         foreach (var data in new[] { "[]", "{", "{} {}", "{\"a\":\"\0\"}", $"{{\"a\":\"{new string('x', 1 << 20)}\"}}" })
             await guest.Save(1, data).IsRefused("invalid_value");
         Assert.Single(await guest.Get("scoreboards", ("order_by", "name")).Items(board => board["code"]));
@@ -168,13 +176,16 @@ public abstract class ServiceTests : IDisposable
 
 public sealed class SqliteServiceTests() : ServiceTests(postgres: null);
 
-public sealed class PostgresServiceTests(PostgresServer postgres) : ServiceTests(postgres.NewDatabase()), IClassFixture<PostgresServer>
+public sealed class PostgresServiceTests(PostgresServer postgres) : ServiceTests(postgres.NewDatabase()),
+    IClassFixture<PostgresServer>
 {
     [Fact]
     public async Task Copies_that_start_together_serve_one_database()
     {
         var connection = postgres.NewDatabase();
-        var copies = await Task.WhenAll(Enumerable.Range(0, 2).Select(_ => Task.Run(() => new LocalService(o => o with { Postgres = connection }))));
+        var copies =
+            await Task.WhenAll(Enumerable.Range(0, 2)
+                .Select(_ => Task.Run(() => new LocalService(o => o with { Postgres = connection }))));
         using LocalService first = copies[0], second = copies[1];
 
         var here = await first.NewMember("ada");

@@ -9,8 +9,10 @@ sealed class Sessions(Database database, TimeProvider clock)
 
     static readonly TimeSpan Life = TimeSpan.FromDays(30);
 
-    static readonly Func<Tables, string, DateTime, Task<User?>> OwnerOf = EF.CompileAsyncQuery((Tables tables, string hash, DateTime now) =>
-        tables.Sessions.AsNoTracking().Where(session => session.TokenHash == hash && session.ExpiresAt > now)
+    // Nearly every request runs this. A compiled query is tied to one kind of database, so it is not static.
+    readonly Func<Tables, string, DateTime, Task<User?>> ownerOf = EF.CompileAsyncQuery(
+        (Tables tables, string hash, DateTime now) => tables.Sessions.AsNoTracking()
+            .Where(session => session.TokenHash == hash && session.ExpiresAt > now)
             .Select(session => session.User).FirstOrDefault());
 
     DateTime Now => clock.GetUtcNow().UtcDateTime;
@@ -34,7 +36,7 @@ sealed class Sessions(Database database, TimeProvider clock)
     public async Task<User> Authorise(string token)
     {
         var now = Now;
-        var user = await database.Read(tables => OwnerOf(tables, Secrets.Digest(token), now)) ?? throw Refusal.Expired();
+        var user = await database.Read(tables => ownerOf(tables, Secrets.Digest(token), now)) ?? throw Refusal.Expired();
         if (user.IsSuspended)
             throw Refusal.Denied("This account is suspended.");
         if (now - user.SeenAt > OnlineFor / 2)
@@ -43,5 +45,6 @@ sealed class Sessions(Database database, TimeProvider clock)
     }
 
     static Task<int> MarkSeen(Tables tables, User user, DateTime now) =>
-        tables.Users.Where(stored => stored.Id == user.Id).ExecuteUpdateAsync(set => set.SetProperty(stored => stored.SeenAt, now));
+        tables.Users.Where(stored => stored.Id == user.Id)
+            .ExecuteUpdateAsync(set => set.SetProperty(stored => stored.SeenAt, now));
 }

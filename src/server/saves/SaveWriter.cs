@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Threading.Channels;
 
 namespace Coachline.Server;
@@ -8,10 +9,11 @@ namespace Coachline.Server;
 /// </summary>
 sealed class SaveWriter : IAsyncDisposable
 {
-    const int LargestGroup = 128;
+    const int LargestGroup = 64;
     const int LongestQueue = 1024;
 
-    readonly Channel<(Save Save, TaskCompletionSource Done)> queue = Channel.CreateBounded<(Save, TaskCompletionSource)>(LongestQueue);
+    readonly Channel<(Save Save, TaskCompletionSource Done)> queue =
+        Channel.CreateBounded<(Save, TaskCompletionSource)>(LongestQueue);
     readonly Database database;
     readonly Task writing;
 
@@ -34,15 +36,37 @@ sealed class SaveWriter : IAsyncDisposable
         await writing;
     }
 
-    static Task<int> Upsert(Tables tables, Save save) => tables.Database.ExecuteSqlAsync($"""
-        INSERT INTO "Saves" ("UserId", "GameCode", "Level", "Balance", "Data", "UpdatedAt")
-        VALUES ({save.UserId}, {save.GameCode}, {save.Level}, {save.Balance}, {save.Data}, {save.UpdatedAt})
-        ON CONFLICT ("UserId", "GameCode") DO UPDATE SET
-            "Level" = COALESCE(excluded."Level", "Saves"."Level"),
-            "Balance" = COALESCE(excluded."Balance", "Saves"."Balance"),
-            "Data" = COALESCE(excluded."Data", "Saves"."Data"),
-            "UpdatedAt" = excluded."UpdatedAt"
-        """);
+    /// <summary>
+    /// One statement for the group. It may name a row only once, so a user's saves are merged first; and every copy of the
+    /// service takes the rows in the same order, so two groups cannot deadlock.
+    /// </summary>
+    static Task<int> Upsert(Tables tables, IEnumerable<Save> group)
+    {
+        var rows = group.GroupBy(save => (save.UserId, save.GameCode)).OrderBy(saves => saves.Key)
+            .Select(saves => saves.Aggregate(Merge))
+            .Select(save => new object?[] { save.UserId, save.GameCode, save.Level, save.Balance, save.Data, save.UpdatedAt })
+            .ToList();
+        var placeholders =
+            rows.Select((row, index) => $"({string.Join(", ", row.Select((_, i) => $"{{{index * row.Length + i}}}"))})");
+        var statement = $"""
+            INSERT INTO "Saves" ("UserId", "GameCode", "Level", "Balance", "Data", "UpdatedAt")
+            VALUES {string.Join(", ", placeholders)}
+            ON CONFLICT ("UserId", "GameCode") DO UPDATE SET
+                "Level" = COALESCE(excluded."Level", "Saves"."Level"),
+                "Balance" = COALESCE(excluded."Balance", "Saves"."Balance"),
+                "Data" = COALESCE(excluded."Data", "Saves"."Data"),
+                "UpdatedAt" = excluded."UpdatedAt"
+            """;
+        return tables.Database.ExecuteSqlAsync(FormattableStringFactory.Create(statement, [.. rows.SelectMany(row => row)]));
+    }
+
+    static Save Merge(Save earlier, Save later)
+    {
+        later.Level ??= earlier.Level;
+        later.Balance ??= earlier.Balance;
+        later.Data ??= earlier.Data;
+        return later;
+    }
 
     async Task WriteGroups()
     {
@@ -53,12 +77,7 @@ sealed class SaveWriter : IAsyncDisposable
                 group.Add(next);
             try
             {
-                // Every copy of the service locks rows in the same order, so two groups cannot deadlock.
-                await database.Write(async tables =>
-                {
-                    foreach (var (save, _) in group.OrderBy(waiting => waiting.Save.UserId))
-                        await Upsert(tables, save);
-                });
+                await database.Write(tables => Upsert(tables, group.Select(waiting => waiting.Save)));
                 group.ForEach(waiting => waiting.Done.SetResult());
             }
             catch (Exception exception)

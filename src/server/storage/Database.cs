@@ -10,6 +10,7 @@ namespace Coachline.Server;
 sealed class Database : IDisposable
 {
     const int SqliteUniqueViolation = 2067;
+    const int PreparedStatements = 32;
     const long SchemaLock = 0x436F616368;
 
     /// <summary>Leaves room for several copies under PostgreSQL's default limit of a hundred.</summary>
@@ -43,7 +44,8 @@ sealed class Database : IDisposable
 
     /// <summary>Whether a write failed because another got a unique value first.</summary>
     public static bool IsDuplicate(Exception exception) => (exception.InnerException ?? exception)
-        is SqliteException { SqliteExtendedErrorCode: SqliteUniqueViolation } or DbException { SqlState: PostgresErrorCodes.UniqueViolation };
+        is SqliteException { SqliteExtendedErrorCode: SqliteUniqueViolation } or DbException
+        { SqlState: PostgresErrorCodes.UniqueViolation };
 
     public async Task<T> Read<T>(Func<Tables, Task<T>> query)
     {
@@ -83,7 +85,8 @@ sealed class Database : IDisposable
     {
         var connection = new SqliteConnectionStringBuilder { DataSource = path }.ToString();
         var database = new Database(
-            new DbContextOptionsBuilder<Tables>().UseSqlite(connection), true, () => SqliteConnection.ClearPool(new SqliteConnection(connection)));
+            new DbContextOptionsBuilder<Tables>().UseSqlite(connection), true,
+            () => SqliteConnection.ClearPool(new SqliteConnection(connection)));
         await database.Read(tables => tables.Database.EnsureCreatedAsync());
         return database;
     }
@@ -93,9 +96,13 @@ sealed class Database : IDisposable
         var settings = new NpgsqlConnectionStringBuilder(connection);
         if (!settings.ShouldSerialize("Maximum Pool Size"))
             settings.MaxPoolSize = PostgresConnections;
+
+        // No session state is used, so a connection needs no reset between two requests.
+        (settings.NoResetOnClose, settings.MaxAutoPrepare) = (true, PreparedStatements);
         var text = settings.ToString();
         var database = new Database(
-            new DbContextOptionsBuilder<Tables>().UseNpgsql(text), false, () => NpgsqlConnection.ClearPool(new NpgsqlConnection(text)));
+            new DbContextOptionsBuilder<Tables>().UseNpgsql(text), false,
+            () => NpgsqlConnection.ClearPool(new NpgsqlConnection(text)));
 
         await using var tables = database.factory.CreateDbContext();
         var creator = tables.GetService<IRelationalDatabaseCreator>();
@@ -104,7 +111,8 @@ sealed class Database : IDisposable
             if (!await creator.ExistsAsync())
                 await creator.CreateAsync();
         }
-        catch (PostgresException race) when (race.SqlState is PostgresErrorCodes.DuplicateDatabase or PostgresErrorCodes.UniqueViolation)
+        catch (PostgresException race)
+            when (race.SqlState is PostgresErrorCodes.DuplicateDatabase or PostgresErrorCodes.UniqueViolation)
         {
             // Another copy that started at the same moment has made it.
         }

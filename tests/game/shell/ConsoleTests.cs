@@ -30,7 +30,8 @@ public sealed class ConsoleTests
         var (money, gold) = (Player.Instance.Money, Player.Instance.Gold);
         foreach (var button in new[] { "Money", "Gold", "Speed", "Test" })
             game.Click($"Console.{button}");
-        Assert.Equal((money + 1_000_000, gold + 5000, true), (Player.Instance.Money, Player.Instance.Gold, UIManager.ins.settings.testMode));
+        Assert.Equal((money + 1_000_000, gold + 5000, true),
+            (Player.Instance.Money, Player.Instance.Gold, UIManager.ins.settings.testMode));
 
         Log.Warning("quiet");
         Assert.NotEqual("quiet", LastLine);
@@ -38,8 +39,10 @@ public sealed class ConsoleTests
         Log.Warning("loud");
         Assert.Equal("loud", LastLine);
 
-        Enter(game, "deleteall");
-        Assert.Equal((0, money + 1_000_000), (Preferences.Keys.Count(), Player.Instance.Money));
+        Console.input.Text = "deleteall";
+        Console.Command();
+        Assert.Empty(Preferences.Keys);
+        Assert.Equal(money + 1_000_000, Player.Instance.Money);
     }
 
     [Fact]

@@ -1,13 +1,14 @@
 using System.IO.Compression;
-using System.IO.Pipelines;
 using System.Net;
+using System.Net.Sockets;
 using SkiaSharp;
 
 namespace Coachline.Tests;
 
 public sealed class PackViewerTests
 {
-    const string Good = "<dlc><id>5</id><name>Good</name><url>https://packs.example/a_[BuildTarget].zip</url><photo>file:///etc/passwd</photo></dlc>";
+    const string Good =
+        "<dlc><id>5</id><name>Good</name><url>https://packs.example/a_[BuildTarget].zip</url><photo>file:///etc/passwd</photo></dlc>";
 
     static DLCLoader Loader => DLCLoader.main!;
     static string[] Stored => [.. Directory.GetFiles(DLCLoader.dlcPath).Select(file => Path.GetFileName(file)).Order()];
@@ -47,9 +48,11 @@ public sealed class PackViewerTests
     [Fact]
     public void Hostile_entries_and_assets_are_skipped_and_unlisted_files_go()
     {
-        string[] hostile = ["file:///etc/passwd", "https://x/..%2F..%2Fpreferences.json", @"https://x/a%5C..%5Cb", "https://x/a/..", "https://x/nul.zip"];
+        string[] hostile = ["file:///etc/passwd", "https://x/..%2F..%2Fpreferences.json", @"https://x/a%5C..%5Cb",
+            "https://x/a/..", "https://x/nul.zip"];
         var list = $"<l>{string.Concat(hostile.Select(url => $"<dlc><id>1</id><url>{url}</url></dlc>"))}<dlc><id>x</id></dlc>{Good}</l>";
-        var pack = Zip(("../../12_1_red.png", Png(8)), ("small_12.png", Png(4)), ("13_3_blue.png", Png(8)), ("nameless.png", Png(8)),
+        var pack = Zip(("../../12_1_red.png", Png(8)), ("small_12.png", Png(4)), ("13_3_blue.png", Png(8)),
+            ("nameless.png", Png(8)),
             ("14_1_cut.png", Png(64)[..60]), ("15_1_vast.png", Png(4097)));
         var web = new FakeWeb(address => address.Host == "packs.example" ? FakeWeb.Bytes(pack) : FakeWeb.Text(list));
         using var game = Viewer(web.Serve, "old.zip", "old.meta");
@@ -66,21 +69,26 @@ public sealed class PackViewerTests
     [Fact]
     public void A_download_shows_its_progress_and_a_failed_one_stores_nothing_and_gives_the_button_back()
     {
-        var web = new FakeWeb(_ => FakeWeb.Text($"<l>{Good}</l>"));
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var web = new FakeWeb(_ => FakeWeb.Text($"<l><dlc><id>1</id><url>http://{listener.LocalEndpoint}/a.zip</url></dlc></l>"));
         using var game = Viewer(web.Serve);
         game.AwaitOutside(() => game.IsShown("Packs.Download") && game.IsShown("Packs.NoLiveries"));
 
-        var wire = new Pipe();
-        web.Answer = _ => new() { Content = new StreamContent(wire.Reader.AsStream()) { Headers = { ContentLength = 200 } } };
+        game.Run.Provide<HttpMessageHandler>(new SocketsHttpHandler { UseProxy = false });
         game.Click("Packs.Download");
-        wire.Writer.AsStream().Write(new byte[100]);
-        game.AwaitOutside(() => Scenes.Find<DLC>()!.progressText.Text == "%50");
-        Assert.False(game.IsShown("Packs.Download"));
-        wire.Writer.Complete(new IOException());
+        using (var wire = listener.AcceptSocket())
+        {
+            wire.Send("HTTP/1.1 200 OK\r\nContent-Length: 8\r\n\r\nhalf"u8);
+            game.AwaitOutside(() => Scenes.Find<DLC>()!.progressText.Text == "%50");
+            Assert.False(game.IsShown("Packs.Download"));
+        }
         game.AwaitOutside(() => game.IsShown("Packs.Download"));
 
+        web.Serve(game.Run);
         var bomb = Zip(("1_1_bomb.png", new byte[65 << 20]));
-        foreach (var answer in new[] { FakeWeb.Text("Gone", HttpStatusCode.NotFound), FakeWeb.Text("<html/>"), FakeWeb.Bytes(bomb) })
+        foreach (var answer in new[] { FakeWeb.Text("Gone", HttpStatusCode.NotFound), FakeWeb.Text("<html/>"),
+            FakeWeb.Bytes(bomb) })
         {
             web.Answer = _ => answer;
             game.ClickAndAwait("Packs.Download", () => game.IsShown("Packs.Download"));

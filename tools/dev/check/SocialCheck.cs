@@ -10,17 +10,25 @@ sealed class SocialCheck : IContentCheck
         game.Open(SocialContent.SampleScene);
         game.Step();
         var rows = Resources.Require<LocalizationResource>(LocalizationManager.DefaultPath).resources;
-        var faults = rows.CountBy(row => row.key).Where(key => key.Value > 1).Select(key => $"'{key.Key}' is listed twice").ToList();
+        var faults = rows.CountBy(row => row.key).Where(key => key.Value > 1)
+            .Select(key => $"'{key.Key}' is listed twice").ToList();
         faults.AddRange(
             from row in rows
             from text in row.Texts()
-            where text.Length == 0 || text.EnumerateRunes().Any(rune => !FontFace.For(rune.Value, FontWeight.Regular).Has(rune.Value))
+            where text.Length == 0
+                || text.EnumerateRunes().Any(rune => !FontFace.For(rune.Value, FontWeight.Regular).Has(rune.Value))
             select $"a text of '{row.key}' is empty, or no font has all of it: \"{text}\"");
         faults.AddRange(Scenes.FindAll<LocalizedText>(includeInactive: true)
-            .Where(label => rows.All(row => row.key != label.LocalizationKey)).Select(label => $"no text for '{label.LocalizationKey}'"));
+            .Where(label => rows.All(row => row.key != label.LocalizationKey))
+            .Select(label => $"no text for '{label.LocalizationKey}'"));
+
+        // The question's button is wired only when a question is asked.
+        var hub = SocialCanvas.Instance!;
+        hub.Confirmation(() => { });
+        hub.canvas_Confirmation.SetActive(false);
 
         // Each page is looked at alone, as a player sees it.
-        var panels = SocialCanvas.Instance!.Node.Children.ToArray();
+        var panels = hub.Node.Children.ToArray();
         foreach (var panel in panels)
         {
             panel.SetActive(true);
@@ -41,5 +49,6 @@ sealed class SocialCheck : IContentCheck
         return faults.Distinct();
     }
 
-    static bool IsPage(Node node) => node.Name.StartsWith("Register_Step") || node.Name.StartsWith("tab_") || node.Name.StartsWith("User_");
+    static bool IsPage(Node node) =>
+        node.Name.StartsWith("Register_Step") || node.Name.StartsWith("tab_") || node.Name.StartsWith("User_");
 }

@@ -30,7 +30,7 @@ public static class JsonHelper
         {
             return JsonSerializer.Deserialize<T>(json, Options);
         }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {
             return null;
         }
@@ -52,6 +52,7 @@ public static class JsonHelper
                 ? reader.GetString() ?? ""
                 : JsonElement.ParseValue(ref reader).GetRawText();
 
-        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+        public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+            writer.WriteStringValue(value);
     }
 }

@@ -88,7 +88,6 @@ public sealed class CanvasRegister : SocialScreen
 
             // Whoever sits here next must not find the password filled in.
             (input_Register_Password.Text, validPassword) = ("", false);
-            input_Register_Password.ClearMarks();
         });
     }
 

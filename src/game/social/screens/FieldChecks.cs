@@ -6,10 +6,10 @@ static class FieldChecks
     const int ShortestLookup = 5;
 
     public static void CheckLength(this InputField input, int least, Action<bool> verdict) =>
-        input.OnEndEdit.AddListener(text => Mark(input, text.Length >= least, verdict));
+        WhenLeft(input, text => Mark(input, text.Length >= least, verdict));
 
     /// <summary>Asks the service whether the name or address is free. An answer about an earlier text is ignored.</summary>
-    public static void CheckFree(this InputField input, bool isUserName, Action<bool> verdict) => input.OnEndEdit.AddListener(text =>
+    public static void CheckFree(this InputField input, bool isUserName, Action<bool> verdict) => WhenLeft(input, text =>
     {
         if (text.Length < ShortestLookup)
         {
@@ -27,6 +27,12 @@ static class FieldChecks
     {
         input.Node.Part("Pass").SetActive(false);
         input.Node.Part("Fail").SetActive(false);
+    }
+
+    static void WhenLeft(InputField input, Action<string> check)
+    {
+        input.OnChanged.AddListener(_ => input.ClearMarks());
+        input.OnEndEdit.AddListener(check);
     }
 
     static void Mark(InputField input, bool passed, Action<bool> verdict)
