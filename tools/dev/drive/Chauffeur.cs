@@ -5,7 +5,7 @@ public sealed class Chauffeur(GameSession session)
 {
     /// <summary>In m/s²: how hard it plans to brake, and to corner.</summary>
     const float Braking = 1.6f, Cornering = 1.3f;
-    const float CrawlKmh = 4;
+    const float CrawlKmh = 4, TownKmh = 60, HighwayKmh = 95;
     const int SightMetres = 200;
     const float GapMetres = 5;
     const float MirrorMetres = 70;
@@ -21,7 +21,7 @@ public sealed class Chauffeur(GameSession session)
     readonly List<Collider> seen = [];
     float roadLimitKmh;
 
-    public float CruisingKmh { get; set; } = 85;
+    static float CruisingKmh => TrafficSpawner.ins is { active: true } ? HighwayKmh : TownKmh;
 
     /// <summary>Metres along the line from the middle of the bus to its front.</summary>
     static float Nose => GameManager.ins.assetVehicle.areaSize / 2 - 1.5f;
@@ -65,7 +65,7 @@ public sealed class Chauffeur(GameSession session)
         session.Hold(Key.S, kmh == 0 || Bus.brakeInput < (Bus.speed - kmh) / 5);
     }
 
-    float BendLimit(RouteAhead route)
+    static float BendLimit(RouteAhead route)
     {
         const float chord = 8;
         var limit = CruisingKmh;
@@ -88,7 +88,7 @@ public sealed class Chauffeur(GameSession session)
             {
                 if (IsVehicle(collider))
                     return SpeedToStopIn(metres - Nose - GapMetres);
-                if (collider.Node.Tag == Tags.TrafficStop && CanStopIn(metres - Nose))
+                if (collider.Node.Tag == Tags.TrafficStop && CanStopIn(metres - Nose - StopLineMetres))
                     return SpeedToStopIn(metres - Nose - StopLineMetres);
             }
         }
@@ -118,5 +118,5 @@ public sealed class Chauffeur(GameSession session)
     static bool IsVehicle(Collider collider) =>
         collider is { IsTrigger: false, Body: not null, Node.Layer: Layers.Traffic or Layers.Obstacle };
 
-    static bool CanStopIn(float metres) => Bus.ForwardSpeed * Bus.ForwardSpeed / (2 * 3 * Braking) < metres;
+    static bool CanStopIn(float metres) => Bus.ForwardSpeed * Bus.ForwardSpeed / (2 * 2.5f * Braking) < metres + 2;
 }
