@@ -3,7 +3,7 @@ namespace Coachline.Content;
 /// <summary>The glowing marks that lead the bus into a bay. They shine by their own light, so they read at any hour.</summary>
 static class BayMarkings
 {
-    public const float Width = 4;
+    public const float Width = 4.2f;
 
     public static readonly Color Parking = Color.Hex(0x27E0B4);
     public static readonly Color Resting = Color.Hex(0x4AA8FF);
@@ -11,6 +11,7 @@ static class BayMarkings
 
     const float Lift = 0.04f;
     const float CurtainHeight = 1.3f;
+    const float PostHeight = 6;
     const float BadgeMetres = 34;
 
     static readonly Texture Disc = Sprite.Drawn(24, 24, canvas => canvas.Fill("O 12 12 11", Color.White)).Texture;
@@ -36,9 +37,15 @@ static class BayMarkings
         kit.TintAt = (position, _) => Color.White.WithAlpha(0.5f * (1 - position.Y / CurtainHeight));
         kit.Mirrored(() => Curtain(kit, new(Width / 2, 0, -0.5f), new(Width / 2, 0, 0.5f)));
         Curtain(kit, new(-Width / 2, 0, 0.5f), new(Width / 2, 0, 0.5f));
+        // Corner posts show above and beside the bus that covers the carpet.
+        kit.TintAt = (position, _) => Color.White.WithAlpha(0.9f * (1 - position.Y / PostHeight));
+        foreach (var end in (float[])[-0.5f, 0.5f])
+            kit.Mirrored(() => kit.Picture(new(Width / 2, PostHeight / 2, end), 0.18f, PostHeight));
     }).ToNode(name, castsShadows: false);
 
-    /// <summary>Chevrons that run into the bay along the ground, a pointer that hovers over it, and a badge on the minimap.</summary>
+    /// <summary>
+    /// Chevrons that run into the bay along the ground, a pointer that hovers over it, and a badge on the minimap.
+    /// </summary>
     public static Node Guide(Color color, Sprite icon) => new Node("Arrow",
         MapBadge(icon, color),
         Model.Cached(("bay chevrons", color), kit =>

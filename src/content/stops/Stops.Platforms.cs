@@ -3,31 +3,34 @@ namespace Coachline.Content;
 // Where the passengers wait and walk. The door of a parked bus is at x 1.3, between z 2 and 7 by its length and its parking.
 public static partial class Stops
 {
-    /// <summary>Nearest the door first, so that nobody walks through someone who is still waiting.</summary>
+    /// <summary>
+    /// The front row goes first, so that nobody walks through someone who is waiting; the last has a short way.
+    /// </summary>
     static readonly Vector3[] Crowd =
     [
-        new(3.5f, 0, 5.2f), new(3.6f, 0, 3.9f), new(3.9f, 0, 6.6f), new(4.6f, 0, 4.7f), new(3.9f, 0, 2.4f), new(5.1f, 0, 6.1f),
-        new(5.0f, 0, 3.2f), new(5.8f, 0, 5.0f), new(5.1f, 0, 1.7f), new(6.3f, 0, 6.4f), new(6.2f, 0, 2.7f), new(6.9f, 0, 4.2f),
+        new(3.2f, 0, 3.4f), new(3.1f, 0, 2.1f), new(4.1f, 0, 2.9f), new(3.3f, 0, 0.8f), new(4.3f, 0, 1.6f), new(3.6f, 0, -0.5f),
+        new(4.5f, 0, 0.3f), new(4.8f, 0, -1.1f), new(5.6f, 0, -0.2f), new(5.5f, 0, 1.1f), new(6.5f, 0, 1.7f), new(5.3f, 0, 2.5f),
     ];
 
     static readonly Vector3 Door = new(1.3f, 0, 4.5f);
-    static readonly Vector3[] Path = [new(6.5f, 0, -0.5f), new(3.2f, 0, 3.6f)];
+    static readonly Vector3[] Path = [new(6.5f, 0, -2.5f), new(3, 0, 2.5f)];
 
     /// <summary>The <see cref="PassengerManager"/> of a terminal's bay, to be placed at the bay's centre.</summary>
     public static Node Platform(bool boarding) =>
-        Walkway(end: new(8.5f, 0, -3.5f), [.. Crowd.Select(place => place + new Vector3(2.5f, 0, -10.5f))]).Containing(
+        Walkway(end: new(8, 0, -6), [.. Crowd.Select(place => place + new Vector3(2.5f, 0, -11.5f))]).Containing(
             boarding ? Model.Cached("waiting luggage", WaitingLuggage).ToNode("Luggages") : null);
 
     /// <summary>A rest bay with its kiosk. The passengers go in, and wait on the terrace until the break is over.</summary>
     public static Node RestStop()
     {
-        var walkway = Walkway(end: new(10.6f, 0, -2), Crowd.Select(place => place + Vector3.UnitX).ToArray());
+        var walkway = Walkway(end: new(10.6f, 0, -2), Crowd.Select(place => place + new Vector3(1, 0, 1.5f)).ToArray());
         return StopAreas.RestBay(walkway.Require<PassengerManager>()).Containing(walkway, Kiosk.Build().At(10.3f, 0, -2));
     }
 
     static Node Walkway(Vector3 end, Vector3[] places)
     {
-        var gathering = new PassengerAnimation { onTrigger = true, points = [.. places.Select(place => new Node("Place").At(place))] };
+        var gathering =
+            new PassengerAnimation { onTrigger = true, points = [.. places.Select(place => new Node("Place").At(place))] };
         return new Node("Passengers",
             new Node("SpawnPoints").Containing(Crowd.Select(FacingTheDoor)),
             new Node("Path").Containing(Path.Select(point => new Node("Point").At(point))),
@@ -42,9 +45,9 @@ public static partial class Stops
 
     static void WaitingLuggage(MeshKit kit)
     {
-        for (var i = 0; i < 11; i++)
-            using (kit.At(3 + i % 2 * 0.6f + i % 3 * 0.08f, 0, 0.4f - i * 0.4f, yaw: 80 + i * 37 % 40))
-                kit.Add(Luggage.Piece(i));
+        foreach (var (index, place) in Crowd.Index())
+            using (kit.At(place + new Vector3(0.3f, 0, 0.5f), yaw: 20 + index * 37 % 50))
+                kit.Add(Luggage.Piece(index));
     }
 
     static List<Node> Travellers() => Run.Current.State<TravellerTemplates>().All;

@@ -46,7 +46,7 @@ public sealed class StopSequenceTests : VoyageFixture
         game.OpenVoyage(_ => Player.GetSelectedVehicle()!.assetId = model);
         var bay = Manager.startArea!;
         var waiting = Manager.mapPointStart.passengerManager.passengers;
-        Assert.Equal(Look.Passengers.Length, waiting.Take(Look.Passengers.Length).DistinctBy(person => person.Node.Name).Count());
+        Assert.Distinct(waiting.Select(person => person.Node.Name));
 
         game.ParkIn(new Node("Spot").At(bay.Position + bay.Forward * metresOn - bay.Right * 0.6f).Turned(0, bay.Euler.Y, 0));
         game.OpenBus();

@@ -8,6 +8,7 @@ public sealed class WholeVoyageTests
         using var game = TestGame.Unopened();
         var driver = new TestDriver(game) { TakesBreaks = true };
         driver.Launch();
+        game.OpenTab(Jobs.Element);
         var (before, terminals) = (Player.Instance.Money, Player.Instance.Terminals);
 
         driver.SetOut(new VoyagePlan(terminals[0].cityId, terminals[1].cityId, Player.GetSelectedVehicle()!.assetId, Hour: 12));
@@ -21,7 +22,8 @@ public sealed class WholeVoyageTests
         game.Relaunch();
 
         var voyage = Assert.Single(Player.Instance.Voyages);
-        var earned = voyage.passengerCount * voyage.ticketPrice - voyage.fuelPrice - voyage.cateringPrice - voyage.trafficPenaltyPrice;
+        var earned =
+            voyage.passengerCount * voyage.ticketPrice - voyage.fuelPrice - voyage.cateringPrice - voyage.trafficPenaltyPrice;
         var bonus = UIGameSuccess.Bonus(earned, Number.ToInt(voyage.hapiness));
         Assert.True(earned > 0 && spentOnTheRoad > 0 && voyage is { isActive: false, rest: > 0 });
         Assert.Equal(before - spentOnTheRoad + earned + bonus, Player.Instance.Money);

@@ -1,6 +1,8 @@
 namespace Coachline.Dev;
 
-/// <summary>Keeps the bus on a line with the W, A, S and D keys: slows for bends, keeps its distance and stops where it must.</summary>
+/// <summary>
+/// Keeps the bus on a line with the W, A, S and D keys: slows for bends, keeps its distance and stops where it must.
+/// </summary>
 public sealed class Chauffeur(GameSession session)
 {
     /// <summary>In m/s²: how hard it plans to brake, and to corner.</summary>
@@ -27,7 +29,9 @@ public sealed class Chauffeur(GameSession session)
     static float Nose => GameManager.ins.assetVehicle.areaSize / 2 - 1.5f;
     static CarController Bus => GameManager.ins.carController;
 
-    /// <summary>Works the keys for one frame. The middle of the bus is to come to rest after <paramref name="stopIn"/> metres.</summary>
+    /// <summary>
+    /// Works the keys for one frame. The middle of the bus is to come to rest after <paramref name="stopIn"/> metres.
+    /// </summary>
     public void Drive(RouteAhead route, float stopIn)
     {
         route.Advance(Bus.Node.Position);
@@ -71,7 +75,8 @@ public sealed class Chauffeur(GameSession session)
         var limit = CruisingKmh;
         for (var metres = -4; metres < SightMetres; metres += 4)
         {
-            var turn = Maths.Angle((route[metres] - route[metres - chord]).Flat(), (route[metres + chord] - route[metres]).Flat());
+            var turn = Maths.Angle((route[metres] - route[metres - chord]).Flat(),
+                (route[metres + chord] - route[metres]).Flat());
             var bendKmh = 3.6f * MathF.Sqrt(Cornering * chord / MathF.Max(1e-4f, turn * Maths.ToRadians));
             limit = MathF.Min(limit, SpeedToStopIn(metres - chord, MathF.Max(bendKmh, 3 * CrawlKmh)));
         }
@@ -101,7 +106,8 @@ public sealed class Chauffeur(GameSession session)
         Physics.OverlapSphere(Bus.Node.Position, MirrorMetres, found: seen);
         foreach (var car in seen)
         {
-            if (!IsVehicle(car) || Vector3.Dot(car.Node.Forward, Bus.Node.Forward) < 0.8f || IsInLane(car.Node.Position, route[0]))
+            if (!IsVehicle(car) || Vector3.Dot(car.Node.Forward, Bus.Node.Forward) < 0.8f
+                || IsInLane(car.Node.Position, route[0]))
                 continue;
             for (var seconds = 0.5f; seconds <= ForesightSeconds; seconds += 0.5f)
             {

@@ -11,6 +11,12 @@ sealed class HudShots : IShotSet
     {
         studio.OpenVoyage();
         studio.Snap("hud-start");
+        studio.Press(DrivingKeys.Engine);
+        studio.Hold(Key.W);
+        studio.PlayUntil(() => Scenes.Find<ParkingGauge>() is { Bay: not null, MetresPast: > -9 });
+        studio.Snap("hud-parking");
+        studio.Release(Key.W);
+        GameManager.ins.carController.Body.Velocity = default;
         studio.ParkIn(GameManager.ins.startArea!);
         studio.Snap("hud-parked");
         studio.OpenBus();

@@ -14,18 +14,19 @@ public static partial class Hud
 
     static Node Needs(UIGame hud)
     {
-        hud.hapinessList = [Icons.Happy, Icons.Neutral, Icons.Sad];
+        hud.hapinessList = [HudIcons.Pleased, HudIcons.Indifferent, HudIcons.Displeased];
+        (hud.fuelColor, hud.lowFuelColor) = (Theme.Teal, Theme.Red);
         return Glass(
-            Gauge(Icon(Icons.Happy, 36, Theme.Teal).Keep(out hud.imgHapiness), out hud.txtHapiness, "100"),
-            Gauge(Icon(Icons.Food, 34, Theme.Amber), out hud.txtEat, "100"),
+            Need(Icon(HudIcons.Pleased, 36, Color.White).Keep(out hud.imgHapiness), out hud.txtHapiness, "100"),
+            Need(Icon(Icons.Food, 34, Theme.Amber), out hud.txtEat, "100"),
             Row(
                 Icon(Icons.Fuel, 34),
                 Column(Caption("HudFuel").Font(15).Keep(out hud.uiBottomPanel.lblFuel), Bar(out hud.fuelBar).Wide(180)).Gap(2))
                 .Gap(12),
-            Gauge(Icon(Icons.Warning, 34, Theme.Red), out hud.txtWarning, "0").Wide(70).Inactive().Keep(out hud.warningObj))
+            Need(Icon(Icons.Warning, 34, Theme.Red), out hud.txtWarning, "0").Wide(70).Inactive().Keep(out hud.warningObj))
             .Named("Needs").AsRow(24).Padded(26, 0, 32, 0).High(68).Rounded(34);
 
-        static Node Gauge(Node icon, out Label value, string start) =>
+        static Node Need(Node icon, out Label value, string start) =>
             Row(icon, Value(out value, 28).Bold().Set<Label>(label => label.Text = start)).Gap(10).Wide(104);
     }
 
@@ -48,6 +49,7 @@ public static partial class Hud
             .Named("ShortInfo").With(hud.shortInfo = new Animator { Controller = PopOut });
     }
 
-    static Node PricePopup(UIGame hud) => Glass(Value(out hud.txtMoney, 40).Bold().Tinted(Theme.Red), Picture(out hud.imgMoney, 44, 44))
+    static Node PricePopup(UIGame hud) =>
+        Glass(Value(out hud.txtMoney, 40).Bold().Tinted(Theme.Red), Picture(out hud.imgMoney, 44, 44))
         .Named("Price").AsRow(12).Padded(28, 0, 18, 0).High(72).Rounded(36).Inactive().Keep(out hud.moneyObject);
 }

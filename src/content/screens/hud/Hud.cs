@@ -11,7 +11,7 @@ public static partial class Hud
     public static Node Build(GameManager game, Action<UIGame, HudSlots> addDrivingControls)
     {
         var hud = new UIGame { uiBottomPanel = ServicePanel(), success = new UIGameSuccess(), gameover = new UIGameOver() };
-        var guide = new VoyageGuide();
+        var guide = new VoyageGuide { gauge = new ParkingGauge { inside = Theme.Teal, outside = Theme.Text } };
         var gps = Gps();
         var receiver = RadioPanel.Receiver(out hud.uiRadio);
         var slots = new HudSlots();
@@ -24,7 +24,8 @@ public static partial class Hud
                 TopRight(hud, slots, guide).Anchored(Anchor.TopRight, Edge, Edge),
                 PassengerList(hud).Anchored(Anchor.TopLeft, Edge, 440),
                 BottomBar(hud.uiBottomPanel, slots).Anchored(Anchor.Bottom, 0, Edge),
-                Column(Line(out hud.txtPassengers, 27, FontWeight.Medium), Guide(guide)).Aligned(0.5f).Anchored(Anchor.Bottom, 0, 204),
+                Column(Line(out hud.txtPassengers, 27, FontWeight.Medium), Gauge(guide.gauge), Guide(guide)).Aligned(0.5f)
+                    .Anchored(Anchor.Bottom, 0, 204),
                 RadioPanel.Build(hud.uiRadio).Anchored(Anchor.TopRight, Edge, 128))
                 .Named("Game").With(new UIElement("Game", UIGame.Category)),
             Line(out hud.txtInfo, 34, FontWeight.Bold).Anchored(Anchor.Top, 0, 156),
@@ -43,13 +44,14 @@ public static partial class Hud
             receiver,
             Sounds.Announcer(),
             new Node("UICamera").With(hud.uiCamera = new Camera { Priority = int.MinValue, LayerMask = 0 }).Inactive())
-            .With(hud, hud.uiBottomPanel, hud.success, hud.gameover, gps, guide);
+            .With(hud, hud.uiBottomPanel, hud.success, hud.gameover, gps, guide.gauge, guide);
     }
 
     static Node Line(out Label label, float size, FontWeight weight)
     {
         var text = Value(out label).Font(size, weight).AtMost(1040);
-        var fading = new LinePlate { line = label, plate = new Image { Color = Theme.Ink.WithAlpha(0), Radius = Theme.ControlRadius } };
+        var fading =
+            new LinePlate { line = label, plate = new Image { Color = Theme.Ink.WithAlpha(0), Radius = Theme.ControlRadius } };
         return Row(text).Named("Line").Padded(22, 8).With(fading.plate, fading);
     }
 
@@ -99,10 +101,32 @@ public static partial class Hud
         .Named("Guide").AsRow(12).Padded(12, 0).High(68).Outlined(Theme.Amber.WithAlpha(0.55f))
         .OnClick(guide, g => g.Perform()).OnKey(Key.PadEast).Silent().Inactive().Keep(out guide.card);
 
+    static Node Gauge(ParkingGauge gauge)
+    {
+        const float track = 420, marker = 64, spareMetres = 3.4f;
+        const float metre = (track - marker) / (ParkingGauge.MetresBefore + ParkingGauge.MetresBeyond);
+        var bus = Icon(Icons.Coach, marker - 12).Wide(marker).Anchored(Anchor.Left).Keep(out gauge.bus);
+        var bay = Box(Theme.Teal.WithAlpha(0.18f), 8).Outlined(Theme.Teal).Sized(marker - 16 + spareMetres * metre, 48)
+            .Anchored(Anchor.Left, 8 + (ParkingGauge.MetresBefore - spareMetres / 2) * metre);
+        gauge.position = new Slider
+        {
+            Min = -ParkingGauge.MetresBefore,
+            Max = ParkingGauge.MetresBeyond,
+            Handle = UiRect.Of(bus),
+            Interactable = false,
+            ShowsState = false,
+        };
+        return Glass(
+            Stack(Box(Theme.Raised, 2).High(4).Anchored(Anchor.BottomEdge), bay, bus).Sized(track, 56).With(gauge.position),
+            Value(out gauge.txtMetres, 30).Bold().RightAligned().Wide(96))
+            .Named("ParkingGauge").AsRow(8).Padded(20, 8).Inactive().Keep(out gauge.card);
+    }
+
     static Node PassengerList(UIGame hud) => Glass(
         Row(IconTile(Icons.People, Theme.Teal, 48), Heading("HudPassengerList").Flexible()).Gap(12),
         Fact("HudTickets", out hud.txtTicketCount, Icons.Ticket),
         Fact("HudOnBoard", out hud.txtPassengerCount, Icons.Seat),
         PlainButton("HudOk").Small().OnKey(ConfirmKeys).OnClick(hud, h => h.BtnPassengerListOK()).Containing(KeyCap(Key.Enter)))
-        .Named("PassengerList").AsColumn(8).Padded(20).Wide(360).Inactive().Keep(out hud.passengerList).Keep(out hud.UIPassengerList);
+        .Named("PassengerList").AsColumn(8).Padded(20).Wide(360).Inactive().Keep(out hud.passengerList)
+        .Keep(out hud.UIPassengerList);
 }

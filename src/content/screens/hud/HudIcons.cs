@@ -13,6 +13,7 @@ static class HudIcons
     public static Sprite Roundabout { get; } = Arrow("M12 22v-3.5a4 4 0 0 0 0-8V3M8 6.5l4-4 4 4");
 
     public static Sprite Pleased { get; } = Face(Theme.Teal, "M8 14.2q4 4.3 8 0");
+    public static Sprite Indifferent { get; } = Face(Theme.Amber, "M8.5 15.3h7");
     public static Sprite Displeased { get; } = Face(Theme.Red, "M8.3 16.3q3.7-3.8 7.4 0");
 
     public static Sprite Bus { get; } =
@@ -21,5 +22,6 @@ static class HudIcons
     static Sprite Arrow(string path) => Sprite.Drawn(24, 24, canvas => canvas.Stroke(path, Color.White, 2.8f));
 
     static Sprite Face(Color color, string mouth) => Sprite.Drawn(24, 24, canvas =>
-        canvas.Fill("O 12 12 11", color).Stroke(mouth, Theme.Ink, 1.8f).Fill("O 8.7 9.5 1.5", Theme.Ink).Fill("O 15.3 9.5 1.5", Theme.Ink));
+        canvas.Fill("O 12 12 11", color).Stroke(mouth, Theme.Ink, 1.8f).Fill("O 8.7 9.5 1.5", Theme.Ink)
+            .Fill("O 15.3 9.5 1.5", Theme.Ink));
 }

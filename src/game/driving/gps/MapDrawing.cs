@@ -6,26 +6,35 @@ public static class MapDrawing
     public const int RoadLevel = 1;
     public const int RouteLevel = 2;
     public const int BadgeLevel = 3;
-    public const int BusLevel = 6;
+    public const int BusLevel = 5;
 
     /// <summary>About one pixel of the map; the edges fade over it, since the map is drawn without smoothing.</summary>
     const float FeatherMetres = 0.8f;
-    const float LevelMetres = 20;
 
-    static readonly Material Ink = new() { Name = "MapInk", Surface = Surface.Transparent, Unlit = true, TwoSided = true };
+    static readonly Material RoadInk = Ink(RoadLevel);
+    static readonly Material RouteInk = Ink(RouteLevel);
 
     /// <summary>A stroke of a higher level covers one of a lower.</summary>
-    public static Node Stroke(IReadOnlyList<Vector3> path, float width, Color color, int level) =>
-        new Node("MapStroke").OnLayer(Layers.MiniMap).At(0, level * LevelMetres, 0)
-            .With(new Movable(), new MeshRenderer(path.Count > 1 ? Ribbon(path, width / 2, color) : null, Ink) { CastsShadows = false });
+    public static Node Stroke(IReadOnlyList<Vector3> path, float width, Color color, int level) => Mark(
+        "MapStroke", path.Count > 1 ? Ribbon(path, width / 2, color) : null,
+        level == RoadLevel ? RoadInk : RouteInk, Color.White);
 
     /// <summary>A picture a metre square, with its top toward +Z.</summary>
-    public static Node Picture(Texture picture, Color tint, int level)
+    public static Node Picture(Texture picture, Color tint, int level) =>
+        Mark("MapPicture", Mesh.Quad, Ink(level, picture), tint).Turned(90, 0, 0);
+
+    static Node Mark(string name, Mesh? mesh, Material ink, Color tint) => new Node(name).OnLayer(Layers.MiniMap)
+        .With(new Movable(), new MeshRenderer(mesh, ink) { Tint = tint, CastsShadows = false });
+
+    static Material Ink(int level, Texture? picture = null) => new()
     {
-        var material = new Material { Name = "MapPicture", Surface = Surface.Transparent, Unlit = true, Texture = picture, Color = tint };
-        return new Node("MapPicture").OnLayer(Layers.MiniMap).At(0, level * LevelMetres, 0).Turned(90, 0, 0)
-            .With(new MeshRenderer(Mesh.Quad, material) { CastsShadows = false });
-    }
+        Name = "MapInk",
+        Surface = Surface.Transparent,
+        Unlit = true,
+        TwoSided = true,
+        DepthBias = level,
+        Texture = picture,
+    };
 
     static Mesh Ribbon(IReadOnlyList<Vector3> path, float halfWidth, Color color)
     {

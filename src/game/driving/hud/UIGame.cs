@@ -38,9 +38,6 @@ public sealed partial class UIGame : Singleton<UIGame>
     public Canvas canvas = null!;
     public Camera uiCamera = null!;
 
-    /// <summary>The stop area that some of the bus is in.</summary>
-    public BaseArea? enteredArea;
-
     Routine? sequenceInfo;
     Routine? sequenceSpeech;
     Routine? timerBlink;

@@ -7,6 +7,11 @@ public sealed class VoyageGuide : Component
     const float NearBayMetres = 70;
     const float UnderWayKmh = 20;
 
+    /// <summary>A safe speed at the bay; each metre still to go allows one km/h more.</summary>
+    const float CreepingKmh = 6;
+    const float StuckSeconds = 2.5f;
+
+    public ParkingGauge gauge = null!;
     public Node card = null!;
     public Node keyCap = null!;
     public Label txtKey = null!;
@@ -17,6 +22,7 @@ public sealed class VoyageGuide : Component
 
     Step shown;
     bool underWay;
+    float blockedSeconds;
 
     /// <summary>The term of the instruction on show; none while there is nothing to say.</summary>
     public string? Term => shown.Term;
@@ -35,9 +41,11 @@ public sealed class VoyageGuide : Component
     protected override void AfterFrame()
     {
         underWay = Game.PassengersSat && (underWay || Game.carController.speed > UnderWayKmh);
+        var pushing = Game.carController is { engineRunning: true, throttleInput: > 0.5f, speed: < 1, lever: GearLever.Drive };
+        blockedSeconds = pushing ? blockedSeconds + Time.Delta : 0;
         autoPark.SetActive(MiniMap.ins.HasArrived && Game.PassengersSat);
         var step = Game.startArea is null ? default : Game.HeldAtStop ? AtStop() : OnTheRoad();
-        if (StartTutorial.ins.overlay.IsPlaying && step.Key != DrivingKeys.Gear)
+        if (StartTutorial.ins.overlay.IsPlaying && step.Key != DrivingKeys.Gear && gauge.Bay is null)
             step = default;
         if (step == shown)
             return;
@@ -66,7 +74,9 @@ public sealed class VoyageGuide : Component
             return new("GuideCloseHold", DrivingKeys.Hold);
         if (!bus.engineRunning)
             return new("GuideEngine", DrivingKeys.Engine);
-        if (UIGame.ins.enteredArea is { IsActive: true } bay)
+        if (blockedSeconds > StuckSeconds)
+            return new("GuideStuck", DrivingKeys.Gear);
+        if (gauge.Bay is { } bay)
             return InBay(bay, bus);
         if (!Game.PassengersSat)
             return Forward("GuideDriveToBay");
@@ -75,19 +85,25 @@ public sealed class VoyageGuide : Component
         return underWay ? default : Forward("GuideFollowRoute");
     }
 
-    static Step InBay(BaseArea bay, CarController bus)
+    Step InBay(BaseArea bay, CarController bus)
     {
-        if (bay.wrongWay)
+        if (Vector3.Dot(bay.Node.Forward, bus.Node.Forward) < 0)
             return default;
+        if (bay.wrongWay)
+            return Backward("GuideBackOut");
         if (bay.HoldsWholeBus)
             return new("GuideBrake", Key.S);
-        if (Vector3.Dot(bay.Node.Position - bus.Node.Position, bus.Node.Forward) > 0)
-            return Forward("GuidePullIn");
+        if (gauge.MetresPast < 0)
+            return bus.speed > CreepingKmh - gauge.MetresPast ? new("GuideSlowDown", Key.S) : Forward("GuidePullIn");
         // Driving on is a fair answer to a rest area, which need not be used.
-        return bay is RestArea ? default : new("GuideBackUp", bus.direction < 0 ? Key.W : DrivingKeys.Gear);
+        return bay is RestArea && bus.speed > UnderWayKmh ? default : Backward("GuideBackUp");
     }
 
-    static Step Forward(string term) => Game.carController.direction > 0 ? new(term, Key.W) : new("GuideGear", DrivingKeys.Gear);
+    static Step Backward(string term) =>
+        Game.carController.lever == GearLever.Reverse ? new(term, Key.W) : new("GuideReverse", DrivingKeys.Gear);
+
+    static Step Forward(string term) =>
+        Game.carController.lever == GearLever.Drive ? new(term, Key.W) : new("GuideGear", DrivingKeys.Gear);
 
     readonly record struct Step(string? Term, Key Key = Key.None);
 }

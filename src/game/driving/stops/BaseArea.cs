@@ -13,10 +13,13 @@ public abstract class BaseArea : Component
     public List<Node> triggers = [];
     public bool wrongWay;
 
+    /// <summary>The areas that are in the scene and have not been used yet.</summary>
+    public static List<BaseArea> Waiting => Run.Current.State<List<BaseArea>>();
+
     public bool HoldsWholeBus => triggers.Count >= TriggerCount;
 
     /// <summary>Whether a bus standing in the bay has any business there.</summary>
-    protected virtual bool AcceptsBus => GameManager.ins.PassengersSat;
+    public virtual bool AcceptsBus => GameManager.ins.PassengersSat;
 
     /// <summary>The area's box is 1 long, so the value is its length in metres.</summary>
     public void SetSize(float value)
@@ -27,30 +30,32 @@ public abstract class BaseArea : Component
 
     public void SetArrow(bool value) => arrow.SetActive(!value);
 
+    protected override void OnEnabled() => Waiting.Add(this);
+
+    protected override void OnDisabled() => Waiting.Remove(this);
+
     protected override void OnTriggerEnter(Collider other)
     {
         // Passengers and traffic cross the bay too; they must not write on the HUD.
-        if (!Enabled || !IsParkTrigger(other))
+        if (!IsParkTrigger(other))
             return;
         triggers.Add(other.Node);
         if (triggers.Count <= TriggerCount / 2 && EntersWrongWay(other.Node))
             wrongWay = true;
         if (!wrongWay)
             arrow.SetActive(false);
-        UIGame.ins.enteredArea = this;
         UIGame.ins.SetInfo(Terms.Get(wrongWay ? "WrongWay" : AcceptsBus ? "ParkHerePerfectly" : "NoPassengers"));
     }
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (!Enabled || !IsParkTrigger(other))
+        if (!IsParkTrigger(other))
             return;
         triggers.Remove(other.Node);
         wrongWay = false;
         if (triggers.Count > 0)
             return;
         arrow.SetActive(true);
-        UIGame.ins.enteredArea = null;
         UIGame.ins.SetInfo("");
     }
 

@@ -7,7 +7,7 @@ public sealed class RestArea : BaseArea
     public PassengerManager passengerManager = null!;
     public bool resting;
 
-    protected override bool AcceptsBus => !resting && base.AcceptsBus;
+    public override bool AcceptsBus => !resting && base.AcceptsBus;
 
     protected override void Start() => SetSize(GameManager.ins?.assetVehicle.areaSize ?? 0);
 

@@ -5,7 +5,7 @@ public sealed class StartArea : BaseArea
 {
     public Node parkingArea = null!;
 
-    protected override bool AcceptsBus => true;
+    public override bool AcceptsBus => true;
 
     protected override void OnParked(GameManager game, UIGame hud)
     {
