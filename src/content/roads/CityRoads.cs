@@ -60,9 +60,11 @@ public static class CityRoads
 
         var stretches = kinds.Select(kind => new RoadPrefab { road = kind, reverse = kind < Connection_1to2 && dice.Chance(0.5f) }).ToList();
 
-        // The world straightens before the exit ramp, from whichever end the highway is driven.
-        (stretches[1].curvedTrigger, stretches[^2].curvedTrigger) = (CurvedWorldTrigger.Trigger.Disabler, CurvedWorldTrigger.Trigger.Disabler);
-        (stretches[2].curvedTrigger, stretches[^3].curvedTrigger) = (CurvedWorldTrigger.Trigger.Enabler, CurvedWorldTrigger.Trigger.Enabler);
+        // Any trigger ends the bending for good, and the last bend needs up to 560 m to run out before the exit ramp.
+        stretches[^3].curvedTrigger = CurvedWorldTrigger.Trigger.Disabler;
+        if (city.overrideDestinationRoad)
+            stretches[2].curvedTrigger = CurvedWorldTrigger.Trigger.Disabler;
+
         var overFirst = dice.Chance(0.5f);
         return new AssetRoad
         {

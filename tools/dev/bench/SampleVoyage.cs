@@ -1,7 +1,7 @@
 namespace Coachline.Dev;
 
 /// <summary>The one seeded voyage on which the world is measured and photographed.</summary>
-static class SampleVoyage
+public static class SampleVoyage
 {
     public const int Seed = 1;
 
