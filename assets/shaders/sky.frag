@@ -37,7 +37,7 @@ vec4 moon(vec3 direction)
     vec3 away = (direction - toMoon) * 42.0;
     float squared = dot(away, away);
     float disc = clamp((1.0 - squared) * 7.0, 0.0, 1.0);
-    float face = disc > 0.0 ? 0.68 + 0.5 * textureLod(colorMap, away.xy * 0.13, 0.0).r : 0.0;
+    float face = disc > 0.0 ? 0.68 + 0.5 * textureLod(colorMap, away.xy * 0.16, 0.0).r : 0.0;
     return vec4(vec3(0.93, 0.95, 1.0) * face * disc + vec3(0.16, 0.2, 0.3) / (1.0 + squared * 0.07) * (1.0 - disc), disc * 0.3);
 }
 
@@ -66,10 +66,10 @@ void main()
         if (night > 0.8)
             color += (moon(direction) + stars(direction) * min(direction.y * 5.0, 1.0)) * (clarity * (night - 0.8) * 5.0);
 
-        vec2 noise = textureLod(colorMap, direction.xz / (direction.y + 0.16) * 0.17 + drift, 0.0).rg;
+        vec2 noise = textureLod(colorMap, direction.xz / (direction.y + 0.22) * 0.16 + drift, 0.0).rg;
         float depth = noise.r - mix(0.7, 0.16, cloudCoverage);
-        float cloud = smoothstep(0.0, 0.11, depth) * cloudOpacity * min(direction.y * 9.0, 1.0);
-        float lit = clamp(0.85 + (noise.r - noise.g) * 5.0 - depth * 1.5, 0.0, 1.0);
+        float cloud = smoothstep(0.0, 0.07, depth) * cloudOpacity * min(direction.y * 9.0, 1.0);
+        float lit = clamp(0.9 + (noise.g - noise.r) * 3.6 - depth * 1.7, 0.0, 1.0);
         color = mix(color, vec4(mix(cloudShade, cloudLight, lit) + sunGlow * (0.45 / (1.0 + fromSun * 9.0)), 0.0), cloud);
 
         if (direction.y < 0.17)

@@ -23,13 +23,22 @@ sealed unsafe class GpuStore
     {
         Rlgl.ActiveTextureSlot((int)slot);
         if (texture is RenderTexture picture)
-            TargetOf(picture).Bind(slot);
+            TargetOf(picture, TargetKind.Color).Bind(slot);
         else
             ((Upload)(copies.TryGetValue(texture, out var known) ? known : Keep(texture, new Upload(texture)))).Bind(texture);
     }
 
-    public RenderTarget TargetOf(RenderTexture texture) => (RenderTarget)(copies.TryGetValue(texture, out var known) ? known
-        : Keep(texture, new RenderTarget(texture.Width, texture.Height, TargetKind.Multisampled)));
+    /// <summary>One that was made only to be shown, before any camera drew it, is replaced by the kind that the camera needs.</summary>
+    public RenderTarget TargetOf(RenderTexture texture, TargetKind kind)
+    {
+        if (copies.TryGetValue(texture, out var known))
+        {
+            if (kind == TargetKind.Color || ((RenderTarget)known).Kind != TargetKind.Color)
+                return (RenderTarget)known;
+            copies.Remove(texture);
+        }
+        return (RenderTarget)Keep(texture, new RenderTarget(texture.Width, texture.Height, kind));
+    }
 
     /// <summary>
     /// Call once for each picture. A mesh is quick to upload again, so one that has long been out of sight goes too.

@@ -27,6 +27,7 @@ sealed class Prefetch(GpuStore store)
 
     void Begin()
     {
+        SkyPass.Prepare(store);
         var renderers = Scenes.FindAll<MeshRenderer>(includeInactive: true);
         var textures = renderers.SelectMany(each => new[] { each.Material.Texture, each.Material.EmissionTexture })
             .Concat(RenderWorld.Current.Lightmaps).OfType<Texture>()

@@ -125,6 +125,7 @@ public sealed class Renderer
     void DrawTexture(Camera camera, QualityLevel quality)
     {
         lastDrawn.GetOrCreateValue(camera).Value = pictures;
-        world.Draw(camera, store.TargetOf(camera.Target!), quality);
+        var isHurried = Gl.IsSoftware && !camera.Orthographic && camera.RefreshInterval > 0;
+        world.Draw(camera, store.TargetOf(camera.Target!, isHurried ? TargetKind.ColorAndDepth : TargetKind.Multisampled), quality);
     }
 }

@@ -19,6 +19,7 @@ sealed class SceneLights
 
     public Vector3 SunColor { get; private set; }
     public bool SunCastsShadows { get; private set; }
+    public int LampCount => lamps.Count;
 
     public void Choose(RenderWorld world, in Viewpoint view, int mostLamps)
     {
@@ -28,8 +29,8 @@ sealed class SceneLights
         {
             if (light.Kind == LightKind.Directional)
                 sun = sun is null || light.Intensity > sun.Intensity ? light : sun;
-            else if (light.Intensity > 0 && ReachOf(light) is var reach && view.Sees(reach, bends: true))
-                lamps.Add(new Lamp(light, reach, Vector3.Distance(light.Node.Position, view.Eye) / light.Range));
+            else if (light.Intensity > 0 && view.Sees(ReachOf(light), bends: true))
+                lamps.Add(new Lamp(light, Vector3.Distance(light.Node.Position, view.Eye) / light.Range));
         }
         System.Runtime.InteropServices.CollectionsMarshal.AsSpan(lamps).Sort();
         if (lamps.Count > mostLamps)
@@ -59,15 +60,6 @@ sealed class SceneLights
         }
     }
 
-    /// <summary>A bit for each chosen lamp that may reach into the box.</summary>
-    public int MaskFor(Bounds bounds)
-    {
-        var mask = 0;
-        for (var i = 0; i < lamps.Count; i++)
-            mask |= lamps[i].Reach.Intersects(bounds) ? 1 << i : 0;
-        return mask;
-    }
-
     static Bounds ReachOf(Light light)
     {
         if (light.Kind != LightKind.Spot || light.SpotAngle > 170)
@@ -78,7 +70,7 @@ sealed class SceneLights
         return new Bounds(new Vector3(-spread, -spread, 0), new Vector3(spread, spread, light.Range)).Transformed(placement);
     }
 
-    readonly record struct Lamp(Light Light, Bounds Reach, float Remoteness) : IComparable<Lamp>
+    readonly record struct Lamp(Light Light, float Remoteness) : IComparable<Lamp>
     {
         public int CompareTo(Lamp other) => Remoteness.CompareTo(other.Remoteness);
     }

@@ -3,19 +3,30 @@ namespace Coachline.Desktop;
 /// <summary>Fills what no solid thing covers with the sky.</summary>
 sealed class SkyPass(GpuStore store)
 {
-    const int NoiseSize = 512;
+    const int NoiseSize = 1024;
 
     /// <summary>Widths of the noise that the clouds cross in a second.</summary>
     static readonly Vector2 Wind = new(0.0009f, 0.0005f);
 
-    static readonly Texture Noise = Texture.FromBytes(NoiseSize, NoiseSize, repeats: true, () => (x, y) =>
+    /// <summary>Texels from a spot of cloud to the one whose thickness shades it.</summary>
+    static readonly (int X, int Y) ShadeStep = (3, 9);
+
+    static readonly Texture Clouds = Texture.FromBytes(NoiseSize, NoiseSize, repeats: true, () =>
     {
-        var place = new Vector2(x, y) / NoiseSize;
-        return new Color(Clouds(place), Clouds(place - new Vector2(0.004f, 0.009f)), Engine.Noise.Tiling(place, 5, 6, seed: 3));
+        var (clouds, ridges) = (Field(cells: 8, octaves: 6, seed: 1), Field(cells: 5, octaves: 6, seed: 3));
+        return (x, y) =>
+            new Color(clouds[y][x], clouds[(y + ShadeStep.Y) % NoiseSize][(x + ShadeStep.X) % NoiseSize], ridges[y][x]);
     });
 
     readonly ShaderProgram program = new("screen.vert", "sky.frag");
     readonly VertexBuffer empty = new();
+
+    /// <summary>Works the noise out on other threads, long before the first open sky.</summary>
+    public static void Prepare(GpuStore store)
+    {
+        if (!store.Holds(Clouds))
+            Task.Run(() => Clouds.Pixels);
+    }
 
     public void Draw(in Viewpoint view, in SceneConstants scene, Sky? sky)
     {
@@ -30,13 +41,23 @@ sealed class SkyPass(GpuStore store)
             rows.Drift = new Vector4(Wind * Time.Now, Maths.Clamp01(1 - 2.2f * sky.Fogginess), 1);
         }
 
-        store.Bind(sky is null ? Texture.White : Noise, TextureSlot.ColorMap);
+        store.Bind(sky is null ? Texture.White : Clouds, TextureSlot.ColorMap);
         program.SetScene(scene);
         program.Use(rows);
         Pipeline.CoverPicture(empty);
     }
 
-    static float Clouds(Vector2 place) => Engine.Noise.Tiling(place, 6, 6, seed: 1);
+    static float[][] Field(int cells, int octaves, int seed)
+    {
+        var rows = new float[NoiseSize][];
+        Parallel.For(0, NoiseSize, y =>
+        {
+            rows[y] = new float[NoiseSize];
+            for (var x = 0; x < NoiseSize; x++)
+                rows[y][x] = Noise.Tiling(new Vector2(x, y) / NoiseSize, cells, octaves, seed);
+        });
+        return rows;
+    }
 
     static Vector4 Ray(in Matrix4x4 toWorld, float x, float y)
     {

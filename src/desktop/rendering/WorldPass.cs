@@ -11,6 +11,8 @@ sealed class WorldPass(GpuStore store)
     /// </summary>
     const int TrianglesPerFlush = 8000;
 
+    static readonly Texture NoLightmap = Texture.FromBytes(4, 4, repeats: false, () => (_, _) => Color.Black);
+
     readonly ShaderFamily<SurfaceFeatures> programs = new("surface.vert", "surface.frag");
     readonly HashSet<ShaderProgram> briefed = [];
     readonly DrawList list = new();
@@ -23,6 +25,9 @@ sealed class WorldPass(GpuStore store)
     SceneConstants scene;
     int unflushedTriangles;
 
+    /// <summary>The same for all lit things, even where a lamp is far off, since each further set of switches is a hitch.</summary>
+    SurfaceFeatures sceneFeatures;
+
     public DrawCounts Draw(Camera camera, RenderTarget target, QualityLevel quality)
     {
         var world = RenderWorld.Current;
@@ -33,10 +38,13 @@ sealed class WorldPass(GpuStore store)
         Describe(camera, view, world.Lighting);
 
         // Mirrors and maps are drawn often and small: they go without shadows.
-        if (quality.ShadowMapSize > 0 && lights.SunCastsShadows && (isWindow || camera.RefreshInterval == 0))
+        var hasShadows = quality.ShadowMapSize > 0 && lights.SunCastsShadows;
+        if (hasShadows && (isWindow || camera.RefreshInterval == 0))
             shadows.Draw(
                 camera, lights.Sunlight, quality.ShadowMapSize * (target.Kind == TargetKind.Multisampled ? 2 : 1), ref scene);
         briefed.Clear();
+        sceneFeatures = When(hasShadows, SurfaceFeatures.Shadowed) | When(world.Lightmaps.Count > 0, SurfaceFeatures.Lightmapped)
+            | When(lights.LampCount > 0, SurfaceFeatures.FirstLamp) | When(lights.LampCount > 1, SurfaceFeatures.MoreLamps);
 
         list.Collect(world, view);
         target.Begin();
@@ -88,7 +96,10 @@ sealed class WorldPass(GpuStore store)
         var rows = RowsFor(renderer, eye, world.Lighting.Night);
         var features = BindMaterial(material, shines: rows.Emission.AsVector3() != default);
         if ((features & SurfaceFeatures.Unlit) == 0)
-            features |= FeaturesFromScene(renderer, world.Lighting) | BindLightmap(renderer, world, ref rows);
+        {
+            features |= sceneFeatures | Finishing(renderer, world.Lighting);
+            BindLightmap(renderer, world, ref rows);
+        }
 
         var program = programs[features];
         if (briefed.Add(program))
@@ -145,29 +156,27 @@ sealed class WorldPass(GpuStore store)
             | When(material.Unlit || material.Surface == Surface.Additive, SurfaceFeatures.Unlit);
     }
 
-    SurfaceFeatures FeaturesFromScene(MeshRenderer renderer, SceneLighting lighting)
+    static SurfaceFeatures Finishing(MeshRenderer renderer, SceneLighting lighting)
     {
         var material = renderer.Material;
         var isWeathered = material.Weathers && lighting.Wetness + lighting.SnowCover > 0;
         var isGlossy = !material.Matt && (isWeathered || renderer.Mesh!.HasGloss || material.Gloss + material.Metal > 0);
-        var lamps = lights.MaskFor(renderer.WorldBounds);
         return When(isWeathered, SurfaceFeatures.Weathered)
-            | When(isGlossy, SurfaceFeatures.Glossy | When(lighting.Indoors, SurfaceFeatures.Indoors))
-            | When(scene.ToLight.W > 0, SurfaceFeatures.Shadowed)
-            | When(lamps > 0, SurfaceFeatures.FirstLamp)
-            | When(lamps > 1, SurfaceFeatures.MoreLamps);
+            | When(isGlossy, SurfaceFeatures.Glossy | When(lighting.Indoors, SurfaceFeatures.Indoors));
     }
 
     /// <summary>Only baked things take a lightmap's shade; a moving thing takes just the lamp light where it is.</summary>
-    SurfaceFeatures BindLightmap(MeshRenderer renderer, RenderWorld world, ref DrawConstants rows)
+    void BindLightmap(MeshRenderer renderer, RenderWorld world, ref DrawConstants rows)
     {
         var baked = lightmaps.Baked(renderer.LightmapIndex);
-        if ((baked ?? (world.Lighting.Night > 0 ? lightmaps.Under(renderer.WorldBounds.Center) : null)) is not { } lightmap)
-            return SurfaceFeatures.None;
+        if ((baked ?? lightmaps.Under(renderer.WorldBounds.Center)) is not { } lightmap)
+        {
+            store.Bind(NoLightmap, TextureSlot.Lightmap);
+            return;
+        }
 
         store.Bind(world.Lightmaps[lightmap.Index], TextureSlot.Lightmap);
         (rows.ToLightmapU, rows.ToLightmapV) = (lightmap.ToU, lightmap.ToV);
         rows.Lighting = new Vector4(baked is null ? 0 : 1, lightmap.GroundHeight, 0, 0);
-        return SurfaceFeatures.Lightmapped;
     }
 }

@@ -109,6 +109,7 @@ public static partial class HighwayPieces
 
     public static void Mountains(Site site)
     {
+        site.MountainSnow();
         site.Highway();
         site.Land.Hill(-165, 22, 120, 82, 0.6f).Hill(-115, -38, 85, 48, 0.6f).Hill(-225, -25, 100, 50, 0.6f)
             .Hill(175, -15, 125, 84, 0.6f).Hill(125, 45, 75, 34, 0.6f).Hill(48, -10, 75, 24, 0.7f);
@@ -122,6 +123,7 @@ public static partial class HighwayPieces
 
     public static void RiverBridge(Site site)
     {
+        site.WaterMist();
         site.Highway(bedAt: z => MathF.Abs(z) < 62 ? Bed.Bridge : Bed.Ground);
         site.Land.Valley(0, 34, -13, 34);
         site.Flood(-8);

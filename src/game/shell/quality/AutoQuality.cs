@@ -51,7 +51,7 @@ public sealed class AutoQuality : Singleton<AutoQuality>
         valueCurrent = Quality.Level;
         Score();
         GetValuePref();
-        SDKTools.Instance.InitSDK();
+        SDKTools.Instance?.InitSDK();
     }
 
     static float Points(int measured, int reference) => reference == 0 ? 0 : measured / reference;
