@@ -12,7 +12,8 @@ public static class CityRoads
     static readonly DBRoad.Road[][] Sights =
     [
         [Standart_3x3], [Factory_3x3, Train_3x3], [Mountain_3x3, Tunnel_3x3], [Bridge_3x3, Train_3x3], [Airport_3x3, Factory_3x3],
-        [Tunnel_3x3, Bridge_3x3], [Connection_3to2, Standart_2x2, Connection_2to3], [Connection_3to2, Standart_2x2_Construction, Connection_2to3],
+        [Tunnel_3x3, Bridge_3x3], [Connection_3to2, Standart_2x2, Connection_2to3],
+        [Connection_3to2, Standart_2x2_Construction, Connection_2to3],
         [Mountain_3x3, Bridge_3x3],
     ];
 
@@ -21,11 +22,14 @@ public static class CityRoads
     static readonly DBRoad.Road[] Metropolis = [Istanbul_Stadium_3x3, Skyscrapper_3x3];
     static readonly DBRoad.Road[] Bosphorus = [Istanbul_Stadium_3x3, Istanbul_Bridge_3x3, Istanbul_Skyscrapper_3x3];
 
-    static readonly DBRoadX.RoadX[] Country = [R1_Curve, R4_Bridge, R4_Bridge2, R5_Train, R7_Uphill_Field, R8_Downhill, Connection_Forest];
-    static readonly DBRoadX.RoadX[] Outskirts = [R7_Uphill_Houses, R8_Downhill_Houses, Transition_1Side, Transition_2Side, R9_GasStation];
+    static readonly DBRoadX.RoadX[] Country =
+        [R1_Curve, R4_Bridge, R4_Bridge2, R5_Train, R7_Uphill_Field, R8_Downhill, Connection_Forest];
+    static readonly DBRoadX.RoadX[] Outskirts =
+        [R7_Uphill_Houses, R8_Downhill_Houses, Transition_1Side, Transition_2Side, R9_GasStation];
     static readonly DBRoadX.RoadX[] Centres = [R6_Intersection, R11_City_TwoSide];
 
-    static readonly string[] Ports = ["Hamburg", "Antalya", "İzmir", "İstanbul", "Marseille", "Genoa", "Naples", "Valencia", "Barcelona", "Ningbo", "Qingdao"];
+    static readonly string[] Ports =
+        ["Hamburg", "Antalya", "İzmir", "İstanbul", "Marseille", "Genoa", "Naples", "Valencia", "Barcelona", "Ningbo", "Qingdao"];
 
     /// <summary>Cities from this many parking places up are entered through towers and under a metro.</summary>
     const int MetropolisCapacity = 5;
@@ -42,7 +46,12 @@ public static class CityRoads
         city.mapAreaId = 1 + city.id / 2 % 2;
         city.overrideDestinationRoad = !isCrossCountry && city.id % OwnRoadEvery == 3;
         city.road = isCrossCountry
-            ? new AssetRoad { highwayEnter = Junction.Bridge_TwoSide, highwayExit = Junction.Bridge_TwoSide, highwayEnterReverse = dice.Chance(0.5f) }
+            ? new AssetRoad
+            {
+                highwayEnter = Junction.Bridge_TwoSide,
+                highwayExit = Junction.Bridge_TwoSide,
+                highwayEnterReverse = dice.Chance(0.5f)
+            }
             : Highway(city, dice);
         city.sideRoad = SideRoad(city, dice, isCrossCountry);
         return city;
@@ -54,11 +63,13 @@ public static class CityRoads
         var last = city.assetName == "İstanbul" ? Bosphorus
             : city.parkCapacity >= MetropolisCapacity ? Metropolis
             : dice.Pick([.. Sights.Where(sight => sight.Length < 3 && !sight.Intersect(first).Any())]);
-        var middle = new[] { Standart_3x3, Train_3x3, Mountain_3x3, Airport_3x3 }.First(kind => !first.Contains(kind) && !last.Contains(kind));
+        var middle = new[]
+            { Standart_3x3, Train_3x3, Mountain_3x3, Airport_3x3 }.First(kind => !first.Contains(kind) && !last.Contains(kind));
         DBRoad.Road[] kinds =
             [.. first, GasStation, dice.Pick(HoldUps), middle, dice.Pick(RestArea1, RestArea2, Hotel), .. last];
 
-        var stretches = kinds.Select(kind => new RoadPrefab { road = kind, reverse = kind < Connection_1to2 && dice.Chance(0.5f) }).ToList();
+        var stretches =
+            kinds.Select(kind => new RoadPrefab { road = kind, reverse = kind < Connection_1to2 && dice.Chance(0.5f) }).ToList();
 
         // Any trigger ends the bending for good, and the last bend needs up to 560 m to run out before the exit ramp.
         stretches[^3].curvedTrigger = CurvedWorldTrigger.Trigger.Disabler;
@@ -81,17 +92,22 @@ public static class CityRoads
         var isLarge = city.parkCapacity >= MetropolisCapacity;
         var centre = city.country.code == "TR" ? R12_City_Mosquee : isLarge ? R10_City_Metro : Centres[city.id % Centres.Length];
         var country = Country[city.id % Country.Length];
-        DBRoadX.RoadX[] approach = Ports.Contains(city.assetName) ? [R2_Cliff, R3_YachtPort] : [country, Outskirts[city.id % Outskirts.Length]];
+        DBRoadX.RoadX[] approach = Ports.Contains(city.assetName)
+            ? [R2_Cliff, R3_YachtPort]
+            : [country, Outskirts[city.id % Outskirts.Length]];
 
         // With no highway on the way, the side road is longer and has the fuel station.
-        DBRoadX.RoadX[] detour = isCrossCountry ? [Country[(city.id + 2) % Country.Length], R9_GasStation_Field, Country[(city.id + 4) % Country.Length]] : [];
+        DBRoadX.RoadX[] detour = isCrossCountry
+            ? [Country[(city.id + 2) % Country.Length], R9_GasStation_Field, Country[(city.id + 4) % Country.Length]]
+            : [];
         return new AssetRoadX
         {
             connectionEnter = dice.Pick(Connection.Forest, Connection.Forest, Connection.Circle, Connection.Transition_1Side),
             connectionEnterReverse = dice.Chance(0.5f),
             connectionExit = centre is R6_Intersection or R10_City_Metro ? Connection.Transition_2Side : Connection.Intersection,
             connectionExitReverse = dice.Chance(0.5f),
-            roads = [.. detour.Concat(approach).Append(centre).Select(kind => new RoadPrefabX { road = kind, reverse = dice.Chance(0.5f) })],
+            roads = [.. detour.Concat(approach).Append(centre)
+                .Select(kind => new RoadPrefabX { road = kind, reverse = dice.Chance(0.5f) })],
         };
     }
 }

@@ -28,7 +28,9 @@ sealed unsafe class GpuStore
             ((Upload)(copies.TryGetValue(texture, out var known) ? known : Keep(texture, new Upload(texture)))).Bind(texture);
     }
 
-    /// <summary>One that was made only to be shown, before any camera drew it, is replaced by the kind that the camera needs.</summary>
+    /// <summary>
+    /// One that was made only to be shown, before any camera drew it, is replaced by the kind that the camera needs.
+    /// </summary>
     public RenderTarget TargetOf(RenderTexture texture, TargetKind kind)
     {
         if (copies.TryGetValue(texture, out var known))

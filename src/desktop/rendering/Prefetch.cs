@@ -6,17 +6,18 @@ namespace Coachline.Desktop;
 sealed class Prefetch(GpuStore store)
 {
     readonly ConcurrentQueue<Texture> prepared = new();
-    readonly WeakReference<Node?> knownRoot = new(null);
 
     /// <summary>
     /// Call once for each picture. Painting and sorting happen on a worker, and one texture is uploaded per call.
     /// </summary>
     public void Advance()
     {
-        // A new main camera means a new scene, and the one moment to give back what the last one and the loading left.
-        if (Camera.Main?.Node.Root is { } root && !(knownRoot.TryGetTarget(out var known) && known == root))
+        var seen = Run.Current.State<Seen>();
+        var isNew = seen.Scene != Scenes.CurrentName;
+        seen.Scene = Scenes.CurrentName;
+        if (isNew && Camera.Main is not null)
         {
-            knownRoot.SetTarget(root);
+            // The one moment to give back what the last scene and the loading left behind.
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             Begin();
         }
@@ -43,5 +44,10 @@ sealed class Prefetch(GpuStore store)
             foreach (var mesh in meshes)
                 MeshClusters.Of(mesh);
         });
+    }
+
+    sealed class Seen
+    {
+        public string? Scene;
     }
 }

@@ -126,6 +126,7 @@ public sealed class Renderer
     {
         lastDrawn.GetOrCreateValue(camera).Value = pictures;
         var isHurried = Gl.IsSoftware && !camera.Orthographic && camera.RefreshInterval > 0;
-        world.Draw(camera, store.TargetOf(camera.Target!, isHurried ? TargetKind.ColorAndDepth : TargetKind.Multisampled), quality);
+        world.Draw(camera,
+            store.TargetOf(camera.Target!, isHurried ? TargetKind.ColorAndDepth : TargetKind.Multisampled), quality);
     }
 }

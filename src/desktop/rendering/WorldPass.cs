@@ -11,7 +11,7 @@ sealed class WorldPass(GpuStore store)
     /// </summary>
     const int TrianglesPerFlush = 8000;
 
-    static readonly Texture NoLightmap = Texture.FromBytes(4, 4, repeats: false, () => (_, _) => Color.Black);
+    static readonly Texture NoLightmap = Texture.FromBytes(3, 3, repeats: false, () => (_, _) => Color.Black);
 
     readonly ShaderFamily<SurfaceFeatures> programs = new("surface.vert", "surface.frag");
     readonly HashSet<ShaderProgram> briefed = [];
@@ -25,7 +25,9 @@ sealed class WorldPass(GpuStore store)
     SceneConstants scene;
     int unflushedTriangles;
 
-    /// <summary>The same for all lit things, even where a lamp is far off, since each further set of switches is a hitch.</summary>
+    /// <summary>
+    /// The same for all lit things, even where a lamp is far off, since each further set of switches is a hitch.
+    /// </summary>
     SurfaceFeatures sceneFeatures;
 
     public DrawCounts Draw(Camera camera, RenderTarget target, QualityLevel quality)

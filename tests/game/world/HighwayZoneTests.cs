@@ -12,7 +12,8 @@ public class HighwayZoneTests
         game.FramePlayed += () =>
         {
             var now = new Vector2(bend.BendX, bend.BendY);
-            (sharpest, longestJump) = (MathF.Max(sharpest, MathF.Abs(now.X)), MathF.Max(longestJump, Vector2.Distance(now, last)));
+            (sharpest, longestJump) =
+                (MathF.Max(sharpest, MathF.Abs(now.X)), MathF.Max(longestJump, Vector2.Distance(now, last)));
             last = now;
         };
 

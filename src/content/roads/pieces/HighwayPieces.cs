@@ -192,7 +192,9 @@ public static partial class HighwayPieces
         foreach (var (index, livery) in new uint[] { 0x2B5FA8, 0x27A08A, 0xE0A52B }.Index())
             site.Solid.Stamp(Landmarks.Airliner(livery), new Spot(92, index * 46 - 46, 70));
         site.ControlTower(site.Ground(110, 88));
-        site.Place(new Spot(60, 0).Raised(70), () => new Node("Circuit", Landmarks.Airliner(0x2B5FA8).ToNode("Airliner", castsShadows: false).At(-170, 0, 0).Turned(0, 0, -16))
+        site.Place(new Spot(60, 0).Raised(70),
+            () => new Node("Circuit", Landmarks.Airliner(0x2B5FA8).ToNode("Airliner", castsShadows: false).At(-170, 0, 0)
+                .Turned(0, 0, -16))
             .With(new ObjectRotate { rotation = new Vector3(0, 14, 0) }));
         site.Floodlight(site.Ground(70, -40), 20);
         site.Floodlight(site.Ground(70, 40), 20);
