@@ -24,7 +24,7 @@ public sealed partial class CompanyScreens
             .Anchored(Anchor.Center);
 
     static Node OwnDriveCard(Jobs jobs) => CrewCard("Crew.You",
-        Picture(out jobs.playerAvatar, CrewPortrait, CrewPortrait).Anchored(Anchor.Center),
+        Picture(Portraits.Anonymous, CrewPortrait, CrewPortrait).Keep(out jobs.playerAvatar).Anchored(Anchor.Center),
         Value(out jobs.playerName, 32).Bold().Centered(),
         Paragraph("Crew.YouHint").Centered().Flexible(),
         MainButton("Crew.Drive", Icons.Steering).OnClick(jobs, j => j.OnClickPlay()));

@@ -22,7 +22,7 @@ public sealed partial class CompanyScreens
                 Column(
                     Value(out company.txtCompanyName, 44).Bold(),
                     Row(
-                        Picture(out company.imgAvatar, 52, 52),
+                        Picture(Portraits.Anonymous, 52, 52).Keep(out company.imgAvatar),
                         Value(out company.txtDriverName, 24),
                         Badge("Company.Owner", Theme.Muted)).Gap(12)).Gap(4).Flexible()).Gap(28),
             Evenly(

@@ -71,6 +71,11 @@ public static class Portraits
         new(Fair, Chestnut, Crop, 0x1F6B63, 0xF0524F, 0xF0A868, Extra.Cap | Extra.Smile),
     ];
 
+    /// <summary>Stands in wherever the player's own portrait is not shown.</summary>
+    public static Sprite Anonymous => Sketch.Picture("portrait/anonymous", sheet => sheet
+        .Clipped(Sketch.Ellipse(50, 50, 49.5f, 49.5f), disc => disc
+            .Box(0, 0, 100, 100, Wash.Lit(0x34496A)).Fill(Head, Theme.Muted).Oval(50, 102, 36, 28, Theme.Muted)));
+
     public static List<Sprite> Female() => Gallery(Women, isWoman: true);
 
     public static List<Sprite> Male() => Gallery(Men, isWoman: false);
