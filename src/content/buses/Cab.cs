@@ -74,19 +74,20 @@ static class Cab
     public static void DrawDriver(MeshKit kit)
     {
         const uint Uniform = 0x1C2B4A;
-        kit.Paint(Skin).Sphere(new(0, -0.01f, -0.09f), new Vector3(0.088f, 0.115f, 0.1f), 8)
+        kit.Paint(Skin).Sphere(new(0, -0.01f, -0.09f), new Vector3(0.092f, 0.118f, 0.1f), 12)
             .Box(new(0, -0.025f, 0.012f), new(0.025f, 0.04f, 0.03f));
         kit.Cylinder(new(0, -0.2f, -0.13f), new(0, -0.08f, -0.11f), 0.048f, 6, caps: false);
-        kit.Paint(Uniform).Cylinder(new(0, 0.045f, -0.09f), new(0, 0.12f, -0.095f), 0.096f, 8, endRadius: 0.118f);
+        kit.Paint(0x4A3526).Sphere(new(0, 0.01f, -0.115f), new Vector3(0.098f, 0.1f, 0.095f));
+        kit.Paint(Uniform).Cylinder(new(0, 0.045f, -0.09f), new(0, 0.12f, -0.095f), 0.102f, 12, endRadius: 0.124f);
         kit.Coat(Coat.Piano).Box(new(0, 0.048f, 0.03f), new(0.14f, 0.012f, 0.08f));
-        kit.Paint(Shirt).RoundedBox(new(0, -0.48f, -0.15f), new(0.39f, 0.62f, 0.23f), 0.09f);
+        kit.Paint(Shirt).RoundedBox(new(0, -0.48f, -0.15f), new(0.41f, 0.62f, 0.24f), 0.1f, steps: 3);
         kit.Paint(Uniform).Box(new(0, -0.38f, -0.032f), new(0.05f, 0.3f, 0.01f));
         kit.Mirrored(() =>
         {
             var hand = Wheel.Position + Wheel.Rotation.Rotate(new(WheelRadius, 0.01f, 0.03f));
-            kit.Paint(Shirt)
-                .Tube([new(0.2f, -0.24f, -0.14f), new(0.27f, -0.52f, 0.14f), hand - Vector3.UnitZ * 0.05f], 0.046f, 5);
-            kit.Paint(Skin).Sphere(hand, 0.045f, 5).Paint(Leather).Box(new(0.036f, 0.005f, 0), new(0.022f, 0.012f, 0.02f));
+            Vector3[] arm = [new(0.19f, -0.25f, -0.14f), new(0.27f, -0.56f, 0.1f), hand - Vector3.UnitZ * 0.05f];
+            kit.Paint(Shirt).Sphere(arm[0], 0.066f, 8).Tube(Curves.Rounded(arm, 0.08f, 2), 0.048f, 8);
+            kit.Paint(Skin).Sphere(hand, 0.045f, 8).Paint(Leather).Box(new(0.036f, 0.005f, 0), new(0.022f, 0.012f, 0.02f));
             kit.Paint(Uniform).Tube([new(0.1f, -0.72f, -0.1f), new(0.14f, -0.72f, 0.4f), new(0.14f, -1.22f, 0.62f)], 0.075f, 5);
         });
     }

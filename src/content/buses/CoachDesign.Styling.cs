@@ -141,7 +141,7 @@ public abstract partial class CoachDesign
     protected virtual void StyleFlanks(Bodywork body)
     {
         var skirt = Hull.Bottom + 0.09f;
-        body.Overlay(Sides, Between(Rear + 0.3f, 0, Hull.PillarAt(skirt), skirt), Coat.Plastic);
+        body.Overlay(Sides, Between(Rear - 1, 0, Front + 1, skirt), Coat.Plastic);
         body.Lamp(Sides, Rectangle(0.16f, 0.05f).Moved(Axles[0] - 0.62f, 1.16f), Lens.Signal);
         if (body.IsCoarse)
             return;

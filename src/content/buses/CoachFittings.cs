@@ -91,9 +91,9 @@ sealed class CoachFittings(CoachDesign design)
     /// <summary>Turns in the plane that touches the glass halfway along it, so it never cuts the curved screen.</summary>
     Node Wiper(string name, int side)
     {
-        const float Reach = 0.95f;
-        var pivotX = design.HalfWidth - 0.25f;
-        var (touch, normal) = skin.Find(Elevation.Front, side * (pivotX - 0.4f), design.ScreenBase + 0.12f);
+        const float Reach = 0.88f;
+        var pivotX = design.HalfWidth - 0.36f;
+        var (touch, normal) = skin.Find(Elevation.Front, side * (pivotX - 0.25f), design.ScreenBase + 0.36f);
         var turn = Rotations.Look(normal * -side);
         var arm = Model.Cached((nameof(Wiper), side), kit =>
         {
@@ -103,7 +103,7 @@ sealed class CoachFittings(CoachDesign design)
                 .Beam(new(Reach * 0.26f, 0.055f, -0.008f), new(Reach, 0.055f, -0.008f), 0.02f, 0.014f);
         }).ToNode(name, castsShadows: false);
         arm.LocalRotation = turn;
-        return arm.At(touch + normal * 0.035f + turn.Rotate(new Vector3(-0.4f, -0.16f, 0)));
+        return arm.At(touch + normal * 0.035f + turn.Rotate(new Vector3(-0.25f, -0.41f, 0)));
     }
 
     /// <summary>A node whose -Z points out of the skin, as pictures and text face.</summary>

@@ -31,7 +31,7 @@ sealed class CoachModel
         {
             Saloon.Draw(kit, design);
             Cab.Draw(kit, design);
-            kit.ShadeCorners(0.35f, 0.4f);
+            kit.Warp(point => design.Hull.Within(point, margin: 0.03f)).ShadeCorners(0.35f, 0.4f);
             skin.Lining(Behind).Draw(kit);
             Saloon.DrawUnderside(kit, design);
         });

@@ -40,6 +40,14 @@ public sealed record Hull(float Length, float Width, float Height)
     /// <summary>Where the flat side ends and the front corner begins.</summary>
     public float PillarAt(float y) => FrontAt(y) - NosePlan.X - NosePlan.Y;
 
+    /// <summary>The point, or the nearest one that keeps a margin from the sides and the nose.</summary>
+    public Vector3 Within(Vector3 point, float margin)
+    {
+        var half = HalfWidthAt(point.Y) - margin;
+        point.X = Math.Clamp(point.X, -half, half);
+        return point.Z > PillarAt(point.Y) ? point with { Z = MathF.Min(point.Z, FrontAt(point.X, point.Y) - margin) } : point;
+    }
+
     /// <summary>The same shape in fewer facets.</summary>
     public Hull Coarse => this with { Steps = 2 };
 

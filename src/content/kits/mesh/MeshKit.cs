@@ -110,6 +110,15 @@ public sealed partial class MeshKit
     /// <summary>A triangle whose corners run clockwise when seen from its front.</summary>
     public void Connect(int a, int b, int c) => batch.Indices.AddRange(frame.IsMirrored ? [a, c, b] : [a, b, c]);
 
+    /// <summary>Moves every vertex drawn so far, and leaves its normal as it is.</summary>
+    public MeshKit Warp(Func<Vector3, Vector3> move)
+    {
+        foreach (var each in batches)
+            foreach (ref var vertex in each.Span)
+                vertex.Position = move(vertex.Position);
+        return this;
+    }
+
     public Model Build() =>
         new([.. batches.SelectMany(each => each.ToMeshes().Select(mesh => new ModelPart(mesh, each.Material)))]);
 
