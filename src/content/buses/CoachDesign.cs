@@ -93,6 +93,16 @@ public abstract partial class CoachDesign
         ];
     }
 
+    /// <summary>The nearest point that is inside the skin and clear of the front wheel house.</summary>
+    public Vector3 Indoors(Vector3 point)
+    {
+        const float Margin = 0.03f;
+        var overAxle = ArchRadius * ArchRadius - MathF.Pow(point.Z - Axles[0], 2);
+        if (overAxle > 0)
+            point.Y = MathF.Max(point.Y, WheelRadius + MathF.Sqrt(overAxle) + Margin);
+        return Hull.Within(point, Margin);
+    }
+
     public Vector2[] HoldOutline() => Between(Hold.From, Hull.Bottom + 0.1f, Hold.To, Hold.Top);
 
     /// <summary>The whole body, with its doors and flaps still in place.</summary>

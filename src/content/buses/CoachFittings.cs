@@ -6,7 +6,7 @@ namespace Coachline.Content;
 sealed class CoachFittings(CoachDesign design)
 {
     /// <summary>Degrees through which a wiper turns about its own Z.</summary>
-    public const float WiperSweep = 78;
+    public const float WiperSweep = 72;
 
     const float PlateWidth = 0.62f, PlateHeight = 0.14f;
 

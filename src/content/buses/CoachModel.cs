@@ -31,9 +31,14 @@ sealed class CoachModel
         {
             Saloon.Draw(kit, design);
             Cab.Draw(kit, design);
-            kit.Warp(point => design.Hull.Within(point, margin: 0.03f)).ShadeCorners(0.35f, 0.4f);
+            kit.Warp(design.Indoors).ShadeCorners(0.35f, 0.4f);
             skin.Lining(Behind).Draw(kit);
             Saloon.DrawUnderside(kit, design);
+        });
+        Seating = Model.Draw(kit =>
+        {
+            Saloon.DrawSeating(kit, design);
+            kit.Warp(design.Indoors).ShadeCorners(0.35f, 0.4f);
         });
         Luggage = Model.Draw(kit => Saloon.DrawLuggage(kit, design));
     }
@@ -50,6 +55,10 @@ sealed class CoachModel
     public Mesh CabGlass { get; }
 
     public Model Interior { get; }
+
+    /// <summary>Apart from the interior, since it needs no shadow and is behind the driver's back.</summary>
+    public Model Seating { get; }
+
     public Model Luggage { get; }
     public Model[] Doors { get; }
 

@@ -34,6 +34,7 @@ sealed class CoachTemplate(CoachDesign design)
         var root = new Node(design.ResourceName,
             Body(doors),
             model.Interior.ToNode("Saloon").OnLayer(Layers.Cockpit),
+            model.Seating.ToNode("Seating", castsShadows: false).OnLayer(Layers.Cockpit),
             model.Luggage.ToNode("Luggage", castsShadows: false),
             new Node("Cockpit", new Node("Interior"), dashboard),
             new Node("Dashboard").With(hud, new VehicleHudHelper()),

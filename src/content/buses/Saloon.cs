@@ -42,7 +42,10 @@ static class Saloon
         DrawHold(kit, design);
         foreach (var door in design.Doors)
             DrawStairs(kit, design, door, door == design.Doors[0] || design.Lounge is not null ? design.CabFloor : design.Deck);
+    }
 
+    public static void DrawSeating(MeshKit kit, CoachDesign design)
+    {
         var seat = Model.Draw(each => DrawSeat(each, Color.Hex(design.Upholstery)));
         foreach (var place in Seats(design))
             using (kit.At(place))

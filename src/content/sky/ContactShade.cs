@@ -22,16 +22,12 @@ public static class ContactShade
         return new Node("ContactShade").At(0, 0.03f, 0).With(new MeshRenderer(mesh, Material) { DrawDistance = 200 });
     }
 
-    static Mesh Patch(Vector3 reach)
+    static Mesh Patch(Vector3 reach) => Model.Draw(kit =>
     {
-        Vector3[] corners = [new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1)];
-        var (dark, clear) = (Color.Black.WithAlpha(Darkness).Pack(), Color.Clear.Pack());
-        var rim = Enumerable.Range(0, 4).SelectMany(i => new[] { i, i + 4, (i + 1) % 4 + 4, i, (i + 1) % 4 + 4, (i + 1) % 4 });
-        return new Mesh(
-            [.. corners.Select(at => at * reach - at * Softness), .. corners.Select(at => at * reach + at * Softness)],
-            [.. Enumerable.Repeat(Vector3.UnitY, 8)],
-            null,
-            [dark, dark, dark, dark, clear, clear, clear, clear],
-            [0, 1, 2, 0, 2, 3, .. rim.Select(index => (ushort)index)]);
-    }
+        var core = Sections.Rectangle(2 * (reach.X - Softness), 2 * (reach.Z - Softness), 0.05f, 3);
+        var rim = Sections.Rectangle(2 * (reach.X + Softness), 2 * (reach.Z + Softness), 2 * Softness, 3);
+        kit.TintAt = (at, _) =>
+            Color.Black.WithAlpha(MathF.Abs(at.X) < reach.X && MathF.Abs(at.Z) < reach.Z - Softness / 2 ? Darkness : 0);
+        kit.Polygon(core.AtY(0), Vector3.UnitY).Grid([core.AtY(0), rim.AtY(0)], wraps: true);
+    }).Parts[0].Mesh;
 }
