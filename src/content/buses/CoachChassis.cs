@@ -12,12 +12,16 @@ public sealed record CoachChassis(Vector3 Size, params float[] Axles)
     /// <summary>The solid box clears kerbs even under hard braking.</summary>
     const float GroundClearance = 0.42f;
 
+    /// <summary>From the coach's side to the middle of a wheel.</summary>
+    const float WheelInset = 0.2f;
+
     const float KilogramsPerMetre = 1080, TorquePerKilogram = 0.104f;
 
     public bool IsElectric { get; init; }
 
-    /// <summary>From the coach's side to the middle of a wheel.</summary>
-    public float WheelInset { get; init; } = 0.2f;
+    public static CoachChassis Of(CoachDesign design) =>
+        new(new Vector3(design.Hull.Width, design.Hull.Height, design.Hull.Length), design.Axles)
+        { IsElectric = design.IsElectric };
 
     /// <summary>
     /// Fits the root out. The mounts under "Wheel Models" run left, right, from the front; each is given its wheel.

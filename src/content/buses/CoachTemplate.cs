@@ -38,12 +38,12 @@ sealed class CoachTemplate(CoachDesign design)
             model.Luggage.ToNode("Luggage", castsShadows: false),
             new Node("Cockpit", new Node("Interior"), dashboard),
             new Node("Dashboard").With(hud, new VehicleHudHelper()),
-            new Node("Cockpit Camera", new Node("Head").With(new BusHoodCamera())).At(design.Eye),
+            new Node("Cockpit Camera").With(new BusHoodCamera()).At(design.Eye),
             CoachMirrors.Views(design),
             Lamps(), Cameras(), Seats(), Sensors(sensor), Exhaust(),
             ContactShade.Under(hull.Width, hull.Length),
             Sounds.OfCoach());
-        new CoachChassis(new Vector3(hull.Width, hull.Height, hull.Length), design.Axles) { IsElectric = design.IsElectric }
+        CoachChassis.Of(design)
             .Fit(root, index => CoachWheels.Wheel(0, isRear: index >= 2).ToNode("Wheel").Scaled(index % 2 == 0 ? -1 : 1, 1, 1));
         return root.With(body, doors, sensor, new MaterialLowQuality());
     }

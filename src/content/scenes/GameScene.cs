@@ -29,7 +29,7 @@ public static class GameScene
         return
         [
             .. Managers.Starters(),
-            Outdoors.Build(out game.weatherEffects),
+            Surroundings(game),
             new Node(nameof(GameManager), game.safeModeObjects).With(game),
             CameraRig(game),
             Spectators(),
@@ -41,10 +41,22 @@ public static class GameScene
         ];
     }
 
+    /// <summary>The headlights come on at dusk and go off at dawn; in between they are the player's.</summary>
+    static Node Surroundings(GameManager game)
+    {
+        var outdoors = Outdoors.Build(out game.weatherEffects);
+        var daylight = outdoors.GetInChildren<TOD_EventManager>()!;
+        daylight.onNight.Bind(game, g => g.EnableVehicleLights());
+        daylight.onDay.Bind(game, g => g.DisableVehicleLights());
+        daylight.onDay.Bind(game, _ => UIGame.ins.uiBottomPanel.OnClickLights());
+        return outdoors;
+    }
+
     static Node CameraRig(GameManager game)
     {
         var rig = new BusCamera { cam = new Camera { Far = Outdoors.ViewDistance, LayerMask = Layers.MainViewMask } };
-        game.orbitCamera = new OrbitCamera { Offset = new Vector3(0, 1.4f, 0), MinVerticalAngle = 2, Enabled = false };
+        game.orbitCamera =
+            new OrbitCamera { Offset = new Vector3(0, 1.4f, 0), MinVerticalAngle = 2, MinDistance = 18, Enabled = false };
         var camera = new Node("Main Camera").With(rig.cam, game.orbitCamera, new AudioListener());
         return new Node(nameof(BusCamera), new Node("Pivot", camera).Keep(out rig.pivot)).With(rig);
     }

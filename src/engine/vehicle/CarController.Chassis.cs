@@ -20,7 +20,7 @@ public sealed partial class CarController
     const int TyrePasses = 4;
 
     /// <summary>The road wheels' angle at full steering, in degrees, when crawling and at the highest speeds.</summary>
-    public float steerAngle = 46, highspeedsteerAngle = 3;
+    public float steerAngle = 49, highspeedsteerAngle = 3;
 
     /// <summary>The layers that the wheels stand on.</summary>
     public int groundMask = ~0;

@@ -3,8 +3,8 @@ namespace Coachline.Engine;
 /// <summary>A camera crane that travels ahead of a vehicle, looks back at it and drifts slowly from side to side.</summary>
 public sealed class CinematicCamera : Component
 {
-    /// <summary>In degrees and seconds.</summary>
-    const float Swing = 16, SwingPeriod = 26, Pitch = 7;
+    /// <summary>In degrees and seconds. It keeps to the left, over the road and clear of the roadside.</summary>
+    const float Lean = -6, Swing = -9, SwingPeriod = 26, Pitch = 5.5f;
 
     const float Distance = 27;
 
@@ -23,7 +23,7 @@ public sealed class CinematicCamera : Component
     {
         heading = Maths.LerpAngle(heading, Maths.Heading(vehicle.Node.Forward), Maths.Damp(1.2f, Time.Delta));
         Node.Position = vehicle.Node.Position + 2 * Vector3.UnitY;
-        Node.Euler = new Vector3(Pitch, heading + 180 + Swing * MathF.Cos(Time.Now * MathF.Tau / SwingPeriod), 0);
+        Node.Euler = new Vector3(Pitch, heading + 180 + Lean + Swing * MathF.Cos(Time.Now * MathF.Tau / SwingPeriod), 0);
         pivot.LocalPosition = -Distance * Vector3.UnitZ;
     }
 }

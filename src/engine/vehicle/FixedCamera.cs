@@ -6,8 +6,8 @@ public sealed class FixedCamera : Component
     /// <summary>In metres.</summary>
     const float LosesSightAt = 55, FramedHeight = 17;
 
-    /// <summary>Beside and above the way that the vehicle is about to take.</summary>
-    static readonly Vector3 Stand = new(4.5f, 5.5f, 32);
+    /// <summary>Ahead, and over the next lane to the left, where nothing stands in the way.</summary>
+    static readonly Vector3 Stand = new(-4.5f, 4.6f, 32);
 
     public bool canTrackNow;
 

@@ -4,28 +4,20 @@ namespace Coachline.Tests;
 
 public sealed class HandlingTests(ITestOutputHelper output) : IDisposable
 {
-    static readonly Dictionary<string, CoachChassis> Kinds = new()
-    {
-        ["standard"] = new(new Vector3(2.55f, 3.6f, 12), 3.3f, -2.8f),
-        ["midi"] = new(new Vector3(2.4f, 3.1f, 8.6f), 2.5f, -1.9f),
-        ["electric"] = new(new Vector3(2.55f, 3.4f, 12.2f), 3.3f, -2.8f) { IsElectric = true },
-        ["three axles"] = new(new Vector3(2.55f, 3.95f, 13.8f), 4.1f, -2.3f, -3.75f),
-    };
-
     readonly TestGame game = TestGame.Bare();
     CarController coach = null!;
     int crashes;
 
-    public static TheoryData<string> AllKinds => [.. Kinds.Keys];
+    public static TheoryData<int> AllModels => [.. CoachDesign.All.Select(design => design.Id)];
 
     float Roll => MathF.Abs(Maths.DeltaAngle(0, coach.Node.Euler.Z));
 
     public void Dispose() => game.Dispose();
 
-    [Theory, MemberData(nameof(AllKinds))]
-    public void A_coach_gathers_speed_slowly_and_stops_surely(string kind)
+    [Theory, MemberData(nameof(AllModels))]
+    public void A_coach_gathers_speed_slowly_and_stops_surely(int model)
     {
-        Start(kind);
+        Start(model);
         var toEighty = Drive(new(Throttle: 1), until: () => coach.speed >= 80);
         var (from, dive) = (coach.Node.Position, 0f);
         Drive(new(Brake: 1), until: () => coach.speed < 0.1f,
@@ -34,19 +26,19 @@ public sealed class HandlingTests(ITestOutputHelper output) : IDisposable
         Drive(new(Throttle: 1), seconds: 80);
 
         output.WriteLine(
-            $"{kind}: 0-80 {toEighty:F1} s, 80-0 {stoppingDistance:F1} m, dive {dive:F1}°, top {coach.speed:F1} km/h");
+            $"Coach {model}: 0-80 {toEighty:F1} s, 80-0 {stoppingDistance:F1} m, dive {dive:F1}°, top {coach.speed:F1} km/h");
         Assert.InRange(toEighty, 15, 25);
         Assert.InRange(stoppingDistance, 35, 60);
         Assert.InRange(dive, 0.5f, 3);
         Assert.InRange(coach.speed, 121, 127);
     }
 
-    [Theory, MemberData(nameof(AllKinds))]
-    public void Full_lock_turns_tightly_when_slow_and_never_rolls_it_over(string kind)
+    [Theory, MemberData(nameof(AllModels))]
+    public void Full_lock_turns_tightly_when_slow_and_never_rolls_it_over(int model)
     {
-        Start(kind);
+        Start(model);
         var (swept, lean) = (Bounds.Empty, 0f);
-        var outerCorner = new Vector3(-Kinds[kind].Size.X / 2, 0, Kinds[kind].Size.Z / 2);
+        var outerCorner = new Vector3(-Chassis(model).Size.X / 2, 0, Chassis(model).Size.Z / 2);
         Drive(new(Steer: 1), seconds: 1);
         Drive(() => new(Throttle: coach.speed < 8 ? 0.4f : 0, Steer: 1), 30,
             () => swept = swept.Including(coach.Node.TransformPoint(outerCorner)));
@@ -55,7 +47,7 @@ public sealed class HandlingTests(ITestOutputHelper output) : IDisposable
         Drive(() => new(Throttle: 1, Steer: MathF.Sign(MathF.Sin(Time.Now * 1.5f))), 20, () => lean = MathF.Max(lean, Roll));
         Drive(new(Brake: 0.4f, Steer: 1), until: () => coach.speed < 1, each: () => lean = MathF.Max(lean, Roll));
 
-        output.WriteLine($"{kind}: wall-to-wall circle {swept.Size.X:F1} m, greatest roll {lean:F1}°");
+        output.WriteLine($"Coach {model}: wall-to-wall circle {swept.Size.X:F1} m, greatest roll {lean:F1}°");
         Assert.InRange(swept.Size.X, 12, 25);
         Assert.InRange(lean, 2, 9);
     }
@@ -169,12 +161,14 @@ public sealed class HandlingTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(coach.Node.Position.Z, 10, 70);
     }
 
-    void Start(string kind = "standard", float slope = 0)
+    static CoachChassis Chassis(int model) => CoachChassis.Of(CoachDesign.WithId(model));
+
+    void Start(int model = 1, float slope = 0)
     {
         Vector3[] corners = [new(-5000, 0, -5000), new(-5000, 0, 5000), new(5000, 0, 5000), new(5000, 0, -5000)];
         Scenes.Add(new Node("Ground").Turned(-slope, 0, 0)
             .With(new MeshCollider(new CollisionMesh(corners, [0, 1, 2, 0, 2, 3]))));
-        coach = Scenes.Add(Kinds[kind].Fit(new Node("Coach").Turned(-slope, 0, 0))).Require<CarController>();
+        coach = Scenes.Add(Chassis(model).Fit(new Node("Coach").Turned(-slope, 0, 0))).Require<CarController>();
         coach.onCrash.AddListener(_ => crashes++);
         coach.StartEngine();
         Drive(new DriverDemand(), seconds: 1);

@@ -62,6 +62,33 @@ public sealed class BusBodyTests : IDisposable
         Assert.InRange(Rotations.Angle(rest, Bus.wipers[0].LocalRotation), 0, 0.01f);
     }
 
+    [Fact]
+    public void The_headlights_come_on_at_dusk_and_go_off_at_dawn()
+    {
+        game.OpenProvingGround();
+        foreach (var (hour, isLit) in new[] { (23, true), (10, false) })
+        {
+            TOD_EventManager.ins.sky.Hour = hour;
+            game.Play(0.2f);
+            Assert.Equal((isLit, isLit), (Bus.frontLight.IsActive, game.IsShown("HudLights/active")));
+        }
+    }
+
+    [Fact]
+    public void A_seated_figure_takes_its_points_from_the_seat_and_reaches_for_them()
+    {
+        var (point, hand) = (new Node("Point").At(0.3f, 0.2f, 0.2f), new Node("Hand").At(0, 0, 0.3f));
+        var forearm = new Node("Forearm", hand).At(0, -0.3f, 0);
+        var arm = new Node("Arm", forearm);
+        var figure = new Node("Figure", arm)
+            .With(new Animator(), new LimbRig { arms = [new Limb(arm, forearm, hand)] }, new HumanIK());
+        Scenes.Add(new Node("Seat", point, figure).With(new HumanIKTargets { handPoints = [point] }));
+        game.Play(0.2f);
+
+        Assert.InRange(Vector3.Distance(point.Position, hand.Position), 0, 0.005f);
+        Assert.False(game.Spawn(new HumanIK()).Enabled);
+    }
+
     [Theory]
     [InlineData(Key.A)]
     [InlineData(Key.D)]

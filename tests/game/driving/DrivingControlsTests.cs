@@ -139,6 +139,20 @@ public sealed class DrivingControlsTests : IDisposable
         Assert.Equal(0, Player.GetSelectedVehicle()!.CameraCockpitHeight);
     }
 
+    [Fact]
+    public void Speed_mode_switched_twice_leaves_the_engine_as_it_was()
+    {
+        game.OpenProvingGround();
+        var before = (Bus.engineTorque, Bus.maxspeed);
+        game.StartEngine();
+        Assert.True(Manager.SpeedMode(Bus));
+        game.Drive(12, Key.W);
+        Assert.InRange(Bus.speed, 140, 301);
+
+        Assert.False(Manager.SpeedMode(Bus));
+        Assert.Equal(before, (Bus.engineTorque, Bus.maxspeed));
+    }
+
     void DragThrough(params Vector2[] points)
     {
         foreach (var point in points)

@@ -35,7 +35,7 @@ public sealed class BusCamera : Component
     public float chaseFOV = 50, hoodFOV = 62, wheelFOV = 62, bumperFOV = 60, cinematicFOV = 30, topFOV = 45, orbitFOV = 48;
 
     readonly ChaseView chase = new() { obstacleMask = ~Layers.VehicleMask };
-    readonly ChaseView top = new() { distance = 18, height = 36, pitch = 57 };
+    readonly ChaseView top = new() { distance = 18, height = 36, pitch = 60 };
 
     /// <summary>In the order in which the camera button goes through them.</summary>
     public enum CameraMode { TPS, FPS, WHEEL, FRONT, BACK, FIXED, CINEMATIC, TOP, ORBIT }
