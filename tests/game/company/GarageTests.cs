@@ -90,6 +90,18 @@ public sealed class GarageTests : IDisposable
         Assert.Equal(1, Coach.wheelID);
     }
 
+    [Fact]
+    public void Only_the_fittings_that_were_bought_stay_on_the_coach()
+    {
+        OpenList("Garage.Fittings");
+        Array.ForEach(["Item3", "Item3/Buy", "Item2"], game.Click);
+        Assert.Equal((true, true), (Shown.wifi.IsActive, Shown.multimedia.IsActive));
+
+        Back();
+
+        Assert.Equal((true, false), (Shown.wifi.IsActive, Shown.multimedia.IsActive));
+    }
+
     [Theory]
     [InlineData(true, "HB CL 12")]
     [InlineData(false, null)]
