@@ -43,9 +43,8 @@ public static class ScreenExtensions
         label.Text = offlineText;
     }
 
-    /// <summary>
-    /// Whole seconds on the device's clock; none for a moment that has passed, and never more than a timer can count.
-    /// </summary>
-    public static int SecondsUntil(DateTime moment) =>
-        Number.ToInt(Math.Clamp((moment - Time.DeviceNow).TotalSeconds, 0, int.MaxValue / 1000));
+    public static int SecondsUntil(DateTime moment) => (moment - Time.DeviceNow).TimerSeconds();
+
+    /// <summary>Whole seconds: none for a time that has passed, and never more than a timer can count.</summary>
+    public static int TimerSeconds(this TimeSpan time) => Number.ToInt(Math.Clamp(time.TotalSeconds, 0, int.MaxValue / 1000));
 }

@@ -162,6 +162,28 @@ public sealed class VoyageTests
         Assert.Equal((false, 10500), (voyage.isActive, Player.Instance.Money));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"CompanyName":"A","Avatar":-5,"CompanyLogo":99,"CompanyLevel":-3,"Money":2147483647,"GiftCount":-1}""")]
+    [InlineData("""{"LastGiftTime":"9999-12-31T23:00:00","VoyageStarting":true,"CountryIds":[77],"EarnedMoneys":["gone"]}""")]
+    [InlineData("""{"Drivers":[{"id":999,"isWorking":true}],"Vehicles":[{"id":5,"assetId":2,"isWorking":true,"colorID":900}]}""")]
+    [InlineData("""{"Voyages":[{"isActive":true,"isDriver":true,"cityIdFrom":900,"timeEnd":"9999-01-01T00:00:00"}]}""")]
+    public void A_readable_but_senseless_profile_opens_every_screen_and_can_set_out(string stored)
+    {
+        using var game = TestGame.Unopened();
+        Preferences.SetString(Player.PreferenceKey, stored);
+        game.OpenMenu();
+        foreach (var tab in new[] { Garage.Element, Drivers.Element, Terminals.Element, Company.Element, Gifts.Element })
+        {
+            Menu.Hide(CompanySuccess.Element);
+            game.OpenTab(tab);
+        }
+
+        game.PlanRoute();
+        game.StartOwnDrive();
+        Assert.NotNull(MissionManager.ins.mission.cityEnd);
+    }
+
     [Fact]
     public void With_every_bus_out_the_player_cannot_drive_and_with_a_spare_is_given_it()
     {

@@ -160,7 +160,7 @@ public sealed class Gifts : Singleton<Gifts>
 
     void CountDown(Player profile)
     {
-        var seconds = ScreenExtensions.SecondsUntil(Time.DeviceNow + Remaining);
+        var seconds = Remaining.TimerSeconds();
         Timer.StartTimer(seconds, txtTime, addHours: true, Terms.Get("DurationForRights") + ": ", stopOnTimeEnd: true);
         var reminder = UIManager.ins.settings.oneSignalGiftsId;
         if (!profile.GiftMessageSend)

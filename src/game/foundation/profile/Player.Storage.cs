@@ -87,6 +87,7 @@ public sealed partial class Player
             SavePlayer(profile);
         }
 
+        profile.FreeIdleCrews();
         if (profile.Vehicles.Count == 0)
         {
             AddVehicle(RM.GetAllVehicles()[0].id, 0, 0, 0, 0);
@@ -108,6 +109,16 @@ public sealed partial class Player
     bool DropUnknownRecords() =>
         Vehicles.RemoveAll(vehicle => RM.GetVehicle(vehicle.assetId) is null)
         + Terminals.RemoveAll(terminal => RM.GetCity(terminal.cityId) is null) > 0;
+
+    /// <summary>
+    /// Only a settlement frees a driver or a bus, so one marked as working without a voyage would be lost for good.
+    /// </summary>
+    void FreeIdleCrews()
+    {
+        var away = Voyages.FindAll(voyage => voyage is { isActive: true, isDriver: true });
+        Drivers.ForEach(driver => driver.isWorking &= away.Exists(voyage => voyage.driverId == driver.id));
+        Vehicles.ForEach(bus => bus.isWorking &= away.Exists(voyage => voyage.vehicleId == bus.id));
+    }
 
     void TakeGiftsFrom(Player old)
     {
