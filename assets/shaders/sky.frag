@@ -13,9 +13,9 @@ uniform vec4 draw[7];
 #define cloudCoverage draw[5].a
 #define drift draw[6].xy
 #define ridgeStrength draw[6].z
-#define isOpenSky draw[6].w
+#define starlight draw[6].w
 
-// Tiling noise: clouds in red, the same a step toward the light in green, ridges in blue.
+// Tiling noise: clouds in red, the same a step toward the light in green, two ranges of ridges in blue and alpha.
 uniform sampler2D colorMap;
 
 in vec2 vUv;
@@ -37,20 +37,19 @@ vec4 moon(vec3 direction)
     vec3 away = (direction - toMoon) * 42.0;
     float squared = dot(away, away);
     float disc = clamp((1.0 - squared) * 7.0, 0.0, 1.0);
-    float face = disc > 0.0 ? 0.68 + 0.5 * textureLod(colorMap, away.xy * 0.16, 0.0).r : 0.0;
+    float face = 0.68 + 0.5 * textureLod(colorMap, away.xy * (disc > 0.0 ? 0.16 : 0.0), 0.0).r;
     return vec4(vec3(0.93, 0.95, 1.0) * face * disc + vec3(0.16, 0.2, 0.3) / (1.0 + squared * 0.07) * (1.0 - disc), disc * 0.3);
 }
 
 // Two ranges of far mountains whose feet sink into the haze.
 vec3 ridges(vec3 color, vec3 air, vec3 direction)
 {
-    vec2 around = normalize(direction.xz);
-    float farther = 0.015 + 0.2 * textureLod(colorMap, around * 0.42, 0.0).b - 0.035;
-    float nearer = 0.13 * textureLod(colorMap, around * 0.3 + 0.37, 0.0).b - 0.025;
+    vec2 heights = textureLod(colorMap, normalize(direction.xz) * 0.42, 0.0).ba * vec2(0.2, 0.13) - vec2(0.02, 0.025);
+    vec2 within = clamp((heights - direction.y) * 600.0, 0.0, 1.0);
     vec3 rock = mix(air, zenith, 0.42) * 0.8;
     float rise = clamp(direction.y * 22.0, 0.0, 1.0) * ridgeStrength;
-    color = mix(color, mix(air, rock, 0.5 * rise), clamp((farther - direction.y) * 600.0, 0.0, 1.0));
-    return mix(color, mix(air, rock, rise), clamp((nearer - direction.y) * 600.0, 0.0, 1.0));
+    color = mix(color, mix(air, rock, 0.5 * rise), within.x);
+    return mix(color, mix(air, rock, rise), within.y);
 }
 
 void main()
@@ -58,23 +57,22 @@ void main()
     vec3 direction = normalize(topLeft + across * vUv.x + down * vUv.y);
     vec3 air = airColor(direction);
     vec4 color = vec4(air, 0.0);
-    if (isOpenSky > 0.0 && direction.y > 0.0)
-    {
-        float fromSun = 1.0 - dot(direction, toSun);
-        float disc = clamp((0.00042 - fromSun) * 9000.0, 0.0, 1.0) + 0.5 / (1.0 + fromSun * 420.0);
-        color.rgb += vec3(1.0, 0.86, 0.6) * (disc * clarity * clamp(toSun.y * 12.0 + 1.0, 0.0, 1.0));
-        if (night > 0.8)
-            color += (moon(direction) + stars(direction) * min(direction.y * 5.0, 1.0)) * (clarity * (night - 0.8) * 5.0);
+#ifdef OPEN
+    float height = max(direction.y, 0.0);
+    float fromSun = 1.0 - dot(direction, toSun);
+    float disc = clamp((0.00042 - fromSun) * 9000.0, 0.0, 1.0) + 0.5 / (1.0 + fromSun * 420.0);
+    color.rgb += vec3(1.0, 0.86, 0.6) * (disc * clarity * clamp(toSun.y * 12.0 + 1.0, 0.0, 1.0));
+#ifdef STARRY
+    color += (moon(direction) + stars(direction) * min(height * 5.0, 1.0)) * (clarity * starlight);
+#endif
 
-        vec2 noise = textureLod(colorMap, direction.xz / (direction.y + 0.22) * 0.16 + drift, 0.0).rg;
-        float depth = noise.r - mix(0.7, 0.16, cloudCoverage);
-        float cloud = smoothstep(0.0, 0.07, depth) * cloudOpacity * min(direction.y * 9.0, 1.0);
-        float lit = clamp(0.9 + (noise.g - noise.r) * 3.6 - depth * 1.7, 0.0, 1.0);
-        color = mix(color, vec4(mix(cloudShade, cloudLight, lit) + sunGlow * (0.45 / (1.0 + fromSun * 9.0)), 0.0), cloud);
-
-        if (direction.y < 0.17)
-            color.rgb = ridges(color.rgb, air, direction);
-    }
+    vec2 noise = textureLod(colorMap, direction.xz / (height + 0.22) * 0.16 + drift, 0.0).rg;
+    float depth = noise.r - mix(0.7, 0.16, cloudCoverage);
+    float cloud = smoothstep(0.0, 0.07, depth) * cloudOpacity * min(height * 9.0, 1.0);
+    float lit = clamp(0.9 + (noise.g - noise.r) * 3.6 - depth * 1.7, 0.0, 1.0);
+    color = mix(color, vec4(mix(cloudShade, cloudLight, lit) + sunGlow * (0.45 / (1.0 + fromSun * 9.0)), 0.0), cloud);
+    color.rgb = ridges(color.rgb, air, direction);
+#endif
 
     // A little grain keeps the gradient from banding.
     fragment = vec4(color.rgb + fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) / 255.0, max(color.a, keepsAlpha));

@@ -5,6 +5,9 @@ sealed class SkyPass(GpuStore store)
 {
     const int NoiseSize = 1024;
 
+    /// <summary>How far into the night the moon and the stars begin to show.</summary>
+    const float FirstStars = 0.8f;
+
     /// <summary>Widths of the noise that the clouds cross in a second.</summary>
     static readonly Vector2 Wind = new(0.0009f, 0.0005f);
 
@@ -14,12 +17,15 @@ sealed class SkyPass(GpuStore store)
     static readonly Texture Clouds = Texture.FromBytes(NoiseSize, NoiseSize, repeats: true, () =>
     {
         var (clouds, ridges) = (Field(cells: 8, octaves: 6, seed: 1), Field(cells: 5, octaves: 6, seed: 3));
-        return (x, y) =>
-            new Color(clouds[y][x], clouds[(y + ShadeStep.Y) % NoiseSize][(x + ShadeStep.X) % NoiseSize], ridges[y][x]);
+        return (x, y) => new Color(
+            clouds[y][x], clouds[(y + ShadeStep.Y) % NoiseSize][(x + ShadeStep.X) % NoiseSize], ridges[y][x], ridges[x][y]);
     });
 
-    readonly ShaderProgram program = new("screen.vert", "sky.frag");
+    readonly ShaderFamily<Contents> programs = new("screen.vert", "sky.frag");
     readonly VertexBuffer empty = new();
+
+    [Flags]
+    enum Contents { None = 0, Open = 1, Starry = 2 }
 
     /// <summary>Works the noise out on other threads, long before the first open sky.</summary>
     public static void Prepare(GpuStore store)
@@ -33,15 +39,17 @@ sealed class SkyPass(GpuStore store)
         Matrix4x4.Invert(view.ViewProjection, out var toWorld);
         var topLeft = Ray(toWorld, -1, 1);
         var rows = new Rows { TopLeft = topLeft, Across = Ray(toWorld, 1, 1) - topLeft, Down = Ray(toWorld, -1, -1) - topLeft };
+        var starlight = Maths.InverseLerp(FirstStars, 1, sky?.lighting.Night ?? 0);
         if (sky is not null)
         {
             rows.ToMoon = new Vector4(sky.MoonDirection, sky.Clarity);
             rows.CloudLight = sky.CloudLight.WithAlpha(sky.CloudOpacity * (1 - 0.9f * sky.Fogginess)).ToVector();
             rows.CloudShade = sky.CloudShade.WithAlpha(sky.CloudCoverage).ToVector();
-            rows.Drift = new Vector4(Wind * Time.Now, Maths.Clamp01(1 - 2.2f * sky.Fogginess), 1);
+            rows.Drift = new Vector4(Wind * Time.Now, Maths.Clamp01(1 - 2.2f * sky.Fogginess), starlight);
         }
 
         store.Bind(sky is null ? Texture.White : Clouds, TextureSlot.ColorMap);
+        var program = programs[sky is null ? Contents.None : starlight > 0 ? Contents.Open | Contents.Starry : Contents.Open];
         program.SetScene(scene);
         program.Use(rows);
         Pipeline.CoverPicture(empty);

@@ -44,6 +44,8 @@ public sealed class DrawList
                 continue;
             if (view.OnlyShadowCasters && (!renderer.CastsShadows || !material.BlocksSunlight))
                 continue;
+            if (material.IsBlended && material.Color.A * renderer.Tint.A <= 0)
+                continue;
             if (isDark || material is not { Surface: Surface.Additive, EmitsOnlyAtNight: true })
                 Consider(renderer, view);
         }
