@@ -188,14 +188,10 @@ public static partial class HighwayPieces
         site.Land.Cover(new Plot(60, 144, -80, 80), WorldMaterials.Paving, Color.Hex(0xB5B4AE));
         site.Claim(new Spot(75, 0), 112, 220);
         site.GlassHall(site.Fronting(138, 0), 110, 22, 0xE9ECEF);
-        site.Solid.Stamp(Landmarks.Airliner(0xC9302C), new Spot(44, 20));
         foreach (var (index, livery) in new uint[] { 0x2B5FA8, 0x27A08A, 0xE0A52B }.Index())
-            site.Solid.Stamp(Landmarks.Airliner(livery), new Spot(92, index * 46 - 46, 70));
-        site.ControlTower(site.Ground(110, 88));
-        site.Place(new Spot(60, 0).Raised(70),
-            () => new Node("Circuit", Landmarks.Airliner(0x2B5FA8).ToNode("Airliner", castsShadows: false).At(-170, 0, 0)
-                .Turned(0, 0, -16))
-            .With(new ObjectRotate { rotation = new Vector3(0, 14, 0) }));
+            site.Solid.Stamp(Landmarks.Airliner(livery), new Spot(82, index * 46 - 46, 70));
+        site.ControlTower(site.Ground(100, 88));
+        site.TouchAndGo(new Spot(44, 0), Landmarks.Airliner(0xC9302C));
         site.Floodlight(site.Ground(70, -40), 20);
         site.Floodlight(site.Ground(70, 40), 20);
         site.Totem(site.Ground(-22, 0), Fascia.Airport, Symbol.Parking, Symbol.Bed);

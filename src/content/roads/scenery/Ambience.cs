@@ -104,6 +104,23 @@ public static class Ambience
         Color = Color.Hex(0xE6E6E6, 0.5f),
     }));
 
+    /// <summary>
+    /// An aircraft that swings down on a wide arc, touches the runway at about the time the bus gets there, and climbs away.
+    /// </summary>
+    public static void TouchAndGo(this Site site, Spot runway, Model aircraft) => site.Place(runway, () =>
+    {
+        const float radius = 1200;
+        const float degreesPerSecond = 2.1f;
+        const float startDegrees = 78;
+        const string departing = "Departing";
+        var plane = aircraft.ToNode("Aircraft").At(0, -radius, 0).Tagged(departing).With(new SphereCollider { IsTrigger = true });
+        var arc = new Node("Arc", plane).At(0, radius, 0).Turned(startDegrees, 0, 0)
+            .With(new ObjectRotate { rotation = new Vector3(-degreesPerSecond, 0, 0) });
+        var outOfSight = new Node("OutOfSight").At(0, radius, radius)
+            .With(new Destroyer { tagName = departing }, new SphereCollider { IsTrigger = true, Radius = 10 });
+        return new Node("Flight", arc, outOfSight);
+    });
+
     public static void Birdsong(this Site site) => site.Place(default, () => new Node("Birds").With(
         new AudioSource { loop = true, volume = 0.5f, range = Site.HalfPiece, nearRange = 50, group = SoundGroups.WorldOutside },
         new RandomSound2 { sounds = [AudioClip.Named("birds")] }));

@@ -5,6 +5,10 @@ public static class Railways
 {
     const float Carriage = 21;
 
+    // A viaduct's height, and how far it runs to each side of the road.
+    const float Deck = 12;
+    const float Reach = 175;
+
     public static Model Train(uint body, uint stripe, int carriages) => Model.Cached(("train", body, stripe, carriages), kit =>
     {
         var section = Sections.Symmetric(new(0, 4), new(1, 3.85f), new(1.45f, 3.1f), new(1.5f, 0.7f));
@@ -29,36 +33,34 @@ public static class Railways
     /// <summary>A line that crosses high over the road from hill to hill, with a train that shuttles between them.</summary>
     public static void RailwayCrossing(this Site site, float z, float span, Model train, bool brick)
     {
-        const float deck = 12;
-        const float reach = 175;
         var (kit, axis) = (site.Solid, new Spot(site.Land.Spine(z).X, z, 90));
         var stone = brick ? Color.Hex(0xB4735A) : Site.Concrete;
-        using (kit.At(site.Claim(axis, 12, 2 * reach)))
+        using (kit.At(site.Claim(axis, 12, 2 * Reach)))
         {
             // The road passes under the middle of a brick arch, and on both sides of a concrete pier in its median.
-            var first = span * (MathF.Floor(-reach / span) + (brick ? 0.5f : 0));
-            for (var along = first; along < reach; along += span)
+            var first = span * (MathF.Floor(-Reach / span) + (brick ? 0.5f : 0));
+            for (var along = first; along < Reach; along += span)
             {
-                Vector2[] opening = brick ? Buildings.Arch(span - 3, deck + 4.5f, 10).Moved(0, -6) : [new(span / 2 - 0.6f, -6), new(span / 2 - 0.6f, deck - 3.4f), new(span / 2 - 4, deck - 2), new(4 - span / 2, deck - 2), new(0.6f - span / 2, deck - 3.4f), new(0.6f - span / 2, -6)];
-                Vector2[] bay = [.. opening, new(-span / 2, -6), new(-span / 2, deck), new(span / 2, deck), new(span / 2, -6)];
+                var opening = brick ? Buildings.Arch(span - 3, Deck + 4.5f, 10).Moved(0, -6) : UnderBeam(span / 2);
+                Vector2[] bay = [.. opening, new(-span / 2, -6), new(-span / 2, Deck), new(span / 2, Deck), new(span / 2, -6)];
                 kit.TileSize = 7;
                 using (kit.At(0, 0, along + span / 2, yaw: 90))
                     kit.Use(brick ? WorldMaterials.Paving : Material.Plain).Paint(stone).Prism(bay, -2.6f, 2.6f).Use(Material.Plain);
             }
 
-            kit.Paint(0xD5CFC2).Mirrored(() => kit.Extrude(Sections.Rectangle(0.6f, 0.9f), Course.Straight(2.7f, -reach, 2.7f, reach).Lifted(deck + 0.2f)));
-            for (var along = 18 - reach; along < reach; along += 35)
-                kit.Paint(0x59616A).Post(2.3f, along, deck + 6.5f, 0.12f, 4, foot: deck).Box(new(1, deck + 5.8f, along), new(3, 0.1f, 0.1f));
+            kit.Paint(0xD5CFC2).Mirrored(() => kit.Extrude(Sections.Rectangle(0.6f, 0.9f), Course.Straight(2.7f, -Reach, 2.7f, Reach).Lifted(Deck + 0.2f)));
+            for (var along = 18 - Reach; along < Reach; along += 35)
+                kit.Paint(0x59616A).Post(2.3f, along, Deck + 6.5f, 0.12f, 4, foot: Deck).Box(new(1, Deck + 5.8f, along), new(3, 0.1f, 0.1f));
         }
 
         foreach (var outward in (ReadOnlySpan<Spot>)[axis, axis.Turned(180)])
         {
-            var portal = outward.Moved(0, Land.Steps(100, reach, 2).FirstOrDefault(at => site.Land.HeightAt(outward.Point(0, 0, at)) > deck - 2, reach));
-            using (kit.At(portal))
-                kit.Paint(stone).Block(0, 0, 14, 11, deck + 8, 28).Paint(0x101114).Prism(Buildings.Arch(5.4f, 6.4f).Moved(0, deck), -0.1f, 1);
+            bool IsInHill(float along) => site.Land.HeightAt(outward.Point(0, 0, along)) > Deck - 2;
+            using (kit.At(outward.Moved(0, Land.Steps(100, Reach, 2).FirstOrDefault(IsInHill, Reach))))
+                kit.Paint(stone).Block(0, 0, 14, 11, Deck + 8, 28).Paint(0x101114).Prism(Buildings.Arch(5.4f, 6.4f).Moved(0, Deck), -0.1f, 1);
         }
 
-        site.Shuttle(train, axis.Moved(0, -215).Raised(deck), 430, speed: 30);
+        site.Shuttle(train, axis.Moved(0, -215).Raised(Deck), 430, speed: 30);
     }
 
     /// <summary>An elevated line beside the street, between a station at each end.</summary>
@@ -84,6 +86,10 @@ public static class Railways
         site.Claim(new Spot(beside, 0), 8, 2 * station + 52);
         site.Shuttle(train, new Spot(beside, -station).Raised(deck), 2 * station, speed: 14);
     }
+
+    /// <summary>The opening between two slim piers, from right to left.</summary>
+    static Vector2[] UnderBeam(float halfSpan) =>
+        Sections.Symmetric(new(halfSpan - 0.6f, -6), new(halfSpan - 0.6f, Deck - 3.4f), new(halfSpan - 4, Deck - 2));
 
     static void Shuttle(this Site site, Model train, Spot start, float distance, float speed) => site.Place(start, () =>
         train.ToNode("Train").With(new ObjectMovePingPong { to = start.Point(0, 0, distance), speed = speed / distance }));
