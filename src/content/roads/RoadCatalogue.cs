@@ -5,17 +5,6 @@ using SideRoad = Coachline.Game.DBRoadX.RoadX;
 
 namespace Coachline.Content;
 
-/// <summary>A piece by name and description. It is built when first asked for, once for the whole process.</summary>
-public sealed record PieceDesign(string Name, Action<Site> Describe, float Length = Site.PieceLength)
-{
-    public PiecePlan Plan => SharedCache.Get(Name, () =>
-    {
-        var site = new Site(Name, Length);
-        Describe(site);
-        return site.Complete();
-    });
-}
-
 /// <summary>Every piece that a corridor can be laid from.</summary>
 public static class RoadCatalogue
 {
@@ -104,6 +93,10 @@ public static class RoadCatalogue
         .. Connections.Select(row => (RM.ConnectionFolder + row.Piece.Name, row.Piece)),
         .. JunctionPieces.Select(row => (RM.JunctionFolder + row.Piece.Name, row.Piece)),
     ];
+
+    /// <summary>The roads and the terminals.</summary>
+    public static IEnumerable<(string Path, PieceDesign Piece)> Templates =>
+        Roads.Concat(Terminals.Select((terminal, index) => (RM.MapPrefix + (index + 1), terminal)));
 
     /// <summary>What the corridor between two cities is built from.</summary>
     public static IEnumerable<PieceDesign> Between(AssetCity start, AssetCity end)

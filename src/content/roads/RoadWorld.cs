@@ -28,10 +28,8 @@ public static class RoadWorld
             db = [.. RoadCatalogue.Connections.Select(row => new DBConnectionPoint.ConnectionPointDB(row.Kind, row.Piece.Name))],
         });
 
-        foreach (var (path, piece) in RoadCatalogue.Roads)
-            Resources.Register(path, () => piece.Plan.ToRoad());
-        foreach (var (index, terminal) in RoadCatalogue.Terminals.Index())
-            Resources.Register(RM.MapPrefix + (index + 1), () => terminal.Plan.ToAnnex());
+        foreach (var (path, piece) in RoadCatalogue.Templates)
+            RegisterTemplate(path, piece);
         Resources.Register(HighwayEndPath, () => RoadCatalogue.HighwayEnd.Plan.ToAnnex());
         Resources.Register(SignMaterialPath, SignArt.Material.Copy);
         foreach (var country in SignArt.Countries.Keys)
@@ -51,11 +49,24 @@ public static class RoadWorld
         return new Node("RoadManager", manager.stopBarrier, manager.sideBarrier).Containing(manager.fastTravelPoints).With(manager);
     }
 
-    /// <summary>Builds the pieces of the coming voyage, and no others, while the loading screen is up.</summary>
-    public static IEnumerable<Action> Preparations() =>
-        MissionManager.ins?.mission is { cityStart: { } start, cityEnd: { } end }
-            ? [.. RoadCatalogue.Between(start, end).Select(piece => (Action)(() => _ = piece.Plan))]
-            : [];
+    /// <summary>Builds the pieces of the coming voyage while the loading screen is up, and lets go of all others.</summary>
+    public static IEnumerable<Action> Preparations()
+    {
+        if (MissionManager.ins?.mission is not { cityStart: { } start, cityEnd: { } end })
+            return [];
+
+        var needed = RoadCatalogue.Between(start, end).ToList();
+        foreach (var (path, piece) in RoadCatalogue.Templates.Where(template => !needed.Contains(template.Piece)))
+        {
+            piece.Forget();
+            RegisterTemplate(path, piece);
+        }
+
+        return needed.ConvertAll<Action>(piece => () => _ = piece.Plan);
+    }
+
+    static void RegisterTemplate(string path, PieceDesign piece) =>
+        Resources.Register(path, () => path.StartsWith(RM.MapPrefix) ? piece.Plan.ToAnnex() : piece.Plan.ToRoad());
 
     static Node Roadblock(string name, float halfWidth) =>
         Model.Cached(name, kit => Structures.Roadblock(kit, halfWidth)).ToNode(name).Inactive()

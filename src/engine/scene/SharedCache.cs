@@ -11,6 +11,9 @@ public static class SharedCache
     public static T Get<T>(object key, Func<T> make) =>
         Shelf<T>.Items.GetOrAdd(key, static (_, make) => new Lazy<T>(make), make).Value;
 
+    /// <summary>Lets go of one thing; whoever still holds it keeps it, and the next to ask makes it anew.</summary>
+    public static void Forget<T>(object key) => Shelf<T>.Items.TryRemove(key, out _);
+
     static class Shelf<T>
     {
         public static readonly ConcurrentDictionary<object, Lazy<T>> Items = new();

@@ -22,8 +22,8 @@ public sealed class RoadPieceCheck : IContentCheck
         if (RM.GetRoadDB().db[0].resourceNames.Length is < 1 or > 3)
             faults.Add("The first kind of highway must have one to three templates, for the road beyond the exit.");
 
-        Parallel.ForEach(RoadCatalogue.Roads.Select(road => road.Piece).Concat(RoadCatalogue.Terminals), piece => _ = piece.Plan);
-        foreach (var path in RoadCatalogue.Roads.Select(road => road.Path).Concat(RoadCatalogue.Terminals.Select((_, i) => RM.MapPrefix + (i + 1))))
+        Parallel.ForEach(RoadCatalogue.Templates, template => _ = template.Piece.Plan);
+        foreach (var (path, _) in RoadCatalogue.Templates)
         {
             var piece = Resources.Require<Node>(path).Instantiate();
             game.Step();
