@@ -105,12 +105,16 @@ public static class RoadCatalogue
         AssetRoadX[] sides = [start.sideRoad, end.sideRoad];
         PieceDesign[] pieces =
         [
-            .. JunctionPieces.Where(row => row.Kind == road.highwayEnter || row.Kind == road.highwayExit).Select(row => row.Piece),
+            .. JunctionPieces.Where(row => row.Kind == road.highwayEnter || row.Kind == road.highwayExit)
+            .Select(row => row.Piece),
             Terminals[start.mapId - 1],
             Terminals[end.mapId - 1],
-            .. Highways.Where((row, index) => index == 0 || road.roads.Exists(stretch => stretch.road == row.Kind)).SelectMany(row => row.Pieces),
-            .. SideRoads.Where(row => sides.Any(side => side.roads.Any(stretch => stretch.road == row.Kind))).Select(row => row.Piece),
-            .. Connections.Where(row => sides.Any(side => side.connectionEnter == row.Kind || side.connectionExit == row.Kind)).Select(row => row.Piece),
+            .. Highways.Where((row, index) => index == 0 || road.roads.Exists(stretch => stretch.road == row.Kind))
+            .SelectMany(row => row.Pieces),
+            .. SideRoads.Where(row => sides.Any(side => side.roads.Any(stretch => stretch.road == row.Kind)))
+            .Select(row => row.Piece),
+            .. Connections.Where(row => sides.Any(side => side.connectionEnter == row.Kind || side.connectionExit == row.Kind))
+            .Select(row => row.Piece),
             HighwayEnd,
         ];
         return pieces.Distinct();

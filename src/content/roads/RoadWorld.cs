@@ -13,7 +13,8 @@ public static class RoadWorld
     {
         Resources.Register(RM.RoadTablePath, () => new DBRoad
         {
-            db = [.. RoadCatalogue.Highways.Select(row => new DBRoad.RoadDB(row.Kind, Array.ConvertAll(row.Pieces, piece => piece.Name)))],
+            db = [.. RoadCatalogue.Highways.Select(row =>
+                new DBRoad.RoadDB(row.Kind, Array.ConvertAll(row.Pieces, piece => piece.Name)))],
         });
         Resources.Register(RM.SideRoadTablePath, () => new DBRoadX
         {
@@ -21,7 +22,8 @@ public static class RoadWorld
         });
         Resources.Register(RM.JunctionTablePath, () => new DBHighwayConnection
         {
-            db = [.. RoadCatalogue.JunctionPieces.Select(row => new DBHighwayConnection.HighwayConnectionDB(row.Kind, row.Piece.Name))],
+            db = [.. RoadCatalogue.JunctionPieces.Select(row =>
+                new DBHighwayConnection.HighwayConnectionDB(row.Kind, row.Piece.Name))],
         });
         Resources.Register(RM.ConnectionTablePath, () => new DBConnectionPoint
         {
@@ -44,9 +46,12 @@ public static class RoadWorld
             sideBarrier = Roadblock("SideBarrier", Carriageways.SideEdge),
             highwayEnd = Resources.Require<Node>(HighwayEndPath),
             texturesByCity = [new RoadManager.TextureByCity { material = SignMaterial }],
-            fastTravelPoints = [.. Enumerable.Range(0, 4).Select(i => new Node("FastTravel").At(Carriageways.OuterLane, 0, Junctions.Length * (1 + i)))],
+            fastTravelPoints =
+                [.. Enumerable.Range(0, 4)
+                    .Select(i => new Node("FastTravel").At(Carriageways.OuterLane, 0, Junctions.Length * (1 + i)))],
         };
-        return new Node("RoadManager", manager.stopBarrier, manager.sideBarrier).Containing(manager.fastTravelPoints).With(manager);
+        return new Node("RoadManager", manager.stopBarrier, manager.sideBarrier).Containing(manager.fastTravelPoints)
+            .With(manager);
     }
 
     /// <summary>Builds the pieces of the coming voyage while the loading screen is up, and lets go of all others.</summary>

@@ -16,7 +16,9 @@ public static class TerminalPieces
 
     public static void Glass(Site site)
     {
-        Vector2[] wing = [.. Curves.Bend(new(-5.6f, 0.9f, 0), new(1, -0.5f, 0), new(5, 0.5f, 0), 6).Select(point => new Vector2(point.X, point.Y))];
+        Vector2[] wing =
+            [.. Curves.Bend(new(-5.6f, 0.9f, 0), new(1, -0.5f, 0), new(5, 0.5f, 0), 6)
+                .Select(point => new Vector2(point.X, point.Y))];
         Build(site, new Style(0xF1F3F5, 0xE9ECEF, wing, Streets.NewTown, Tree.Lime, 11.5f));
         site.GlassHall(Hall, 84, 26, 0xE9ECEF);
         site.Quarter(new Plot(-130, 130, 140, 240), Streets.NewTown, 14, 34, 50);
@@ -24,21 +26,25 @@ public static class TerminalPieces
 
     public static void Brick(Site site)
     {
-        Build(site, new Style(0x2F5F4F, 0x6F9A88, [new(-5.4f, 0), new(0, 1.9f), new(5.4f, 0)], Streets.OldTown, Tree.Maple, 13.2f));
+        Build(site, new Style(0x2F5F4F, 0x6F9A88, [new(-5.4f, 0), new(0, 1.9f), new(5.4f, 0)], Streets.OldTown,
+            Tree.Maple, 13.2f));
         var (kit, brick) = (site.Solid, Color.Hex(0xAE6248));
         foreach (var side in Countryside.Sides)
             site.Block(Hall.Moved(side * 29, -3), 32, 16, 2, Facade.Brick, shops: true);
         using (kit.At(Hall))
         {
             kit.TileSize = 4;
-            kit.Use(WorldMaterials.Paving).Paint(brick).Block(0, -1, 0, 26, 17, 26).Block(-16, -1, -10, 7, 30, 7).Use(Material.Plain);
+            kit.Use(WorldMaterials.Paving).Paint(brick).Block(0, -1, 0, 26, 17, 26).Block(-16, -1, -10, 7, 30, 7)
+                .Use(Material.Plain);
             using (kit.At(Vector3.Zero, yaw: 90))
                 kit.Gable(26, 26, 16, 7, brick.Shade(0.9f), 0x5D5F68);
-            for (var x = -8f; x <= 8; x += 8)
-                kit.Paint(0xDDD3C2).Prism(Buildings.Arch(6.8f, 11, 8).Moved(x, 0), -13.1f, -12).Paint(0x6F93AD, Finish.NightWindow).Prism(Buildings.Arch(5.6f, 10.4f, 8).Moved(x, 0), -13.2f, -12);
+            using (kit.At(0, 0, -13))
+                for (var x = -8f; x <= 8; x += 8)
+                    Frontages.Portal(kit, x, 5.6f, 10.2f, 0xDDD3C2);
             using (kit.At(-16, 0, -10))
             {
-                kit.Paint(0xDDD3C2).Block(0, 28.5f, 0, 7.8f, 0.8f, 7.8f).Paint(0x4F8A7A).Loft([Sections.Rectangle(7.4f, 7.4f).AtY(29.3f), Sections.Rectangle(0.2f, 0.2f).AtY(38)]);
+                kit.Paint(0xDDD3C2).Block(0, 28.5f, 0, 7.8f, 0.8f, 7.8f).Paint(0x4F8A7A)
+                    .Loft([Sections.Rectangle(7.4f, 7.4f).AtY(29.3f), Sections.Rectangle(0.2f, 0.2f).AtY(38)]);
                 Clock(kit, new Vector3(0, 24.5f, -3.5f), 2.4f);
             }
         }
@@ -48,15 +54,18 @@ public static class TerminalPieces
 
     public static void Southern(Site site)
     {
-        Build(site, new Style(0xEADBB8, 0xC9703F, Sections.Arc(new(0, -6), 8.1f, 138, 42, 8), Streets.OldTown, Tree.StonePine, 12.6f));
+        Build(site, new Style(0xEADBB8, 0xC9703F, Sections.Arc(new(0, -6), 8.1f, 138, 42, 8), Streets.OldTown,
+            Tree.StonePine, 12.6f));
         var (kit, stone) = (site.Solid, Color.Hex(0xF1E2C0));
         using (kit.At(Hall))
         {
-            kit.Paint(stone, new Finish(NightGlow: 0.1f)).Block(0, -1, 0, 84, 9, 26).Walls(Sections.Rectangle(84, 24), 8, Facade.Plaster, 2, 0);
+            kit.Paint(stone, new Finish(NightGlow: 0.1f)).Block(0, -1, 0, 84, 9, 26)
+                .Walls(Sections.Rectangle(84, 24), 8, Facade.Plaster, 2, 0);
             kit.Gable(84, 24, 8 + 2 * Facades.Storey, 4, stone, Buildings.Tiles[2], 1.2f);
             kit.Paint(stone, new Finish(NightGlow: 0.1f)).Block(0, 8, -1, 28, 13, 24.4f).Post(0, 0, 24, 9, 16, foot: 21);
-            for (var x = -37.5f; x < 40; x += 7.5f)
-                kit.Paint(0xC9A878).Prism(Buildings.Arch(6, 7.2f, 8).Moved(x, 0), -13.1f, -12).Paint(0x4A6478, Finish.NightWindow).Prism(Buildings.Arch(5, 6.7f, 8).Moved(x, 0), -13.2f, -12);
+            using (kit.At(0, 0, -13))
+                for (var x = -37.5f; x < 40; x += 7.5f)
+                    Frontages.Portal(kit, x, 5, 6.7f, 0xC9A878);
             Clock(kit, new Vector3(0, 17.8f, -13.2f), 2.2f);
             using (kit.At(0, 24, 0))
                 kit.Paint(0x3FA3A8, Finish.Paint).Lathe(Sections.Arc(default, 9.2f, 0, 90, 6).Scaled(1, 0.85f), 18);
@@ -72,13 +81,16 @@ public static class TerminalPieces
             Canopy(site, bay.Moved((PlatformNear + PlatformFar) / 2, 0), style);
         Gatehouse(site, style);
 
-        Spot[] offices = [new(-OfficeLine, BayZ, -90), new(-OfficeLine, BayZ - 26, -90), new(-OfficeLine, BayZ + 26, -90), new(OfficeLine, BayZ - 13, 90), new(OfficeLine, BayZ + 13, 90)];
+        Spot[] offices = [new(-OfficeLine, BayZ, -90), new(-OfficeLine, BayZ - 26, -90), new(-OfficeLine, BayZ + 26, -90),
+            new(OfficeLine, BayZ - 13, 90), new(OfficeLine, BayZ + 13, 90)];
         Spot[] stands = [new(-33.5f, South + 17, 70), new(33.5f, South + 17, -70), new(14, North - 9, 180)];
         foreach (var office in offices)
             Office(site, office, style);
         foreach (var stand in stands)
             Stand(site, stand);
-        foreach (var (index, stand) in new[] { stands[0].Moved(5, 0), stands[1].Moved(-5, 0), stands[2].Moved(-5, 0), stands[2].Moved(-15, 0) }.Index())
+        foreach (var (index,
+            stand) in new[]
+                { stands[0].Moved(5, 0), stands[1].Moved(-5, 0), stands[2].Moved(-5, 0), stands[2].Moved(-15, 0) }.Index())
             site.Solid.Stamp(Coaches.Parked(index + 2, Color.Hex(CoachColors[index + 1])), Stand(site, stand));
 
         Islands(site, style);
@@ -86,7 +98,8 @@ public static class TerminalPieces
         Surroundings(site, style);
         var nameBoard = Hall.Moved(0, -13.6f).Raised(style.NameHeight);
         using (site.Solid.At(nameBoard))
-            site.Solid.Paint(0x16212F).RoundedBox(default, new(24, 3.6f, 0.5f), 0.2f).Face(SignArt.Of(Symbol.Coach), new(-10.2f, 0, -0.32f), 2.9f, 2.9f);
+            site.Solid.Paint(0x16212F).RoundedBox(default, new(24, 3.6f, 0.5f), 0.2f)
+                .Face(SignArt.Of(Symbol.Coach), new(-10.2f, 0, -0.32f), 2.9f, 2.9f);
         site.Fixture(piece => AddMap(piece, Companies(piece, nameBoard, offices, stands)));
     }
 
@@ -119,7 +132,8 @@ public static class TerminalPieces
 
         foreach (var (index, spot) in Course.Straight(-36, North + 3, 36, North + 3).Every(9).Index())
             using (site.Solid.At(spot.Position))
-                site.Solid.Paint(0xE4E7EA).Post(0, 0, 11, 0.08f, 5).Paint(CoachColors[index % CoachColors.Length]).Block(0.7f, 6.8f, 0, 1.2f, 4, 0.04f);
+                site.Solid.Paint(0xE4E7EA).Post(0, 0, 11, 0.08f, 5).Paint(CoachColors[index % CoachColors.Length])
+                    .Block(0.7f, 6.8f, 0, 1.2f, 4, 0.04f);
     }
 
     static void Planter(Site site, Spot spot, float width, float length)
@@ -129,10 +143,12 @@ public static class TerminalPieces
         site.Solid.TileSize = WorldMaterials.GrassTile;
         using (site.Solid.At(spot))
             site.Solid.Paint(0xD5D0C4).Loft([outline.AtY(0), outline.AtY(0.35f)])
-                .Use(WorldMaterials.Grass).Paint(0x6C9C44).Polygon(Sections.Rectangle(width - 0.6f, length - 0.6f, 1.5f).AtY(0.38f), Vector3.UnitY).Use(Material.Plain);
+                .Use(WorldMaterials.Grass).Paint(0x6C9C44)
+                .Polygon(Sections.Rectangle(width - 0.6f, length - 0.6f, 1.5f).AtY(0.38f), Vector3.UnitY).Use(Material.Plain);
         for (var bush = 0; bush < 2 + width * length / 16; bush++)
             site.Plant(site.Dice.Pick(Tree.Bush, Tree.Flowering),
-                spot.Moved(site.Dice.Range(-1, 1) * (width / 2 - 1.2f), site.Dice.Range(-1, 1) * (length / 2 - 1.2f)).Raised(0.4f), 0.6f);
+                spot.Moved(site.Dice.Range(-1, 1) * (width / 2 - 1.2f), site.Dice.Range(-1, 1) * (length / 2 - 1.2f))
+                    .Raised(0.4f), 0.6f);
     }
 
     static void Travellers(Site site, Spot[] offices)
@@ -153,13 +169,15 @@ public static class TerminalPieces
         {
             companyNameText = piece.Add(new Node("CompanyName").At(office.Moved(1.3f, -4.95f).Raised(4.7f)))
                 .Add(new Label3D("", 13, 1.5f) { Glows = true, DrawDistance = 130 }),
-            spriteCompanyLogo = piece.Add(new Node("CompanyLogo").At(office.Moved(-6.8f, -4.95f).Raised(4.7f))).Add(new SpriteRenderer(1.8f)),
+            spriteCompanyLogo = piece.Add(new Node("CompanyLogo").At(office.Moved(-6.8f, -4.95f).Raised(4.7f)))
+                .Add(new SpriteRenderer(1.8f)),
         });
         foreach (var (rival, stand) in fronts.Skip(1).Zip(stands))
             rival.vehiclePosition = piece.Add(new Node("Stand").At(stand));
         return new MapCompanies
         {
-            cityName = piece.Add(new Node("CityName").At(nameBoard.Moved(1.6f, -0.32f))).Add(new Label3D("", 19, 3.2f) { Glows = true }),
+            cityName = piece.Add(new Node("CityName").At(nameBoard.Moved(1.6f, -0.32f)))
+                .Add(new Label3D("", 19, 3.2f) { Glows = true }),
             myCompany = fronts[0].companyNameText,
             spriteMyCompany = fronts[0].spriteCompanyLogo,
             companies = fronts[1..],
@@ -177,19 +195,30 @@ public static class TerminalPieces
         var kit = site.Solid;
         using (kit.At(middle.Raised(Eaves)))
         {
-            kit.Paint(style.Roof, new Finish(0.2f, NightGlow: 0.05f))
-                .Prism([.. style.Canopy.Moved(0, 0.25f), .. Enumerable.Reverse(style.Canopy)], -PlatformLength / 2, PlatformLength / 2);
+            Vector2[] shell = [.. style.Canopy.Moved(0, 0.25f), .. Enumerable.Reverse(style.Canopy)];
+            var length = Course.Straight(0, 0.3f - PlatformLength / 2, 0, PlatformLength / 2 - 0.3f);
+            kit.Paint(style.Roof, new Finish(0.2f)).Prism(shell, -PlatformLength / 2, PlatformLength / 2);
+            kit.Paint(0xF2E6CF, new Finish(NightGlow: 0.06f, Glow: 0.07f))
+                .Ribbon([.. Enumerable.Reverse(style.Canopy.Scaled(0.95f, 1).Moved(0, -0.12f))], length);
+            foreach (var rafter in length.Every(2.7f))
+                kit.Paint(style.Frame)
+                    .Tube(style.Canopy.Scaled(0.96f, 1).Moved(0, -0.14f).AtZ(rafter.Position.Z), 0.09f, 3, caps: false);
             for (var z = -20f; z <= 20; z += 8)
             {
-                kit.Paint(style.Frame, Finish.Plastic).Post(pillarX, z, 0.2f, 0.2f, 8, foot: -Eaves).Post(pillarX, z, 0.9f - Eaves, 0.3f, 8, foot: -Eaves)
-                    .Tube(Curves.Bend(new(pillarX, -3, z), new(pillarX - 0.5f, -0.2f, z), new(-5, style.Canopy[0].Y - 0.1f, z), 5), 0.13f, 5, caps: false);
+                kit.Paint(style.Frame, Finish.Plastic).Post(pillarX, z, 0.2f, 0.2f, 8, foot: -Eaves)
+                    .Post(pillarX, z, 0.9f - Eaves, 0.3f, 8, foot: -Eaves)
+                    .Tube(Curves.Bend(new(pillarX, -3, z), new(pillarX - 0.5f, -0.2f, z), new(-5, style.Canopy[0].Y - 0.1f, z),
+                        5), 0.13f, 5, caps: false);
                 kit.Paint(Streets.WhiteLight, Finish.NightLamp).Box(new(-0.5f, -0.85f, z), new(2.2f, 0.1f, 0.3f));
                 site.Light(middle.Point(-1.5f, Eaves - 1, z), Color.Hex(0xFFE9C4), 15, 0.7f);
             }
 
-            kit.Paint(0x9FC4D4, Finish.Glass).Box(new(pillarX, 1.5f - Eaves, -16), new(0.05f, 2.2f, 7.6f)).Box(new(pillarX, 1.5f - Eaves, 16), new(0.05f, 2.2f, 7.6f));
+            foreach (var z in (ReadOnlySpan<float>)[-16, 16])
+                kit.Use(WorldMaterials.Screen).Paint(Color.White).Box(new(pillarX, 1.4f - Eaves, z), new(0.05f, 2.2f, 7.6f))
+                    .Use(Material.Plain).Paint(style.Frame).Box(new(pillarX, 2.55f - Eaves, z), new(0.1f, 0.1f, 7.8f));
             using (kit.At(pillarX, 1.9f - Eaves, 8, yaw: 90))
-                kit.Paint(0x30343A).Box(default, new(4.2f, 2.2f, 0.2f)).Block(0, -1.9f, 0, 3, 0.9f, 0.15f).Face(SignArt.Poster(site.Dice.Between(0, 5)), new(0, 0, -0.13f), 4, 2);
+                kit.Paint(0x30343A).Box(default, new(4.2f, 2.2f, 0.2f)).Block(0, -1.9f, 0, 3, 0.9f, 0.15f)
+                    .Face(SignArt.Poster(site.Dice.Between(0, 5)), new(0, 0, -0.13f), 4, 2);
         }
     }
 
@@ -198,8 +227,11 @@ public static class TerminalPieces
         var kit = site.Solid;
         using (kit.At(site.Claim(new Spot(0, GateZ), 26, 8)))
         {
-            kit.Paint(style.Frame, Finish.Plastic).Mirrored(() => kit.Block(8.6f, -1, 0, 1.1f, 10, 1.4f).Paint(style.Frame, Finish.Plastic).Block(6.7f, 0, 0, 0.4f, 1.3f, 0.5f));
-            kit.Paint(style.Roof).Box(new(0, 9.9f, 0), new(20, 0.4f, 3.4f)).Paint(0x16212F).Box(new(0, 8.8f, 0), new(17, 1.8f, 0.5f));
+            kit.Paint(style.Frame, Finish.Plastic)
+                .Mirrored(() => kit.Block(8.6f, -1, 0, 1.1f, 10, 1.4f).Paint(style.Frame, Finish.Plastic)
+                    .Block(6.7f, 0, 0, 0.4f, 1.3f, 0.5f));
+            kit.Paint(style.Roof).Box(new(0, 9.9f, 0), new(20, 0.4f, 3.4f)).Paint(0x16212F)
+                .Box(new(0, 8.8f, 0), new(17, 1.8f, 0.5f));
             foreach (var frame in Spot.BothWays)
                 using (kit.At(frame))
                     kit.Face(SignArt.Of(frame.Yaw == 0 ? Fascia.CoachStation : Fascia.Farewell), new(0, 8.8f, -0.3f), 8.5f, 1.7f);
@@ -212,9 +244,8 @@ public static class TerminalPieces
         using (kit.At(spot))
         {
             kit.Paint(0xE9E6E0).Block(0, -1, 0, 25, 7, 9).Paint(style.Roof).Block(0, 6, 0, 26, 0.4f, 10.5f);
-            kit.Paint(0x16212F).Box(new(0, 4.7f, -4.7f), new(17.5f, 2.1f, 0.4f)).Paint(0x7FA6BC, Finish.NightWindow).Block(0, 0.7f, -4.5f, 21, 2.6f, 0.12f).Paint(style.Frame);
-            for (var x = -10.5f; x <= 10.5f; x += 3)
-                kit.Block(x, 0, -4.6f, 0.22f, 3.5f, 0.2f);
+            kit.Paint(0x16212F).Box(new(0, 4.7f, -4.7f), new(17.5f, 2.1f, 0.4f));
+            Frontages.Glazing(kit, Sections.Rectangle(21, 9.2f), 3.3f);
         }
     }
 
@@ -238,7 +269,9 @@ public static class TerminalPieces
     static void Clock(MeshKit kit, Vector3 centre, float radius)
     {
         using (kit.At(centre, scale: radius))
-            kit.Paint(0x30343A).Cylinder(default, new(0, 0, -0.06f), 1.1f, 16).Paint(0xFFF8E0, new Finish(NightGlow: 0.6f)).Cylinder(default, new(0, 0, -0.1f), 1, 16)
-                .Paint(0x1B1D21).Beam(new(0, 0, -0.13f), new(-0.45f, 0.3f, -0.13f), 0.05f, 0.1f).Beam(new(0, 0, -0.13f), new(0.7f, 0.45f, -0.13f), 0.05f, 0.07f);
+            kit.Paint(0x30343A).Cylinder(default, new(0, 0, -0.06f), 1.1f, 16).Paint(0xFFF8E0, new Finish(NightGlow: 0.6f))
+                .Cylinder(default, new(0, 0, -0.1f), 1, 16)
+                .Paint(0x1B1D21).Beam(new(0, 0, -0.13f), new(-0.45f, 0.3f, -0.13f), 0.05f, 0.1f)
+                .Beam(new(0, 0, -0.13f), new(0.7f, 0.45f, -0.13f), 0.05f, 0.07f);
     }
 }

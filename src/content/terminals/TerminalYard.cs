@@ -44,7 +44,9 @@ public static class TerminalYard
     {
         var land = site.Land;
         land.Rows = [.. Land.Steps(Mouth, 140, 10), .. Land.Steps(160, 320, 20)];
-        land.Border = (x, z) => MathF.Max(Land.Rim(x), Land.Rim(Math.Clamp(z - 70, 0, Land.Reach))) - (MathF.Abs(x) > Land.Reach ? Land.RimHeight - Land.Rim(x) : 0);
+        land.Border = (x, z) =>
+            MathF.Max(Land.Rim(x), Land.Rim(Math.Clamp(z - 70, 0, Land.Reach)))
+                - (MathF.Abs(x) > Land.Reach ? Land.RimHeight - Land.Rim(x) : 0);
         land.Inset = (_, z) => z - Mouth;
         land.Relief = 2;
         site.IsSpawnable = false;
@@ -58,7 +60,9 @@ public static class TerminalYard
             Shoulders = null,
             EdgeAt = _ => Edge.Kerb,
         });
-        site.Add(new Way(Course.Straight(0, South, 0, North), HalfWidth) { ClosedStart = true, ClosedEnd = true, Shoulders = null, EdgeAt = _ => Edge.Kerb, Verge = 40 });
+        site.Add(new Way(Course.Straight(0, South, 0, North),
+            HalfWidth)
+        { ClosedStart = true, ClosedEnd = true, Shoulders = null, EdgeAt = _ => Edge.Kerb, Verge = 40 });
         land.Level(-110, 110, -Land.Underlay).Cover(new Plot(-60, 60, -70, 130), WorldMaterials.Paving, Color.Hex(0xBDB7AC));
         site.Claim(new Spot(0, 30), 122, 205);
 
@@ -86,7 +90,8 @@ public static class TerminalYard
     public static void AddMap(PieceNodes piece, MapCompanies companies)
     {
         piece.Add(new Node("Companies").With(companies));
-        piece.Add(MapBadge.ToNode("MapBadge", castsShadows: false).OnLayer(Layers.MiniMap).At(-26, BadgeHeight, GateZ).With(new LookAtMiniMapCam()));
+        piece.Add(MapBadge.ToNode("MapBadge", castsShadows: false).OnLayer(Layers.MiniMap).At(-26, BadgeHeight, GateZ)
+            .With(new LookAtMiniMapCam()));
         piece.Root.Add(new Map
         {
             disableOnLowDevices = [piece.Body.Find(PiecePlan.Detail)!],
@@ -117,9 +122,11 @@ public static class TerminalYard
 
     static Spot Departure(float x) => new(-x, BayZ, 180);
 
-    static Vector3[] WayIn(float x) => new Course(SideLane, Mouth, 0).Ahead(GateZ - Mouth + 12).BendTo(x, BayZ - 40, 0).Ahead(40).Points;
+    static Vector3[] WayIn(float x) =>
+        new Course(SideLane, Mouth, 0).Ahead(GateZ - Mouth + 12).BendTo(x, BayZ - 40, 0).Ahead(40).Points;
 
-    static Vector3[] WayOut(float x) => new Course(-x, BayZ, 180).Ahead(28).BendTo(-SideLane, GateZ + 14, 180).Ahead(GateZ - Mouth + 14).Points;
+    static Vector3[] WayOut(float x) =>
+        new Course(-x, BayZ, 180).Ahead(28).BendTo(-SideLane, GateZ + 14, 180).Ahead(GateZ - Mouth + 14).Points;
 
     static MapPoint Area(PieceNodes piece, int id, float x, MapCompanies companies)
     {
@@ -127,12 +134,14 @@ public static class TerminalYard
         var greeters = Model.Cached("people meeting a coach", kit =>
         {
             for (var i = 0; i < 3; i++)
-                kit.Stamp(People.Figure(3 * i + 1, Passenger.Animation.Idle), new Spot(6.5f + i % 2, 10 + 1.3f * i, 240 + 20 * i));
+                kit.Stamp(People.Figure(3 * i + 1, Passenger.Animation.Idle),
+                    new Spot(6.5f + i % 2, 10 + 1.3f * i, 240 + 20 * i));
         });
         return new MapPoint
         {
             id = id,
-            miniMapWaypointEnter = piece.Route($"Enter{id}", WayIn(x), (new(0, 0, GateZ), Command.Straight), (arrival.Point(0, 0, 6), Command.Finish)),
+            miniMapWaypointEnter = piece.Route($"Enter{id}", WayIn(x), (new(0, 0, GateZ), Command.Straight),
+                (arrival.Point(0, 0, 6), Command.Finish)),
             miniMapWaypointExit = piece.Route($"Exit{id}", WayOut(x), (new(0, 0, GateZ), Command.Straight)),
             destination = piece.Add(new Node($"Destination{id}").At(arrival)),
             startPoint = piece.Add(new Node($"Start{id}").At(departure.Moved(0, -RunUp))),
@@ -151,9 +160,11 @@ public static class TerminalYard
         flat.TileSize = WorldMaterials.PatchTile / 2;
         using (flat.At(bay))
         {
-            flat.Use(WorldMaterials.Paving).Paint(0xD2C9B8).Floor(new(PlatformNear + width / 2, 0.025f, 0), width, PlatformLength);
+            flat.Use(WorldMaterials.Paving).Paint(0xD2C9B8)
+                .Floor(new(PlatformNear + width / 2, 0.025f, 0), width, PlatformLength);
             flat.Use(WorldMaterials.Asphalt).Paint(0x8E8C86).Floor(new(0, 0.02f, 0), 2 * PlatformNear, PlatformLength);
-            flat.Use(WorldMaterials.Marking).Paint(Site.WorksPaint).Floor(new(PlatformNear + 0.45f, 0.035f, 0), 0.35f, PlatformLength - 0.5f);
+            flat.Use(WorldMaterials.Marking).Paint(Site.WorksPaint)
+                .Floor(new(PlatformNear + 0.45f, 0.035f, 0), 0.35f, PlatformLength - 0.5f);
             flat.Paint(0xE6E3DC).Floor(new(PlatformNear, 0.035f, 0), 0.3f, PlatformLength).Use(Material.Plain);
         }
 
@@ -167,12 +178,19 @@ public static class TerminalYard
         site.Detail.Stamp(Luggage.Piece(number), bay.Moved(PlatformFar - 2, -15.5f, 20));
         site.Obstacle(bay.Moved(PlatformFar - 1.2f, 0), 1, PlatformLength - 6);
 
-        var board = bay.Moved(PlatformNear + 2.2f, -PlatformLength / 2 + 1).Raised(5.4f);
-        using (site.Solid.At(board))
-            site.Solid.Paint(0x16212F).RoundedBox(default, new(3, 1.5f, 0.2f), 0.08f).Face(SignArt.Of(Symbol.Coach), new(-0.72f, 0, -0.13f), 1.2f, 1.2f)
-                .Paint(0x59616A).Mirrored(() => site.Solid.Block(1.1f, 0.7f, 0, 0.06f, 1.5f, 0.06f));
-        site.Place(board.Moved(0.7f, -0.13f), () =>
-            new Node("BayNumber").With(new Label3D($"{number}", 1.2f, 1.4f) { Glows = true, Color = Color.Hex(0xFFB020), DrawDistance = 120 }));
+        BayBoard(site, bay.Moved(PlatformNear + 2.2f, 1 - PlatformLength / 2).Raised(5.4f), number);
+    }
+
+    static void BayBoard(Site site, Spot board, int number)
+    {
+        var kit = site.Solid;
+        using (kit.At(board))
+            kit.Paint(0x16212F).RoundedBox(default, new(3, 1.5f, 0.2f), 0.08f)
+                .Paint(0x59616A).Mirrored(() => kit.Block(1.1f, 0.7f, 0, 0.06f, 2.2f, 0.06f));
+        foreach (var face in Spot.BothWays.Select(side => board.Turned(side.Yaw)))
+            using (kit.At(face))
+                kit.Face(SignArt.Of(Symbol.Coach), new(-0.72f, 0, -0.13f), 1.2f, 1.2f)
+                    .Face(SignArt.Of(Symbol.Bay1 + number - 1), new(0.7f, 0, -0.13f), 1.3f, 1.3f);
     }
 
     static void AddGate(PieceNodes piece)
@@ -192,7 +210,8 @@ public static class TerminalYard
                 .With(gate, new BoxCollider { IsTrigger = true, Size = new(watch, 4, watch) }));
         }
 
-        piece.Add(new Node("GateCounter").At(0, 2, GateZ).With(new ColliderCounter(), new BoxCollider { IsTrigger = true, Size = new(2 * SideEdge, 4, 1) }));
+        piece.Add(new Node("GateCounter").At(0, 2, GateZ)
+            .With(new ColliderCounter(), new BoxCollider { IsTrigger = true, Size = new(2 * SideEdge, 4, 1) }));
         piece.Add(Stops.DoorCheck(2 * SideEdge).At(0, 0, GateZ - 16));
     }
 }

@@ -1,6 +1,8 @@
 namespace Coachline.Dev;
 
-/// <summary>Every kind of road has a template that joins its neighbours, fits the longest coach and lets nothing fall off.</summary>
+/// <summary>
+/// Every kind of road has a template that joins its neighbours, fits the longest coach and lets nothing fall off.
+/// </summary>
 public sealed class RoadPieceCheck : IContentCheck
 {
     const float Tolerance = 0.05f;
@@ -27,7 +29,8 @@ public sealed class RoadPieceCheck : IContentCheck
         {
             var piece = Resources.Require<Node>(path).Instantiate();
             game.Step();
-            faults.AddRange(Contract(piece, path).Concat(Clearances(piece)).Concat(Leaks(piece).Take(1)).Select(fault => $"{path}: {fault}"));
+            faults.AddRange(Contract(piece, path).Concat(Clearances(piece)).Concat(Leaks(piece).Take(1))
+                .Select(fault => $"{path}: {fault}"));
             piece.Destroy();
             game.Step();
         }
@@ -67,7 +70,8 @@ public sealed class RoadPieceCheck : IContentCheck
     static IEnumerable<string> Clearances(Node piece)
     {
         var body = piece.Children[0];
-        var lines = piece.GetAllInChildren<RouteLine>(includeInactive: true).Select(route => (route.Node.Name, Points: route.points))
+        var lines = piece.GetAllInChildren<RouteLine>(includeInactive: true)
+            .Select(route => (route.Node.Name, Points: route.points))
             .Concat(body.Require<RoadLanes>().lanes.Select(lane => (lane.Name, lane.Points)));
         foreach (var (name, local) in lines)
         {
@@ -76,7 +80,8 @@ public sealed class RoadPieceCheck : IContentCheck
             {
                 var (rear, front) = (line.SpotAt(along).Position, line.SpotAt(along + Coach.Z).Position);
                 var fault = GroundBelow(rear) is not { } ground || MathF.Abs(ground.Y - rear.Y) > 0.15f ? "has no level ground"
-                    : Physics.OverlapBox((rear + front) / 2 + Vector3.UnitY * 1.2f, Coach, Rotations.Look(front - rear), Walls) ? "is too tight"
+                    : Physics.OverlapBox((rear + front) / 2 + Vector3.UnitY * 1.2f, Coach, Rotations.Look(front - rear), Walls)
+                    ? "is too tight"
                     : null;
                 if (fault == null)
                     continue;

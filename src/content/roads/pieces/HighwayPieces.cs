@@ -65,6 +65,7 @@ public static partial class HighwayPieces
                 Structures.Roadblock(site.Solid, 4.5f);
         }
 
+        site.Claim(site.Ground(34, 0), 34, Site.PieceLength);
         site.Heap(site.Ground(32, -40), 9, 0xD2B883);
         site.Heap(site.Ground(44, -20), 7, 0x8A8378);
         site.Containers(site.Ground(30, 20), 4);
@@ -211,6 +212,7 @@ public static partial class HighwayPieces
             Structures.Roadblock(site.Solid, Carriageways.HighwayEdge + 0.5f);
         site.Solid.Paint(0x0B0C0E).Block(0, 0, -55, 35, 10, 1);
         site.Obstacle(new Spot(0, -110), 36, 1.5f);
+        site.Crags(Plot.Everywhere with { End = -10 }, 9);
         site.Woods(Plot.Everywhere with { End = -10 }, Mixed, 14);
     }
 

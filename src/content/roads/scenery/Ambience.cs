@@ -8,7 +8,8 @@ public static class Ambience
     /// <summary>A model's plain parts come first, and then those with a material of their own.</summary>
     const int PaintSlot = 1;
 
-    static readonly (uint, uint)[] Gores = [(0xE5402F, 0xFFD23C), (0x2B5FA8, 0xF4F4F0), (0x27A08A, 0xFFB020), (0x8A4FC8, 0xFF8AB0)];
+    static readonly (uint, uint)[] Gores =
+        [(0xE5402F, 0xFFD23C), (0x2B5FA8, 0xF4F4F0), (0x27A08A, 0xFFB020), (0x8A4FC8, 0xFF8AB0)];
     static readonly uint[] TractorPaints = [0xC9302C, 0x3C8A3A, 0x2B6FC0];
     static readonly Material Envelope = new() { Name = "Envelope" };
 
@@ -35,15 +36,20 @@ public static class Ambience
         var circle = Sections.Arc(default, 1, 0, 360, 16);
         kit.Use(Envelope).Grid([.. profile.Select(ring => circle.Scaled(ring.X, ring.X).AtY(ring.Y))], flipped: true,
             uvAt: (row, column) => new Vector2(column / 2f, row / 10f));
-        kit.Use(Material.Plain).Paint(0x8A6236).Box(default, new(1.7f, 1.2f, 1.7f)).Paint(0xFFB020, Finish.NightLamp).Post(0, 0, 3.2f, 0.4f, 5, foot: 1.6f);
+        kit.Use(Material.Plain).Paint(0x8A6236).Box(default, new(1.7f, 1.2f, 1.7f)).Paint(0xFFB020, Finish.NightLamp)
+            .Post(0, 0, 3.2f, 0.4f, 5, foot: 1.6f);
     });
 
     static Model Tractor => Model.Cached("tractor", kit =>
     {
-        kit.Use(new Material { Name = "TractorPaint" }).RoundedBox(new(0, 1.35f, 0.9f), new(1.1f, 0.95f, 2.2f), 0.2f).Box(new(0, 2.75f, -0.7f), new(1.6f, 0.14f, 1.7f));
-        kit.Use(Material.Plain).Paint(0x6F93AD, Finish.Glass).Block(0, 1.2f, -0.7f, 1.35f, 1.5f, 1.4f).Paint(0x25282D).Post(0.4f, 1.2f, 2.8f, 0.06f, 4);
-        kit.Mirrored(() => kit.Cylinder(new(0.65f, 0.9f, -0.8f), new(1.2f, 0.9f, -0.8f), 0.9f).Cylinder(new(0.6f, 0.55f, 1.5f), new(1, 0.55f, 1.5f), 0.55f));
-        kit.Paint(0xF2C230).Cylinder(new(-1.22f, 0.9f, -0.8f), new(1.22f, 0.9f, -0.8f), 0.5f).Cylinder(new(-1.02f, 0.55f, 1.5f), new(1.02f, 0.55f, 1.5f), 0.3f);
+        kit.Use(new Material { Name = "TractorPaint" }).RoundedBox(new(0, 1.35f, 0.9f), new(1.1f, 0.95f, 2.2f), 0.2f)
+            .Box(new(0, 2.75f, -0.7f), new(1.6f, 0.14f, 1.7f));
+        kit.Use(Material.Plain).Paint(0x6F93AD, Finish.Glass).Block(0, 1.2f, -0.7f, 1.35f, 1.5f, 1.4f).Paint(0x25282D)
+            .Post(0.4f, 1.2f, 2.8f, 0.06f, 4);
+        kit.Mirrored(() => kit.Cylinder(new(0.65f, 0.9f, -0.8f), new(1.2f, 0.9f, -0.8f), 0.9f)
+            .Cylinder(new(0.6f, 0.55f, 1.5f), new(1, 0.55f, 1.5f), 0.55f));
+        kit.Paint(0xF2C230).Cylinder(new(-1.22f, 0.9f, -0.8f), new(1.22f, 0.9f, -0.8f), 0.5f)
+            .Cylinder(new(-1.02f, 0.55f, 1.5f), new(1.02f, 0.55f, 1.5f), 0.3f);
     });
 
     /// <summary>On most voyages a balloon hangs here, each time in other colours.</summary>
@@ -64,7 +70,12 @@ public static class Ambience
         var (from, to) = (site.Ground(beside, start), site.Ground(beside, end).Position);
         site.Place(from, () => Tractor.ToNode("Tractor").With(
             new ObjectMovePingPong { to = to, speed = 2.5f / (end - start) },
-            new RandomMaterial { materialIndex = PaintSlot, prefName = "TractorPaint", materials = Array.ConvertAll(TractorPaints, paint => new Material { Color = Color.Hex(paint) }) }));
+            new RandomMaterial
+            {
+                materialIndex = PaintSlot,
+                prefName = "TractorPaint",
+                materials = Array.ConvertAll(TractorPaints, paint => new Material { Color = Color.Hex(paint) })
+            }));
     }
 
     /// <summary>A lorry or a coach whose driver is resting.</summary>
@@ -72,18 +83,24 @@ public static class Ambience
     {
         Model[] models = [Cars.Parked(6, Cars.Colors[1]), Cars.Parked(6, Cars.Colors[3]), Coaches.Parked(2, Color.Hex(0xE0A52B))];
         site.Obstacle(spot, 2.6f, 9);
-        site.Place(spot, () => new Node("Stand", new Node("Point")).With(new RandomSpawner { prefabs = Array.ConvertAll(models, model => model.ToNode("Parked")) }));
+        site.Place(spot, () => new Node("Stand", new Node("Point"))
+            .With(new RandomSpawner { prefabs = Array.ConvertAll(models, model => model.ToNode("Parked")) }));
     }
 
     /// <summary>A worker who waves the traffic on.</summary>
     public static void Flagman(this Site site, Spot spot) => site.Place(spot, () => new Node("Flagman", People.Inspector())
-        .With(new AnimationChanger { controller = new AnimationController([.. Gestures.Inspector.Clips.Where(clip => clip.Name == "Waving")]) }));
+        .With(new AnimationChanger
+        {
+            controller =
+            new AnimationController([.. Gestures.Inspector.Clips.Where(clip => clip.Name == "Waving")])
+        }));
 
     /// <summary>Amber lamps that turn, one on each of the places.</summary>
     public static void Beacons(this Site site, params Vector3[] places) => site.Place(default, () =>
     {
         var builder = new BuilderLight { points = Array.ConvertAll(places[1..], place => new Node("Mount").At(place)) };
-        var beacon = Beacon.ToNode("Beacon", castsShadows: false).At(places[0]).With(new ObjectRotate { rotation = new Vector3(0, 400, 0) });
+        var beacon = Beacon.ToNode("Beacon", castsShadows: false).At(places[0])
+            .With(new ObjectRotate { rotation = new Vector3(0, 400, 0) });
         var start = new RelayOnStart();
         start.eventEngine.eventClass.Bind(builder, it => it.Build(it.Node.Children[0]));
         return new Node("Beacons", [beacon, .. builder.points]).With(builder, start);
@@ -91,7 +108,8 @@ public static class Ambience
 
     /// <summary>A standing cloud of steam, whose foot is at the spot.</summary>
     public static void Steam(this Site site, Spot spot, float width) => site.Place(spot.Raised(width * 0.7f), () =>
-        new Node("Steam").Scaled(width, width * 1.8f, 1).With(new MeshRenderer(Mesh.Quad, Vapour) { CastsShadows = false }, new LookAtCam()));
+        new Node("Steam").Scaled(width, width * 1.8f, 1)
+            .With(new MeshRenderer(Mesh.Quad, Vapour) { CastsShadows = false }, new LookAtCam()));
 
     public static void Smoke(this Site site, Spot spot) => site.Place(spot, () => new Node("Smoke").With(new ParticleEmitter
     {
@@ -146,6 +164,7 @@ public static class Ambience
     {
         foreach (var (z, falls) in (ReadOnlySpan<(float, bool)>)[(from, false), (to, true)])
             site.Place(frame.Moved(9, z), () => new Node("WeatherGate")
-                .With(new TriggerWeatherEffect { effectStatus = falls }, new BoxCollider { IsTrigger = true, Size = new(14, 8, 1) }));
+                .With(new TriggerWeatherEffect { effectStatus = falls },
+                    new BoxCollider { IsTrigger = true, Size = new(14, 8, 1) }));
     }
 }

@@ -14,18 +14,21 @@ public static class Frontages
         var color = dice.Pick(Accents);
         using (kit.At(left + 0.5f, 0, 0, yaw: 90))
             for (var i = 0; i < 7; i++)
-                kit.Paint(i % 2 == 0 ? color : 0xF2EEE4).Prism([new(0, 3.15f), new(1.5f, 2.65f), new(1.5f, 2.45f)], i * stripe, (i + 1) * stripe);
+                kit.Paint(i % 2 == 0 ? color : 0xF2EEE4)
+                    .Prism([new(0, 3.15f), new(1.5f, 2.65f), new(1.5f, 2.45f)], i * stripe, (i + 1) * stripe);
     }
 
     /// <summary>A sign across the pavement, which shines at night.</summary>
     public static void HangingSign(MeshKit kit, Dice dice, float x)
     {
         kit.Paint(Iron).Box(new(x, 5.5f, -0.7f), new(0.06f, 0.06f, 1.4f));
-        kit.Paint(Color.Hex(dice.Pick(Accents)).Shade(1.25f), new Finish(NightGlow: 0.9f)).Cylinder(new(x - 0.07f, 4.9f, -0.85f), new(x + 0.07f, 4.9f, -0.85f), 0.52f, 8);
+        kit.Paint(Color.Hex(dice.Pick(Accents)).Shade(1.25f), new Finish(NightGlow: 0.9f))
+            .Cylinder(new(x - 0.07f, 4.9f, -0.85f), new(x + 0.07f, 4.9f, -0.85f), 0.52f, 8);
     }
 
     public static void Doorway(MeshKit kit, Dice dice, float x) => kit
-        .Paint(Trim).Block(x, 0, -0.1f, 2.3f, 3.4f, 0.3f).Block(x, 3.4f, -0.3f, 2.7f, 0.25f, 0.8f).Paint(0x9A968E).Block(x, 0, -0.45f, 2.5f, 0.3f, 0.7f)
+        .Paint(Trim).Block(x, 0, -0.1f, 2.3f, 3.4f, 0.3f).Block(x, 3.4f, -0.3f, 2.7f, 0.25f, 0.8f).Paint(0x9A968E)
+        .Block(x, 0, -0.45f, 2.5f, 0.3f, 0.7f)
         .Paint(dice.Pick(Accents), Finish.Plastic).Block(x, 0.3f, -0.15f, 1.6f, 2.3f, 0.3f)
         .Paint(0xE8C888, Finish.NightWindow).Block(x, 2.7f, -0.15f, 1.6f, 0.5f, 0.3f);
 
@@ -33,7 +36,8 @@ public static class Frontages
     {
         kit.Paint(Trim).Box(new(x, floor, -0.45f), new(2.4f, 0.18f, 0.9f));
         kit.Paint(Iron).Box(new(x, floor + 1, -0.87f), new(2.4f, 0.06f, 0.06f))
-            .Box(new(x - 1.17f, floor + 1, -0.45f), new(0.06f, 0.06f, 0.9f)).Box(new(x + 1.17f, floor + 1, -0.45f), new(0.06f, 0.06f, 0.9f));
+            .Box(new(x - 1.17f, floor + 1, -0.45f), new(0.06f, 0.06f, 0.9f))
+            .Box(new(x + 1.17f, floor + 1, -0.45f), new(0.06f, 0.06f, 0.9f));
         for (var bar = -2; bar <= 2; bar++)
             kit.Post(x + bar * 0.58f, -0.87f, floor + 1, 0.035f, 3, foot: floor);
         if (dice.Chance(0.5f))
@@ -46,8 +50,26 @@ public static class Frontages
         var outline = Sections.Rectangle(Facades.Bay, 2.6f).Moved(x, 0);
         var top = floor + storeys * Facades.Storey;
         kit.Paint(wall).Walls(outline, floor, facade, storeys, 1);
-        kit.Paint(Trim).Box(new(x, floor, 0), new(Facades.Bay + 0.3f, 0.35f, 2.9f)).Box(new(x, top, 0), new(Facades.Bay + 0.3f, 0.3f, 2.9f));
+        kit.Paint(Trim).Box(new(x, floor, 0), new(Facades.Bay + 0.3f, 0.35f, 2.9f))
+            .Box(new(x, top, 0), new(Facades.Bay + 0.3f, 0.3f, 2.9f));
     }
+
+    /// <summary>A tall round-headed window in a stone surround, with glazing bars and doors at its foot.</summary>
+    public static void Portal(MeshKit kit, float x, float width, float height, uint stone)
+    {
+        var spring = height - width / 2;
+        kit.Paint(stone).Prism(Buildings.Arch(width + 1.1f, height + 0.55f, 8).Moved(x, 0), -0.15f, 0);
+        kit.Paint(0x5F8CAD, Finish.NightWindow).Prism(Buildings.Arch(width, height, 8).Moved(x, 0), -0.2f, 0);
+        kit.Paint(Iron).Box(new(x, 2.9f, -0.25f), new(width, 0.3f, 0.1f)).Box(new(x, spring, -0.25f), new(width, 0.16f, 0.1f));
+        for (var bar = -1; bar <= 1; bar++)
+            kit.Block(x + bar * width / 4, 0, -0.25f, 0.12f, spring, 0.1f)
+                .Beam(new(x, spring, -0.25f),
+                    new(x + bar * width * 0.35f, spring + width * (bar == 0 ? 0.5f : 0.35f), -0.25f), 0.1f, 0.12f);
+    }
+
+    /// <summary>A glazed front one storey high, whose lights are on at night.</summary>
+    public static void Glazing(MeshKit kit, Vector2[] outline, float height) =>
+        kit.Paint(0xE6F2F8, new Finish(0.6f, NightGlow: 0.22f)).Walls(outline, 0.1f, Facade.Glass, 1, 0, height);
 
     /// <summary>A stepped gable that stands on the eaves.</summary>
     public static void SteppedGable(MeshKit kit, Color wall, float eaves)

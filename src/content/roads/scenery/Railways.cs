@@ -15,7 +15,8 @@ public static class Railways
         for (var i = 0; i < carriages; i++)
             using (kit.At(0, 0, (i - (carriages - 1) / 2f) * Carriage))
             {
-                kit.Paint(body, Finish.Paint).Prism(section, 0.3f - Carriage / 2, Carriage / 2 - 0.3f).Paint(stripe).Box(new(0, 1.55f, 0), new(3.04f, 0.45f, Carriage - 0.7f));
+                kit.Paint(body, Finish.Paint).Prism(section, 0.3f - Carriage / 2, Carriage / 2 - 0.3f).Paint(stripe)
+                    .Box(new(0, 1.55f, 0), new(3.04f, 0.45f, Carriage - 0.7f));
                 kit.Paint(0x25282D).Box(new(0, 0.45f, 0), new(2.4f, 0.8f, Carriage - 3)).Paint(0x4A6078, Finish.NightWindow);
                 for (var z = -8f; z <= 8; z += 3.2f)
                     kit.Box(new(0, 2.5f, z), new(3, 0.85f, 2.4f));
@@ -23,12 +24,14 @@ public static class Railways
 
         foreach (var end in Spot.BothWays)
             using (kit.At(end.Moved(0, carriages * Carriage / 2 - 0.3f)))
-                kit.Paint(body, Finish.Paint).Loft([section.AtZ(0), section.Scaled(0.9f, 0.75f).AtZ(2.6f), section.Scaled(0.55f, 0.42f).AtZ(4.8f)])
+                kit.Paint(body, Finish.Paint)
+                    .Loft([section.AtZ(0), section.Scaled(0.9f, 0.75f).AtZ(2.6f), section.Scaled(0.55f, 0.42f).AtZ(4.8f)])
                     .Paint(0x1C2630, Finish.Glass).Beam(new(0, 3.6f, 1), new(0, 2.95f, 2.7f), 1.7f, 0.2f);
     });
 
     /// <summary>Two hills for a line to come out of and go into; call it with the land's shaping.</summary>
-    public static void RailwayHills(this Site site, float z) => site.Land.Level(-110, 110, blend: 30).Hill(-205, z, 95, 22).Hill(205, z, 95, 22);
+    public static void RailwayHills(this Site site, float z) =>
+        site.Land.Level(-110, 110, blend: 30).Hill(-205, z, 95, 22).Hill(205, z, 95, 22);
 
     /// <summary>A line that crosses high over the road from hill to hill, with a train that shuttles between them.</summary>
     public static void RailwayCrossing(this Site site, float z, float span, Model train, bool brick)
@@ -45,19 +48,24 @@ public static class Railways
                 Vector2[] bay = [.. opening, new(-span / 2, -6), new(-span / 2, Deck), new(span / 2, Deck), new(span / 2, -6)];
                 kit.TileSize = 7;
                 using (kit.At(0, 0, along + span / 2, yaw: 90))
-                    kit.Use(brick ? WorldMaterials.Paving : Material.Plain).Paint(stone).Prism(bay, -2.6f, 2.6f).Use(Material.Plain);
+                    kit.Use(brick ? WorldMaterials.Paving : Material.Plain).Paint(stone).Prism(bay, -2.6f, 2.6f)
+                        .Use(Material.Plain);
             }
 
-            kit.Paint(0xD5CFC2).Mirrored(() => kit.Extrude(Sections.Rectangle(0.6f, 0.9f), Course.Straight(2.7f, -Reach, 2.7f, Reach).Lifted(Deck + 0.2f)));
+            kit.Paint(0xD5CFC2)
+                .Mirrored(() =>
+                    kit.Extrude(Sections.Rectangle(0.6f, 0.9f), Course.Straight(2.7f, -Reach, 2.7f, Reach).Lifted(Deck + 0.2f)));
             for (var along = 18 - Reach; along < Reach; along += 35)
-                kit.Paint(0x59616A).Post(2.3f, along, Deck + 6.5f, 0.12f, 4, foot: Deck).Box(new(1, Deck + 5.8f, along), new(3, 0.1f, 0.1f));
+                kit.Paint(0x59616A).Post(2.3f, along, Deck + 6.5f, 0.12f, 4, foot: Deck)
+                    .Box(new(1, Deck + 5.8f, along), new(3, 0.1f, 0.1f));
         }
 
         foreach (var outward in (ReadOnlySpan<Spot>)[axis, axis.Turned(180)])
         {
             bool IsInHill(float along) => site.Land.HeightAt(outward.Point(0, 0, along)) > Deck - 2;
             using (kit.At(outward.Moved(0, Land.Steps(100, Reach, 2).FirstOrDefault(IsInHill, Reach))))
-                kit.Paint(stone).Block(0, 0, 14, 11, Deck + 8, 28).Paint(0x101114).Prism(Buildings.Arch(5.4f, 6.4f).Moved(0, Deck), -0.1f, 1);
+                kit.Paint(stone).Block(0, 0, 14, 11, Deck + 8, 28).Paint(0x101114)
+                    .Prism(Buildings.Arch(5.4f, 6.4f).Moved(0, Deck), -0.1f, 1);
         }
 
         site.Shuttle(train, axis.Moved(0, -215).Raised(Deck), 430, speed: 30);
@@ -69,22 +77,34 @@ public static class Railways
         const float deck = 7.5f;
         const float station = 84;
         var kit = site.Solid;
-        kit.Paint(Site.Concrete).Extrude(Sections.Symmetric(new(2.4f, 0.7f), new(2.6f, -0.3f), new(1, -1.3f)), Course.Straight(beside, -station, beside, station).Lifted(deck - 0.7f));
+        kit.Paint(Site.Concrete)
+            .Extrude(Sections.Symmetric(new(2.4f, 0.7f), new(2.6f, -0.3f), new(1, -1.3f)),
+                Course.Straight(beside, -station, beside, station).Lifted(deck - 0.7f));
         foreach (var spot in Course.Straight(beside, -station - 24, beside, station + 24).Every(24))
             kit.Paint(Site.Concrete).Post(spot.Position.X, spot.Position.Z, deck - 1, 0.8f, 8, foot: -1);
         foreach (var z in (ReadOnlySpan<float>)[-station, station])
             using (kit.At(beside, 0, z))
-            {
-                kit.Paint(0xE4E7EA, Finish.Plastic).Prism(Buildings.Arch(10, 8).Moved(0, deck - 1.5f), -26, 26);
-                kit.Paint(0x6FA3C0, Finish.NightWindow).Box(new(0, deck + 1.2f, 0), new(10.1f, 1.5f, 48));
-                kit.Paint(0x14161A).Prism(Buildings.Arch(4, 4.8f).Moved(0, deck), -26.1f, 26.1f).Paint(0xC9302C).Block(0, -1, 0, 6, deck, 9);
-                foreach (var end in Spot.BothWays)
-                    using (kit.At(end))
-                        kit.NameBoard(Fascia.Metro, 0, 4, -4.6f, 5.4f);
-            }
+                Station(kit, deck);
 
         site.Claim(new Spot(beside, 0), 8, 2 * station + 52);
         site.Shuttle(train, new Spot(beside, -station).Raised(deck), 2 * station, speed: 14);
+    }
+
+    /// <summary>A ribbed glass tube over the line, on a ticket hall.</summary>
+    static void Station(MeshKit kit, float deck)
+    {
+        var tube = Buildings.Arch(10, 6.6f, 8).Moved(0, deck - 0.2f);
+        kit.Paint(0x6FA8C8, new Finish(0.9f, 0.2f, NightGlow: 0.3f)).Prism(tube, -26, 26);
+        kit.Paint(0x14161A).Prism(Buildings.Arch(4, 4.8f).Moved(0, deck), -26.1f, 26.1f);
+        kit.Paint(0xE4E7EA).RoundedBox(new(0, deck - 0.7f, 0), new(10.8f, 1.4f, 53), 0.4f);
+        for (var z = -26f; z <= 26; z += 4)
+            kit.Paint(0xF1F3F5).Tube(tube.AtZ(z), 0.18f, 4, caps: false);
+
+        kit.Paint(0xC9302C).Block(0, 3.7f, 0, 7.4f, deck - 4.7f, 12.4f);
+        Frontages.Glazing(kit, Sections.Rectangle(7, 12), 3.6f);
+        foreach (var end in Spot.BothWays)
+            using (kit.At(end))
+                kit.NameBoard(Fascia.Metro, 0, 4.9f, -6.3f, 6.4f);
     }
 
     /// <summary>The opening between two slim piers, from right to left.</summary>
