@@ -23,7 +23,7 @@ sealed class Meridian : CoachDesign
     public override float CabFloor => 0.78f;
     public override float Deck => 1.64f;
     public override (float Sill, float Head) Windows => (2.34f, 3.38f);
-    public override (uint Main, uint Accent) HouseColors => (0x2C313A, 0xDC2A35);
+    public override (uint Main, uint Accent) HouseColors => (0xE2661B, 0xB3202A);
     public override uint Upholstery => 0xA32A35;
     public override Coat Fascia => new(Color.Hex(0x24272D), new Finish(0.7f));
     public override float ScreenTop => 2.72f;

@@ -6,6 +6,9 @@ public static class ModelPicture
     const int Oversampling = 2;
     const float Margin = 0.96f;
 
+    /// <summary>What glossy parts mirror, which keeps dark glass from vanishing into a dark panel.</summary>
+    static readonly Vector4 Skylight = new(0.17f, 0.24f, 0.33f, 0);
+
     static readonly Vector3 ToLamp = Vector3.Normalize(new Vector3(-0.4f, 0.7f, -0.6f));
 
     /// <summary>
@@ -77,7 +80,7 @@ public static class ModelPicture
     static Vector4 Lit(Color paint, Vector3 normal, float gloss)
     {
         var facing = MathF.Max(0, Vector3.Dot(normal, ToLamp));
-        var sheen = gloss * (0.05f + 0.25f * MathF.Pow(facing, 8));
-        return (paint.ToVector() * (0.62f + 0.45f * facing) + new Vector4(sheen)) with { W = 1 };
+        var sheen = gloss * gloss * (0.7f + 0.5f * normal.Y + MathF.Pow(facing, 8));
+        return (paint.ToVector() * (0.55f + 0.42f * facing) + Skylight * sheen) with { W = 1 };
     }
 }
