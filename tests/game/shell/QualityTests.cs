@@ -62,6 +62,36 @@ public class QualityTests
             (viewDistance, keepsExtras, keepsExtras), (camera.Far, !extra.IsDestroyed, Quality.Current.ShadowMapSize > 0));
     }
 
+    [Fact]
+    public void A_tier_above_the_earned_one_comes_with_a_warning()
+    {
+        var laptop = new DeviceFacts { ProcessorCount = 4, GraphicsMemoryMb = 0, MemoryMb = 4096 };
+        using var game = TestGame.Unopened(new RunSettings { Device = laptop });
+        game.OpenMenu();
+        Assert.Equal(AutoQuality.MediumTier, AutoQuality.ins.valueCurrent);
+
+        AutoQuality.ins.SetValue(AutoQuality.MediumTier + 1);
+        game.Play(1);
+
+        Assert.Contains(Scenes.FindAll<Label>(), label => label.Text == Terms.Get("YouMayPlayLow"));
+    }
+
+    [Fact]
+    public void On_the_low_tier_a_voyage_has_few_cars_and_a_matt_bus_in_its_own_colours()
+    {
+        using var game = TestGame.Unopened();
+        Preferences.SetInt("xQuality", AutoQuality.LowTier);
+
+        game.OpenVoyage();
+
+        var body = GameManager.ins.vehicleBody;
+        var worn = body.Node.GetAllInChildren<MeshRenderer>().ConvertAll(renderer => renderer.Material);
+        Assert.Equal(QualityOptimizer.ins.lowMaxCarCount, TrafficSpawner.ins.maximumCar);
+        Assert.Equal((body.material.Texture, true), (body.materialLow.Texture, body.materialLow.Matt));
+        Assert.Contains(body.materialLow, worn);
+        Assert.DoesNotContain(worn, material => material == body.material || material == body.materialGlass);
+    }
+
     static AutoQuality Tiers(float[] thresholds) =>
         new() { infoQuality = [.. thresholds.Select(score => new InfoQuality($"{score}", new(score)))] };
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Coachline.Game.TOD_WeatherManager;
 
 namespace Coachline.Tests;
@@ -120,6 +121,19 @@ public class SkyTests
             for (var step = 0; step < seconds * 50; step++)
                 winding.Advance(0.02f, speed);
         }
+    }
+
+    [Fact]
+    public void A_clock_authored_with_a_culture_imposes_it()
+    {
+        var own = CultureInfo.CurrentCulture;
+        using var game = Outside(startHour: 21);
+        var clock = game.Spawn(new TOD_TimeUI { txtTime = new Label() });
+
+        game.Step();
+        CultureInfo.CurrentCulture = own;
+
+        Assert.Equal("15.06.2026 21:00", clock.txtTime.Text);
     }
 
     static TestGame Outside(int startHour = 12)

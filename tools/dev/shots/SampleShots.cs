@@ -12,7 +12,7 @@ sealed class SampleShots : IShotSet
 
     public IEnumerable<Shot> Shots =>
     [
-        new("kit-finishes", studio => studio.Exhibit(Sample(), yaw: 20, pitch: 18, hour: 15)),
+        new("kit-finishes", studio => studio.Exhibit(Sample(), yaw: 24, pitch: 13, hour: 17, zoom: 1.25f)),
         .. new (string Name, float Hour)[] { ("dawn", 6), ("noon", 12), ("dusk", 19), ("night", 23) }
             .Select(time => new Shot($"sky-{time.Name}", studio =>
             {

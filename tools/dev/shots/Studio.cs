@@ -10,7 +10,12 @@ public sealed class Studio : GameSession
     public Studio(Photographer photographer) : this(photographer, new TemporaryFolder()) { }
 
     Studio(Photographer photographer, TemporaryFolder folder)
-        : base(new RunSettings { Seed = 1, DataFolder = folder.Path, Device = new() { Language = photographer.Options.Language } })
+        : base(new RunSettings
+        {
+            Seed = 1,
+            DataFolder = folder.Path,
+            Device = new() { Language = photographer.Options.Language }
+        })
     {
         (this.photographer, this.folder) = (photographer, folder);
         Device.ScreenSize = photographer.Options.Size;
@@ -49,7 +54,7 @@ public sealed class Studio : GameSession
         var bounds = model.GetAllInChildren<MeshRenderer>().Where(each => !each.Material.IsBlended)
             .Aggregate(Bounds.Empty, (all, each) => all.Including(each.WorldBounds));
         var distance = 1.35f * bounds.Size.Length() / zoom;
-        var floor = Model.Cached("Forecourt", kit => kit.Paint(0x74787E).Floor(Vector3.Zero, 1200, 1200));
+        var floor = Model.Cached("Forecourt", Forecourt);
         Scenes.Add(floor.ToNode("Forecourt", castsShadows: false).At(0, MathF.Min(0, bounds.Min.Y) - 0.01f, 0));
 
         // The sun is turned with the camera, so whichever side is shown is the lit one.
@@ -67,5 +72,13 @@ public sealed class Studio : GameSession
         Device.ScreenSize = photographer.Options.Size;
         Step();
         photographer.Snap(name);
+    }
+
+    static void Forecourt(MeshKit kit)
+    {
+        const float width = 1200;
+        const float slabsTile = 6;
+        var tiles = new Rect(0, 0, width / slabsTile, width / slabsTile);
+        kit.Use(WorldMaterials.Paving).Paint(0xA9A69F).Floor(Vector3.Zero, width, width, tiles);
     }
 }
