@@ -113,6 +113,23 @@ public sealed class PhysicsTests : IDisposable
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
     }
 
+    [Fact]
+    public void Runs_on_several_threads_share_one_mesh()
+    {
+        var stairs = CollisionMesh.OfBoxes(
+            Enumerable.Range(0, 500).Select(step => (new Vector3(step, step, 0), Vector3.One, Quaternion.Identity)));
+        Parallel.For(0, 4, _ =>
+        {
+            using var run = new Run();
+            Scenes.Add(new Node("Stairs").With(new MeshCollider(stairs)));
+            for (var ray = 0; ray < 20000; ray++)
+            {
+                Assert.True(Physics.Raycast(new Vector3(ray % 500, 600, 0), -Vector3.UnitY, 700, out var hit));
+                Assert.Equal(ray % 500 + 0.5f, hit.Point.Y, 0.01f);
+            }
+        });
+    }
+
     static Node Floor() => new Node("Floor").With(new MeshCollider(
         new CollisionMesh([new(-9, 0, -9), new(-9, 0, 9), new(9, 0, 9), new(9, 0, -9)], [0, 1, 2, 0, 2, 3])));
 
