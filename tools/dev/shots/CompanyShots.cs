@@ -51,6 +51,7 @@ sealed class CompanyShots : IShotSet
         foreach (var (from, to) in new[] { (8, 29), (10, 16), (19, 35), (38, 43) })
         {
             game.OpenTab(Company.Element);
+            CurrencyManager.ins.SetCurreny(RM.GetCity(from)!.country.code);
             game.PlanRoute(RM.GetCity(from), RM.GetCity(to));
             snap(RM.GetCity(from)!.country.code);
         }
