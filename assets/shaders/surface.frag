@@ -3,6 +3,9 @@
 #include scene.glsl
 #include draw.glsl
 
+// Most of the world is seen at a slant, where the usual choice of mipmap is too blurred.
+#define SHARPER -0.6
+
 uniform sampler2D colorMap;
 uniform sampler2D emissionMap;
 uniform sampler2D lightmap;
@@ -70,7 +73,7 @@ vec4 shaded(vec3 albedo, vec3 view, inout float alpha)
 {
     vec3 normal = vNormal * (inversesqrt(dot(vNormal, vNormal)) * (gl_FrontFacing ? 1.0 : -1.0));
 #ifdef EMISSIONMAP
-    vec3 shine = texture(emissionMap, vUv).rgb;
+    vec3 shine = texture(emissionMap, vUv, SHARPER).rgb;
     vec3 own = shine * shine * emission + albedo * vFinish.z;
 #else
     vec3 own = albedo * (emission + vFinish.z);
@@ -127,7 +130,7 @@ void main()
 {
     vec4 base = vColor;
 #ifdef TEXTURED
-    vec4 texel = texture(colorMap, vUv);
+    vec4 texel = texture(colorMap, vUv, SHARPER);
 #if defined(BLENDED) || defined(CUTOUT)
     texel.rgb /= max(texel.a, 0.004);
 #endif
