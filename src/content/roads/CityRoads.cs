@@ -91,6 +91,7 @@ public static class CityRoads
     {
         var isLarge = city.parkCapacity >= MetropolisCapacity;
         var centre = city.country.code == "TR" ? R12_City_Mosquee : isLarge ? R10_City_Metro : Centres[city.id % Centres.Length];
+        var seaOnTheLeft = city.id % 2 == 0;
         var country = Country[city.id % Country.Length];
         DBRoadX.RoadX[] approach = Ports.Contains(city.assetName)
             ? [R2_Cliff, R3_YachtPort]
@@ -107,7 +108,7 @@ public static class CityRoads
             connectionExit = centre is R6_Intersection or R10_City_Metro ? Connection.Transition_2Side : Connection.Intersection,
             connectionExitReverse = dice.Chance(0.5f),
             roads = [.. detour.Concat(approach).Append(centre)
-                .Select(kind => new RoadPrefabX { road = kind, reverse = dice.Chance(0.5f) })],
+                .Select(kind => new RoadPrefabX { road = kind, reverse = kind is R2_Cliff or R3_YachtPort ? seaOnTheLeft : dice.Chance(0.5f) })],
         };
     }
 }

@@ -42,8 +42,8 @@ public static class RoadWorld
     {
         var manager = new RoadManager
         {
-            stopBarrier = Roadblock("StopBarrier", Carriageways.HighwayEdge + 0.5f),
-            sideBarrier = Roadblock("SideBarrier", Carriageways.SideEdge),
+            stopBarrier = Roadblock("StopBarrier", Carriageways.HighwayEdge + 0.5f).Inactive(),
+            sideBarrier = Roadblock("SideBarrier", Carriageways.SideEdge).Inactive(),
             highwayEnd = Resources.Require<Node>(HighwayEndPath),
             texturesByCity = [new RoadManager.TextureByCity { material = SignMaterial }],
             fastTravelPoints =
@@ -73,7 +73,7 @@ public static class RoadWorld
     static void RegisterTemplate(string path, PieceDesign piece) =>
         Resources.Register(path, () => path.StartsWith(RM.MapPrefix) ? piece.Plan.ToAnnex() : piece.Plan.ToRoad());
 
-    static Node Roadblock(string name, float halfWidth) =>
-        Model.Cached(name, kit => Structures.Roadblock(kit, halfWidth)).ToNode(name).Inactive()
-            .With(new BoxCollider { Size = new(2 * halfWidth + 2, 4, 1), Center = new(0, 2, 0) });
+    internal static Node Roadblock(string name, float halfWidth) =>
+        Model.Cached(name, kit => Structures.Roadblock(kit, halfWidth)).ToNode(name)
+            .With(new BoxCollider { Size = new(2 * halfWidth, 3, 0.6f), Center = new(0, 1.5f, 0) });
 }

@@ -74,6 +74,21 @@ public class RoadTests
         Assert.True(manager.startMap.Node.Position.X * manager.endMap.Node.Position.X < 0);
     }
 
+    [Fact]
+    public void Without_side_roads_the_terminals_stand_at_the_junctions_and_the_streaming_ends_with_the_highway()
+    {
+        using var game = TestGame.Unopened();
+        using var corridor = new Corridor(game, RM.GetCity(1)!, RM.GetCity(2)!, sideRoads: false);
+        var manager = corridor.Manager;
+        Assert.True(manager.startMap.IsActive && !manager.endMap.IsActive);
+        Assert.Equal(Vector3.UnitX, manager.startMap.Node.Forward, (a, b) => Vector3.Distance(a, b) < 0.001f);
+
+        for (var z = 0; z < manager.eRoad!.Node.Position.Z; z += 50)
+            corridor.LookFrom(new Vector3(0, 0, z));
+
+        Assert.True(manager.endMap.IsActive && !manager.startMap.IsActive && !manager.active);
+    }
+
     [Theory]
     [InlineData(new[] { "Aa", "Bb", "Cc", "Dd", "Ee", "Ff" }, 5)]
     [InlineData(new[] { "Newport", "port", "New", "Bath" }, 2)]

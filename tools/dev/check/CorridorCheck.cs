@@ -12,6 +12,8 @@ public sealed class CorridorCheck : IContentCheck
     /// <summary>A driver may keep to any lane, so the outer one must pass a point with this much to spare.</summary>
     const float PointMargin = 9;
 
+    static readonly PhysicsFilter NotRails = new() { LayerMask = ~(1 << Layers.Obstacle) };
+
     public IEnumerable<string> Faults(GameSession game)
     {
         var cities = RM.GetCities();
@@ -80,6 +82,9 @@ public sealed class CorridorCheck : IContentCheck
         foreach (var (index, place) in places.Index())
         {
             corridor.LookFrom(place);
+            var ahead = places[Math.Min(index + 1, places.Length - 1)] - place;
+            if (ahead != default && Physics.Raycast(place + Vector3.UnitY * 2, ahead, ahead.Length(), out var hit, NotRails))
+                yield return $"{hit.Collider.Node.Path} bars the route";
             foreach (var seen in places[Math.Max(0, index - 1)..Math.Min(places.Length, index + (int)(SightAhead / Stride))])
                 if (!Physics.Raycast(seen + Vector3.UnitY, -Vector3.UnitY, 2, out _))
                     yield return $"from {place:F0} there is no road at {seen:F0}";

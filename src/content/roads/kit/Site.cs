@@ -70,6 +70,9 @@ public sealed partial class Site
             lamp.Add(new Halo { Color = color, Radius = glare, Height = position.Y });
     }
 
+    public bool HasLampNear(Vector3 point, float metres) =>
+        lamps.GetChilds().Exists(lamp => (lamp.LocalPosition - point).Flat().Length() < metres);
+
     /// <summary>Something solid that is not the edge of a way: a pillar, a pump.</summary>
     public void Obstacle(Spot spot, float width, float length) =>
         walls.Add((spot.Raised(WallHeight / 2).Position, new Vector3(width, WallHeight, length), Rotations.Euler(0, spot.Yaw, 0)));

@@ -62,7 +62,7 @@ public static partial class HighwayPieces
         site.Crags(Plot.Everywhere);
         site.Lighthouse(site.Ground(150, 92));
         foreach (var shore in Sides)
-            site.Village(new Plot(-220, 220, shore * 86, shore * 112), 16, church: false, setBack: 18);
+            site.Village(new Plot(-220, 220, shore * 86, shore * 112), 16, temple: false, setBack: 18);
         site.Woods(Plot.Everywhere, Southern, 18);
     }
 

@@ -33,7 +33,7 @@ public static partial class SideRoadPieces
         site.SignBothWays(Symbol.Crossing, 7.4f, -14);
         site.Land.Cover(new Plot(-6, -50, -30, 30), WorldMaterials.Paving, Color.Hex(0xC9B9A0));
         site.Fountain(site.Ground(-22, 0), 4.5f);
-        site.Church(site.Fronting(-44, 0));
+        site.Temple(site.Fronting(-44, 0));
         site.Cafe(site.Ground(-15, 17), 3);
         site.Cafe(site.Ground(-15, -14), 3);
         site.Bunting(-100, -40);
@@ -165,7 +165,7 @@ public static partial class SideRoadPieces
         {
             site.Gardens(side, -116, -50, 26);
             site.Gardens(side, 50, 116, 26);
-            site.Village(new Plot(36, 130, -105, 105).OnSide(side), 9, church: side < 0);
+            site.Village(new Plot(36, 130, -105, 105).OnSide(side), 9, temple: side < 0);
         }
 
         site.Verges(12, 40, Broadleaf);

@@ -62,7 +62,7 @@ public static partial class SideRoadPieces
         River(site, 28, -5);
         site.Truss(45, 0x3F7F6A);
         site.Float(Waterside.Yacht(0xB23A32, underSail: true), 60, 4, 80);
-        site.Village(new Plot(20, 110, 62, 110), 6, church: false);
+        site.Village(new Plot(20, 110, 62, 110), 6, temple: false);
         site.Woods(new Plot(-150, 150), Broadleaf, 15, 0.75f);
         Roadside(site, Broadleaf);
     }
@@ -97,11 +97,11 @@ public static partial class SideRoadPieces
         site.StreetLamps(road);
         site.SignBothWays(Symbol.Limit50, 7.6f, -112);
         site.Shelter(site.Fronting(9.2f, 22).Raised(0.3f));
-        site.Church(site.Fronting(-MathF.Sign(rise) * 30, -8));
+        site.Temple(site.Fronting(-MathF.Sign(rise) * 30, -8));
         foreach (var side in Sides)
         {
             site.Gardens(side, -116, 116);
-            site.Village(new Plot(42, 120, -100, 100).OnSide(side), 9, church: false);
+            site.Village(new Plot(42, 120, -100, 100).OnSide(side), 9, temple: false);
         }
 
         site.Skyline(Mixed);

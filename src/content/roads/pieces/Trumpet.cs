@@ -17,6 +17,10 @@ sealed class Trumpet
     const float LoopRadius = 44;
     const float LoopStart = -62;
     const float LoopMouth = LoopStart - LoopRadius;
+
+    /// <summary>Metres before the bridge at which the GPS first calls the exit, time enough to get into the outer lane.</summary>
+    const float ExitNotice = 440;
+
     const int RampLimit = 60;
     const int LoopLimit = 40;
 
@@ -75,6 +79,7 @@ sealed class Trumpet
         site.Lane("OffRampReverse", 1, LoopLimit, offReverse);
         SignAndLight(site);
         site.Fixture(AddJunction);
+        site.Fixture(CloseUnusedBranch);
     }
 
     /// <summary>A ramp narrows where it has merged into the side road, so that its edge meets that road's own.</summary>
@@ -115,6 +120,19 @@ sealed class Trumpet
             site.Lamps(ramp, RampHalfWidth + 1, 52);
     }
 
+    /// <summary>A coach cannot turn round, so the way onto the wrong carriageway is barred where it parts.</summary>
+    void CloseUnusedBranch(PieceNodes piece)
+    {
+        const float pastFork = 128;
+        var choice = new ByLaying
+        {
+            forward = RoadWorld.Roadblock("BridgeClosed", SideEdge).At(cross.SpotAt(pastFork)),
+            reversed = new Node("RampsClosed").Inactive().Containing(
+                new[] { On, Off.Backward() }.Select(ramp => RoadWorld.Roadblock("RampClosed", RampHalfWidth).At(ramp.SpotAt(pastFork + 6)))),
+        };
+        piece.Add(new Node("Closures", choice.forward.Inactive(), choice.reversed).With(choice));
+    }
+
     void AddJunction(PieceNodes piece)
     {
         // Points on the highway lie in the middle of a carriageway, so that they are passed in any lane.
@@ -128,9 +146,10 @@ sealed class Trumpet
             miniMapWaypointExitReverse = piece.Route("JoinReversed", onReverse,
                 (SideRoadPoint, Command.Straight), (cross[^9], Command.TurnRight), (new(-9, 0, -190), Command.Straight)),
             miniMapWaypointEnter = piece.Route("Leave", Off,
-                (new(9, 0, -228), Command.ExitRight), (SideRoadPoint, Command.Straight)),
+                (new(9, 0, -ExitNotice), Command.ExitRight), (new(9, 0, -228), Command.ExitRight), (SideRoadPoint, Command.Straight)),
             miniMapWaypointEnterReverse = piece.Route("LeaveReversed", offReverse,
-                (new(-9, 0, 228), Command.ExitRight), (cross[^1], Command.TurnLeft), (SideRoadPoint, Command.Straight)),
+                (new(-9, 0, ExitNotice), Command.ExitRight), (new(-9, 0, 228), Command.ExitRight),
+                (cross[^1], Command.TurnLeft), (SideRoadPoint, Command.Straight)),
             highwayEnterTriger = Zone(piece.Body, new HighwayEnterTriger(), On.SpotAt(250), Loop.SpotAt(110)),
             highwayExitTriger = Zone(piece.Body, new HighwayExitTriger(), Off.SpotAt(200), Sweep.SpotAt(150)),
         });

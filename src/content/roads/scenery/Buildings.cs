@@ -121,25 +121,6 @@ public static class Buildings
         }
     }
 
-    public static void Church(this Site site, Spot spot)
-    {
-        var (kit, wall) = (site.Solid, Color.Hex(0xF1E9D6));
-        using (kit.At(site.Claim(spot, 34, 16)))
-        {
-            kit.Paint(wall).Block(3, -4, 0, 22, 12, 10).Block(-10, -4, 0, 6, 25, 6);
-            using (kit.At(3, 0, 0))
-                kit.Gable(22, 10, 8, 5.5f, wall, Tiles[1]);
-            kit.Paint(0x4F8A7A).Loft([Sections.Rectangle(6.8f, 6.8f).Moved(-10, 0).AtY(21), Sections.Rectangle(3.6f, 3.6f).Moved(-10, 0).AtY(23.5f),
-                Sections.Rectangle(0.1f, 0.1f).Moved(-10, 0).AtY(36)]);
-            kit.Paint(0x55708C, Finish.NightWindow);
-            for (var x = -3f; x < 13; x += 4)
-                kit.Prism(Arch(1.4f, 4.2f).Moved(x, 2.4f), -5.06f, 5.06f);
-            foreach (var yaw in (ReadOnlySpan<float>)[0, 90])
-                using (kit.At(-10, 0, 0, yaw))
-                    kit.Paint(0x3A3430).Prism(Arch(1.5f, 3).Moved(0, 17), -3.06f, 3.06f).Paint(0xFFF8E0, Finish.NightLamp).Cylinder(new(0, 14.5f, -3.1f), new(0, 14.5f, 3.1f), 1);
-        }
-    }
-
     /// <summary>The outline of a round-headed opening that stands on the origin.</summary>
     public static Vector2[] Arch(float width, float height, int steps = 6) =>
         [new(width / 2, 0), .. Sections.Arc(new(0, height - width / 2), width / 2, 0, 180, steps), new(-width / 2, 0)];

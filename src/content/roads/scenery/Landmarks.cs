@@ -68,42 +68,6 @@ public static class Landmarks
         }
     }
 
-    public static void Mosque(this Site site, Spot spot, float scale = 1)
-    {
-        const uint stone = 0xE6DCC6;
-        const uint lead = 0x7F95A3;
-        var kit = site.Solid;
-        using (kit.At(site.Claim(spot, 46 * scale, 46 * scale), scale))
-        {
-            kit.Paint(stone, Floodlit).Block(0, -6, 0, 32, 15, 32).Block(0, 9, 0, 20, 6, 20).Post(0, 0, 18, 9.3f, 16, foot: 15);
-            Dome(new(0, 18, 0), 9.3f, 16);
-            for (var side = 0; side < 4; side++)
-                using (kit.At(Vector3.Zero, side * 90))
-                {
-                    Dome(new(0, 9, -10), 5.8f, 12);
-                    Dome(new(12.5f, 9, -12.5f), 3.2f, 8);
-                    for (var x = -12f; x <= 12; x += 4)
-                        kit.Paint(0x3F5568, Finish.NightWindow).Prism(Buildings.Arch(2, x == 0 ? 6.5f : 4, 4).Moved(x, x == 0 ? 0 : 2.5f), -16.06f, -15.9f);
-                    using (kit.At(19, 0, -19))
-                    {
-                        kit.Paint(stone, Floodlit).Lathe([new(1.9f, -6), new(1.9f, 8), new(1.15f, 10), new(1.1f, 21), new(1.9f, 22.2f), new(1.9f, 23.2f), new(1, 23.2f),
-                            new(0.95f, 30), new(1.7f, 31.2f), new(1.7f, 32.2f), new(0.85f, 32.2f), new(0.85f, 37)], 8);
-                        kit.Paint(lead, Finish.Steel).Lathe([new(1.05f, 37), new(0, 45)], 8);
-                    }
-                }
-
-            kit.Paint(0xE2B23C, Finish.Chrome).Lathe([new(0.2f, 25), new(0.6f, 26.4f), new(0.1f, 27.4f), new(0, 30)], 5);
-        }
-
-        site.Light(spot.Raised(12).Position, Streets.WarmLight, 44 * scale);
-
-        void Dome(Vector3 foot, float radius, int sides)
-        {
-            using (kit.At(foot))
-                kit.Paint(lead, Finish.Steel).Lathe(Sections.Arc(default, radius, 0, 90, sides / 3 + 1).Scaled(1, 0.8f), sides);
-        }
-    }
-
     public static void TelevisionTower(this Site site, Spot spot)
     {
         using (site.Solid.At(site.Claim(spot, 16, 16)))

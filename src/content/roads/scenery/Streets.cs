@@ -56,7 +56,7 @@ public static class Streets
     public static void Lamps(this Site site, Vector3[] line, float beside, float spacing = 40)
     {
         foreach (var spot in line.Beside(beside).Every(spacing))
-            if (site.Clearance(spot.Position) > 0.5f)
+            if (site.Clearance(spot.Position) > 0.5f && !site.HasLampNear(spot.Position, spacing / 3))
                 site.Lamp(site.Claim(spot, 1, 1).Turned(beside < 0 ? 180 : 0));
     }
 
@@ -194,10 +194,10 @@ public static class Streets
         }
     }
 
-    public static void Village(this Site site, Plot plot, int houses, bool church = true, float setBack = 0)
+    public static void Village(this Site site, Plot plot, int houses, bool temple = true, float setBack = 0)
     {
-        if (church)
-            site.Church(site.Fronting((plot.From + plot.To) / 2, (plot.Start + plot.End) / 2));
+        if (temple)
+            site.Temple(site.Fronting((plot.From + plot.To) / 2, (plot.Start + plot.End) / 2));
         foreach (var spot in site.Scatter(plot, houses * 3, 7).Where(spot => site.Clearance(spot.Position) > setBack).Take(houses))
             site.House(spot with { Yaw = site.Dice.Pick(0, 90, 180) + site.Dice.Range(-12, 12) });
         site.Woods(plot, Countryside.Broadleaf, 20);

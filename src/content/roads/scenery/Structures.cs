@@ -30,7 +30,8 @@ public static class Structures
         kit.Mirrored(() =>
         {
             kit.Paint(color, new Finish(0.4f, NightGlow: 0.08f)).Extrude(Sections.Rectangle(1.1f, 1.5f), arch);
-            kit.Box(new(halfWidth, -0.5f, 0), new(1.1f, 1.5f, 2 * halfSpan)).Paint(0xE4E7EA);
+            kit.Extrude(Sections.Rectangle(1.1f, 1.5f), Course.Straight(halfWidth, -halfSpan, halfWidth, halfSpan).Lifted(-0.5f));
+            kit.Paint(0xE4E7EA);
             foreach (var point in arch[1..^1])
                 kit.Post(point.X, point.Z, point.Y, 0.09f, 4);
             kit.Paint(Site.Concrete).Block(halfWidth / 2, -22, -halfSpan, halfWidth + 2, 20.8f, 4).Block(halfWidth / 2, -22, halfSpan, halfWidth + 2, 20.8f, 4);
@@ -80,7 +81,7 @@ public static class Structures
                     kit.Paint(0xD9564A, new Finish(0.3f, NightGlow: 0.7f)).Tube(cable, 0.35f, 5, caps: false).Paint(0xDDE2E6, new Finish(NightGlow: 0.25f));
                     foreach (var point in cable)
                         kit.Post(point.X, point.Z, point.Y, 0.08f, 3, foot: -0.6f);
-                    kit.Paint(Site.Concrete).Box(new(side - 0.6f, -0.6f, towerZ / 2 + 14), new(2, 0.8f, towerZ + 28));
+                    kit.Paint(Site.Concrete).Extrude(Sections.Rectangle(2, 0.8f).Moved(-0.6f, -0.6f), Course.Straight(side, 0, side, towerZ + 28));
                 });
             }
 

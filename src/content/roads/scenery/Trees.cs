@@ -103,7 +103,7 @@ public static class Trees
         var isShrub = species.TrunkHeight < 0;
         kit.TintAt = (point, _) => Color.White.Shade(Maths.Lerp(0.62f, 1.08f, (point.Y - species.TrunkHeight) / (2 * radii.Y)));
 
-        var heart = distance == Distance.Far ? 1 : distance == Distance.Middle ? 0.8f : 0.7f;
+        var heart = distance == Distance.Far ? 1 : distance == Distance.Middle ? 0.8f : 0.72f;
         kit.Paint(Color.Hex(species.Leaf).Shade(distance == Distance.Far ? 1 : 0.88f));
         Lump(kit, dice, centre, radii * heart, Outward);
         for (var lobe = 0; lobe < 2 && distance == Distance.Near && !isShrub; lobe++)
@@ -111,16 +111,18 @@ public static class Trees
 
         kit.UvAt = null;
         kit.Use(WorldMaterials.Leaves);
-        var clusters = (distance == Distance.Near ? 46 : distance == Distance.Middle ? 16 : 0) / (isShrub ? 3 : 1);
-        var size = MathF.Cbrt(radii.X * radii.X * radii.Y) * (distance == Distance.Near && !isShrub ? 0.52f : 0.7f);
+        var clusters = (distance == Distance.Near ? 60 : distance == Distance.Middle ? 16 : 0) / (isShrub ? 4 : 1);
+        var size = MathF.Cbrt(radii.X * radii.X * radii.Y) * (distance == Distance.Near && !isShrub ? 0.44f : 0.7f);
+        var lobes = dice.Between(0, 999);
         for (var i = 0; i < clusters; i++)
         {
             // Spread evenly, along a spiral from the top of the crown down.
             var height = 1 - 1.8f * (i + 0.5f) / clusters;
             var outward = new Spot(default, i * 137.5f).Point(0, height, MathF.Sqrt(1 - height * height));
-            var place = centre + outward * radii * dice.Range(0.66f, 0.86f);
-            var turn = Rotations.Look(outward * 0.8f + dice.Direction(), dice.Direction());
-            kit.Paint(Color.Hex(species.Leaf).Shade(dice.Range(0.95f, 1.2f)));
+            var bulge = LandNoise.Smooth(2 * outward.X + outward.Y, 2 * outward.Z - 2 * outward.Y, lobes);
+            var place = centre + outward * radii * (0.56f + 0.5f * bulge);
+            var turn = Rotations.Look(outward * 1.1f + dice.Direction(), dice.Direction());
+            kit.Paint(Color.Hex(species.Leaf).Shade(0.85f + 0.3f * bulge + dice.Range(0, 0.1f)));
             kit.Card(Array.ConvertAll(Sections.Rectangle(2 * size, 2 * size).AtZ(0), corner => place + turn.Rotate(corner)), Greenery.Leaves, Outward);
         }
 
