@@ -108,7 +108,9 @@ public static class CityRoads
             connectionExit = centre is R6_Intersection or R10_City_Metro ? Connection.Transition_2Side : Connection.Intersection,
             connectionExitReverse = dice.Chance(0.5f),
             roads = [.. detour.Concat(approach).Append(centre)
-                .Select(kind => new RoadPrefabX { road = kind, reverse = kind is R2_Cliff or R3_YachtPort ? seaOnTheLeft : dice.Chance(0.5f) })],
+                .Select(kind =>
+                    new RoadPrefabX
+                        { road = kind, reverse = kind is R2_Cliff or R3_YachtPort ? seaOnTheLeft : dice.Chance(0.5f) })],
         };
     }
 }

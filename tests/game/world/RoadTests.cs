@@ -16,7 +16,8 @@ public class RoadTests
         var road = Highway(Standart_3x3, Tunnel_3x3);
         road.roads[0].reverse = stretchReversed;
 
-        Assert.Equal(names, string.Join(' ', road.GetRoads(reverse).SelectMany(entry => entry.roadPrefabs).Select(piece => piece.Name)));
+        Assert.Equal(names,
+            string.Join(' ', road.GetRoads(reverse).SelectMany(entry => entry.roadPrefabs).Select(piece => piece.Name)));
     }
 
     [Fact]
@@ -102,7 +103,8 @@ public class RoadTests
 
         var drawn = corridor.Manager.cities.Split(',');
         Assert.Equal((names[0], shown), (drawn[0], drawn.Distinct().Count()));
-        Assert.Equal(drawn.Concat(["", ""]).Take(3), corridor.Manager.sRoad.roadSigns[0].cityNames.Take(3).Select(label => label.Text));
+        Assert.Equal(drawn.Concat(["", ""]).Take(3),
+            corridor.Manager.sRoad.roadSigns[0].cityNames.Take(3).Select(label => label.Text));
         Assert.Same(SignArt.Picture("DE"), RoadWorld.SignMaterial.Texture);
     }
 

@@ -1,6 +1,8 @@
 namespace Coachline.Dev;
 
-/// <summary>Between any two cities that a voyage may join, the road is whole, is always there ahead, and leads the GPS home.</summary>
+/// <summary>
+/// Between any two cities that a voyage may join, the road is whole, is always there ahead, and leads the GPS home.
+/// </summary>
 public sealed class CorridorCheck : IContentCheck
 {
     const int FewestSideRoadPieces = 5;
@@ -26,7 +28,8 @@ public sealed class CorridorCheck : IContentCheck
         {
             var road = start.overrideDestinationRoad ? start.road : end.road;
             if (!(tried.Add((road, start.overrideDestinationRoad))
-                | tried.Add((start, "leaving", road.highwayEnter == DBHighwayConnection.HighwayConnection.Bridge_TwoSide, road.highwayEnterReverse))
+                | tried.Add((start, "leaving", road.highwayEnter == DBHighwayConnection.HighwayConnection.Bridge_TwoSide,
+                    road.highwayEnterReverse))
                 | tried.Add((end, "arriving", road.highwayExitReverse))))
                 continue;
 
@@ -54,7 +57,8 @@ public sealed class CorridorCheck : IContentCheck
             yield return "its highway is too short";
         if (!city.road.roads.Exists(stretch => stretch.road == DBRoad.Road.GasStation))
             yield return "its highway has no fuel station";
-        if (!city.road.roads.Exists(stretch => stretch.road is DBRoad.Road.RestArea1 or DBRoad.Road.RestArea2 or DBRoad.Road.Hotel))
+        if (!city.road.roads.Exists(stretch =>
+            stretch.road is DBRoad.Road.RestArea1 or DBRoad.Road.RestArea2 or DBRoad.Road.Hotel))
             yield return "its highway has no rest area";
     }
 
@@ -66,8 +70,11 @@ public sealed class CorridorCheck : IContentCheck
                 yield return $"the route breaks off before {next.Path}";
 
         var line = corridor.Line.Every(2).Select(spot => spot.Position).ToList();
-        var points = routes.SelectMany(route => route.GetAllInChildren<MiniMapCommand>(includeInactive: true)).Select(point => point.Node).ToList();
-        var reached = points.ConvertAll(point => line.FindIndex(place => Vector3.Distance(place, point.Position) < MiniMapCommand.Radius - PointMargin + 2));
+        var points = routes.SelectMany(route => route.GetAllInChildren<MiniMapCommand>(includeInactive: true))
+            .Select(point => point.Node).ToList();
+        var reached =
+            points.ConvertAll(point =>
+                line.FindIndex(place => Vector3.Distance(place, point.Position) < MiniMapCommand.Radius - PointMargin + 2));
         if (reached.Contains(-1) || !reached.SequenceEqual(reached.Order()))
             yield return "the route does not pass its GPS points in order";
         if (Vector3.Distance(points[0].Position, corridor.From.dolyPoint.Position) < FirstPointDistance)

@@ -16,8 +16,11 @@ public static class Carriageways
     const float InnerShoulder = 0.5f;
     const float HardShoulder = HighwayEdge - OuterLane - LaneWidth / 2;
 
-    /// <summary>Both carriageways. <paramref name="lanesAt"/> gives the open lanes at a z, and a fraction while one tapers.</summary>
-    public static Way[] Highway(this Site site, Func<float, float>? lanesAt = null, Func<float, Bed>? bedAt = null, Edge edge = Edge.Rail)
+    /// <summary>
+    /// Both carriageways. <paramref name="lanesAt"/> gives the open lanes at a z, and a fraction while one tapers.
+    /// </summary>
+    public static Way[] Highway(this Site site, Func<float, float>? lanesAt = null, Func<float, Bed>? bedAt = null,
+        Edge edge = Edge.Rail)
     {
         lanesAt ??= _ => 3;
         var middle = Course.Straight(OuterLane - LaneWidth, -site.Length / 2, OuterLane - LaneWidth, site.Length / 2);
@@ -76,7 +79,8 @@ public static class Carriageways
     public static Func<float, float> Swell(float height) => z => height * MathF.Pow(MathF.Cos(Phase(z) * MathF.PI / 2), 2);
 
     /// <summary>Out to one side, then to the other.</summary>
-    public static Func<float, float> Snake(float width) => z => 1.54f * MathF.Sin(Phase(z) * MathF.PI * 0.6f) * Swell(width * 1.5f)(z);
+    public static Func<float, float> Snake(float width) =>
+        z => 1.54f * MathF.Sin(Phase(z) * MathF.PI * 0.6f) * Swell(width * 1.5f)(z);
 
     static float Phase(float z) => Math.Clamp(z / (Site.HalfPiece - Course.StraightStep), -1, 1);
 
@@ -96,7 +100,8 @@ public static class Carriageways
         {
             site.Line(closed.Beside(point => Closed(point) - LaneWidth / 2), 0.3f, Site.WorksPaint);
             foreach (var spot in closed.Every(6))
-                site.Line([spot.Point(-LaneWidth / 2, 0, 0), spot.Point(Closed(spot.Position) - LaneWidth / 2, 0, 3)], 0.45f, Site.WorksPaint);
+                site.Line([spot.Point(-LaneWidth / 2, 0, 0), spot.Point(Closed(spot.Position) - LaneWidth / 2, 0, 3)], 0.45f,
+                    Site.WorksPaint);
         }
 
         float Closed(Vector3 point) => (2 - lanesAt(point.Z)) * LaneWidth;

@@ -98,7 +98,9 @@ public sealed partial class Land
         var bare = MathF.Max(Maths.SmoothStep(0.86f, 0.7f, normal.Y), Maths.SmoothStep(48, 70, point.Y));
         color = Color.Lerp(color, Rock.Shade(0.8f + 0.35f * LandNoise.Smooth(point.X / 9, point.Z / 9, seed)), bare);
         color = Color.Lerp(color, Snow, Maths.SmoothStep(SnowLine, SnowLine + 12, point.Y + variety * 8));
-        return WaterLevel is { } water ? Color.Lerp(color, Sand, Maths.SmoothStep(water + 1.6f, water + 0.4f, point.Y) * (1 - bare)) : color;
+        return WaterLevel is { } water
+            ? Color.Lerp(color, Sand, Maths.SmoothStep(water + 1.6f, water + 0.4f, point.Y) * (1 - bare))
+            : color;
     }
 
     /// <summary>Neighbours sample the shared profile on grids of their own; a skirt fills the slivers between them.</summary>

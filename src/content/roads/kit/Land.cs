@@ -18,7 +18,8 @@ public sealed partial class Land(IReadOnlyList<Way> ways, float halfLength, int 
     const float CuttingSlope = 0.75f;
     const float BankSlope = 0.5f;
 
-    static readonly float[] HalfColumns = [6, 12, 18, 24, 32, 40, 50, 60, 72, 84, 98, 112, 128, 144, 160, 180, 200, 220, Reach, 270, 300, 330];
+    static readonly float[] HalfColumns =
+        [6, 12, 18, 24, 32, 40, 50, 60, 72, 84, 98, 112, 128, 144, 160, 180, 200, 220, Reach, 270, 300, 330];
 
     readonly List<Func<float, float, float, float>> shapes = [];
     float[,]? heights;
@@ -44,7 +45,8 @@ public sealed partial class Land(IReadOnlyList<Way> ways, float halfLength, int 
 
     /// <summary>Up to the rim, and down again behind it so that it also has a back when seen across water.</summary>
     public static float Rim(float beside) =>
-        RimHeight * (Maths.SmoothStep(RimStart, Reach, MathF.Abs(beside)) - 2 * Maths.SmoothStep(Reach, HalfColumns[^1], MathF.Abs(beside)));
+        RimHeight * (Maths.SmoothStep(RimStart, Reach, MathF.Abs(beside))
+            - 2 * Maths.SmoothStep(Reach, HalfColumns[^1], MathF.Abs(beside)));
 
     public static float[] Steps(float from, float to, float step) =>
         [.. Enumerable.Range(0, (int)MathF.Round((to - from) / step) + 1).Select(i => from + i * step)];
@@ -61,7 +63,8 @@ public sealed partial class Land(IReadOnlyList<Way> ways, float halfLength, int 
     public Land Hill(float beside, float z, float radius, float height, float ruggedness = 0.3f) => Shape((u, v, ground) =>
     {
         var crags = 1 - 2 * MathF.Abs(LandNoise.Rough(u / 55, v / 55, seed + 7) - 0.5f);
-        return ground + height * Maths.SmoothStep(radius, 0, float.Hypot(u - beside, v - z)) * Maths.Lerp(1, crags * 1.2f, ruggedness);
+        return ground
+            + height * Maths.SmoothStep(radius, 0, float.Hypot(u - beside, v - z)) * Maths.Lerp(1, crags * 1.2f, ruggedness);
     });
 
     /// <summary>Brings the land between two lines beside the road to one height, as for a town or a sea bed.</summary>
@@ -89,7 +92,8 @@ public sealed partial class Land(IReadOnlyList<Way> ways, float halfLength, int 
 
     /// <summary>Rise over run.</summary>
     public float SlopeAt(Vector3 point) => float.Hypot(
-        HeightAt(point + Vector3.UnitX) - HeightAt(point - Vector3.UnitX), HeightAt(point + Vector3.UnitZ) - HeightAt(point - Vector3.UnitZ)) / 2;
+        HeightAt(point + Vector3.UnitX) - HeightAt(point - Vector3.UnitX),
+        HeightAt(point + Vector3.UnitZ) - HeightAt(point - Vector3.UnitZ)) / 2;
 
     float[,] Heights => heights ??= Survey();
 
@@ -112,12 +116,14 @@ public sealed partial class Land(IReadOnlyList<Way> ways, float halfLength, int 
     float Natural(float beside, float z)
     {
         var border = Border(beside, z);
-        var rolling = (LandNoise.Rough(beside / 90, z / 90, seed) - 0.35f) * 2 * Relief * Maths.SmoothStep(15, 110, MathF.Abs(beside));
+        var rolling =
+            (LandNoise.Rough(beside / 90, z / 90, seed) - 0.35f) * 2 * Relief * Maths.SmoothStep(15, 110, MathF.Abs(beside));
         var shaped = shapes.Aggregate(border + rolling + Spine(z).Y, (ground, shape) => shape(beside, z, ground));
         return Maths.Lerp(border, shaped, Freedom(beside, z));
     }
 
-    float Freedom(float beside, float z) => Maths.SmoothStep(0, EndBlend, MathF.Min(Inset(beside, z), HalfColumns[^1] - MathF.Abs(beside)));
+    float Freedom(float beside, float z) =>
+        Maths.SmoothStep(0, EndBlend, MathF.Min(Inset(beside, z), HalfColumns[^1] - MathF.Abs(beside)));
 
     float FitToWays(Vector3 point)
     {

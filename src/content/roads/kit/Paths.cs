@@ -44,7 +44,9 @@ public static class Paths
         ];
     }
 
-    /// <summary>Evenly spread and facing along the path, with half a gap left at each end so that pieces join in rhythm.</summary>
+    /// <summary>
+    /// Evenly spread and facing along the path, with half a gap left at each end so that pieces join in rhythm.
+    /// </summary>
     public static IEnumerable<Spot> Every(this Vector3[] path, float spacing)
     {
         var along = Curves.Distances(path);
@@ -105,6 +107,7 @@ public static class Paths
         var found = Array.BinarySearch(along, distance);
         var next = Math.Clamp(found < 0 ? ~found : found, 1, path.Length - 1);
         var (from, to) = (path[next - 1], path[next]);
-        return new Spot(Vector3.Lerp(from, to, Maths.InverseLerp(along[next - 1], along[next], distance)), Maths.Heading(to - from));
+        return new Spot(Vector3.Lerp(from, to, Maths.InverseLerp(along[next - 1], along[next], distance)),
+            Maths.Heading(to - from));
     }
 }

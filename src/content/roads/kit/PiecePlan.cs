@@ -23,7 +23,8 @@ public sealed record PiecePlan(Node Scenery, float Length, Vector3[][] Routes, A
             lightPoints = body.Find(Lamps),
             disableOnLowDevices = [body.Find(Detail)!],
         }));
-        piece.Road!.miniMapWaypoints = [.. Routes.Select((line, index) => piece.Route(index == 0 ? "Route" : "RouteReversed", line))];
+        piece.Road!.miniMapWaypoints =
+            [.. Routes.Select((line, index) => piece.Route(index == 0 ? "Route" : "RouteReversed", line))];
         return Furnish(piece);
     }
 
@@ -41,7 +42,9 @@ public sealed record PiecePlan(Node Scenery, float Length, Vector3[][] Routes, A
     }
 }
 
-/// <summary>A template while its fixtures are being added. They go under its body, which turns when the piece is reversed.</summary>
+/// <summary>
+/// A template while its fixtures are being added. They go under its body, which turns when the piece is reversed.
+/// </summary>
 public sealed record PieceNodes(Node Root, Road? Road)
 {
     public Node Body => Root.Children[0];
@@ -55,5 +58,7 @@ public sealed record PieceNodes(Node Root, Road? Road)
     /// <summary>A hidden route object: the line to follow, and the points at which the GPS speaks.</summary>
     public Node Route(string name, Vector3[] line, params (Vector3 Place, MiniMap.Commands Command)[] points) =>
         Add(new Node(name).With(new RouteLine { points = line }).Inactive()
-            .Containing(points.Select(point => new Node(point.Command.ToString()).At(point.Place).With(new MiniMapCommand { command = point.Command }))));
+            .Containing(
+                points.Select(point =>
+                    new Node(point.Command.ToString()).At(point.Place).With(new MiniMapCommand { command = point.Command }))));
 }

@@ -15,7 +15,8 @@ public sealed partial class Site
     public static readonly Color Galvanised = Color.Hex(0xB4BBC2);
 
     static readonly Vector2[] RailSection =
-        [new(0.06f, 0.44f), new(0, 0.52f), new(0.07f, 0.61f), new(0, 0.7f), new(0.06f, 0.78f), new(0.1f, 0.78f), new(0.1f, 0.44f)];
+        [new(0.06f, 0.44f), new(0, 0.52f), new(0.07f, 0.61f), new(0, 0.7f), new(0.06f, 0.78f), new(0.1f, 0.78f),
+            new(0.1f, 0.44f)];
 
     /// <summary>False where a bridge stands on something of its own.</summary>
     public bool HasPiers { get; set; } = true;
@@ -46,8 +47,10 @@ public sealed partial class Site
                 break;
             case Edge.StoneWall:
                 Solid.UvAt = (point, _) => new Vector2(point.X + point.Z, point.Y * 1.6f) / 5;
-                Solid.Use(WorldMaterials.Paving).Paint(0xB5A890).Ribbon([new(0, -0.3f), new(0, 0.8f), new(0.5f, 0.8f), new(0.5f, -0.5f)], path);
-                Solid.Use(Material.Plain).Paint(0xCFC6B4).Ribbon([new(-0.05f, 0.78f), new(0, 0.9f), new(0.5f, 0.9f), new(0.55f, 0.78f)], path);
+                Solid.Use(WorldMaterials.Paving).Paint(0xB5A890)
+                    .Ribbon([new(0, -0.3f), new(0, 0.8f), new(0.5f, 0.8f), new(0.5f, -0.5f)], path);
+                Solid.Use(Material.Plain).Paint(0xCFC6B4)
+                    .Ribbon([new(-0.05f, 0.78f), new(0, 0.9f), new(0.5f, 0.9f), new(0.55f, 0.78f)], path);
                 Solid.UvAt = null;
                 break;
             case Edge.Railing:
@@ -57,7 +60,8 @@ public sealed partial class Site
                 break;
         }
 
-        static Vector2[] Plank(float y, float height = 0.16f) => [new(0, y), new(0, y + height), new(0.08f, y + height), new(0.08f, y)];
+        static Vector2[] Plank(float y, float height = 0.16f) =>
+            [new(0, y), new(0, y + height), new(0.08f, y + height), new(0.08f, y)];
     }
 
     void Posts(Vector3[] path, float spacing, float outward, float height, float thickness)
@@ -79,11 +83,13 @@ public sealed partial class Site
         const float top = KerbHeight + 0.01f;
         Flat.Paint(0xC9C7C0).Ribbon([new(-0.32f, 0), new(-0.28f, top), new(0, top)], path);
         Flat.UvAt = (point, _) => new Vector2(point.Z, point.X) / WorldMaterials.PatchTile;
-        Flat.Use(WorldMaterials.Paving).Paint(0xBDB7AC).Ribbon([new(0, KerbHeight), new(PavementWidth, KerbHeight), new(PavementWidth + 0.1f, -0.6f)], path);
+        Flat.Use(WorldMaterials.Paving).Paint(0xBDB7AC)
+            .Ribbon([new(0, KerbHeight), new(PavementWidth, KerbHeight), new(PavementWidth + 0.1f, -0.6f)], path);
         Flat.Use(Material.Plain).UvAt = null;
 
         // Closes the slab where the pavement begins and ends.
-        foreach (var (end, facing) in (ReadOnlySpan<(int, Vector3)>)[(0, path[0] - path[1]), (path.Length - 1, path[^1] - path[^2])])
+        foreach (var (end, facing) in (ReadOnlySpan<(int, Vector3)>)[(0, path[0] - path[1]),
+            (path.Length - 1, path[^1] - path[^2])])
         {
             var (inner, outer) = (path[end] - path.RightAt(end) * 0.3f, path[end] + path.RightAt(end) * PavementWidth);
             var (up, down) = (Vector3.UnitY * KerbHeight, Vector3.UnitY * -0.6f);
@@ -108,7 +114,8 @@ public sealed partial class Site
         foreach (var open in way.IsPaved ? OpenEdges(way, 0) : [])
         {
             foreach (var stretch in open.Stretches(point => IsOnLand(point) && !IsBridge(point)))
-                Flat.Use(WorldMaterials.Asphalt).Paint(0x9C9480).Ribbon([new(-0.05f, -0.01f), new(0.7f, -0.04f), new(1.5f, -0.4f)], stretch);
+                Flat.Use(WorldMaterials.Asphalt).Paint(0x9C9480)
+                    .Ribbon([new(-0.05f, -0.01f), new(0.7f, -0.04f), new(1.5f, -0.4f)], stretch);
             foreach (var stretch in open.Stretches(point => !IsOnLand(point) && !IsBridge(point)))
                 Solid.Paint(Concrete).Ribbon([new(0, 0), new(0.8f, 0), new(1.2f, -12)], stretch);
             Flat.Use(Material.Plain);
@@ -124,13 +131,15 @@ public sealed partial class Site
 
     /// <summary>Whether a rail begins here because another way has just parted from this one.</summary>
     bool IsFork(Way way, Spot start) =>
-        way.EdgeAt(start.Position) == Edge.Rail && ways.Exists(other => other != way && other.Covers(start.Point(1.6f, 0, -1), 0, 0));
+        way.EdgeAt(start.Position) == Edge.Rail
+            && ways.Exists(other => other != way && other.Covers(start.Point(1.6f, 0, -1), 0, 0));
 
     void DrawDeck(Way way, Vector3[] deck)
     {
         var (left, right) = (-way.Left(deck[0]) - 0.8f, way.Right(deck[0]) + 0.8f);
         Solid.Paint(Concrete).Ribbon(
-            [new(right - 0.9f, -0.02f), new(right, -0.02f), new(right, -0.55f), new(right - 1.4f, -DeckDepth), new(left + 1.4f, -DeckDepth),
+            [new(right - 0.9f, -0.02f), new(right, -0.02f), new(right, -0.55f), new(right - 1.4f, -DeckDepth),
+                new(left + 1.4f, -DeckDepth),
                 new(left, -0.55f), new(left, -0.02f), new(left + 0.9f, -0.02f)], deck);
 
         foreach (var spot in HasPiers ? deck.Every(PierSpacing) : [])
@@ -141,7 +150,8 @@ public sealed partial class Site
                 continue;
             using (Solid.At(spot.Moved((left + right) / 2, 0)))
                 Solid.Paint(Concrete.Shade(0.92f)).Prism(Sections.Symmetric(
-                    new((right - left) * 0.36f, -DeckDepth), new((right - left) * 0.2f, -3.2f), new((right - left) * 0.2f, -MathF.Max(drop, 4))), -0.6f, 0.6f);
+                    new((right - left) * 0.36f, -DeckDepth), new((right - left) * 0.2f, -3.2f),
+                    new((right - left) * 0.2f, -MathF.Max(drop, 4))), -0.6f, 0.6f);
         }
     }
 

@@ -20,7 +20,8 @@ public sealed partial class Site
     {
         foreach (var lamplit in (ReadOnlySpan<bool>)[false, true])
             foreach (var stretch in path.Stretches(point => Lamplight(point) > 0.5f == lamplit))
-                Flat.Use(WorldMaterials.Marking).Paint(color ?? (lamplit ? LamplitPaint : RoadPaint), new Finish(Glow: lamplit ? 0.13f : 0))
+                Flat.Use(WorldMaterials.Marking)
+                    .Paint(color ?? (lamplit ? LamplitPaint : RoadPaint), new Finish(Glow: lamplit ? 0.13f : 0))
                     .Ribbon([new(-width / 2, PaintLift), new(width / 2, PaintLift)], stretch).Use(Material.Plain);
     }
 
@@ -37,7 +38,8 @@ public sealed partial class Site
 
     /// <summary>A painted shape; its corners are (right, ahead) of a spot.</summary>
     public void Mark(Spot spot, params Vector2[] corners) =>
-        Flat.Use(WorldMaterials.Marking).Paint(RoadPaint).Polygon(spot.Path(corners.AtY(PaintLift)), Vector3.UnitY).Use(Material.Plain);
+        Flat.Use(WorldMaterials.Marking).Paint(RoadPaint).Polygon(spot.Path(corners.AtY(PaintLift)), Vector3.UnitY)
+            .Use(Material.Plain);
 
     public void Stripe(Spot spot, float width, float length) => Mark(spot, Sections.Rectangle(width, length));
 
@@ -74,7 +76,8 @@ public sealed partial class Site
                 var lateral = Maths.Lerp(-way.Left(point), way.Right(point), strip / (float)strips);
                 var corner = point + right * lateral + Vector3.UnitY * lift;
                 var lit = Lamplight(corner);
-                row[strip] = Flat.Paint(Color.Lerp(Tarmac, LamplitTarmac, lit).Shade(Wear(way, corner, lateral)), new Finish(Glow: 0.13f * lit))
+                row[strip] = Flat.Paint(Color.Lerp(Tarmac, LamplitTarmac, lit).Shade(Wear(way, corner, lateral)),
+                    new Finish(Glow: 0.13f * lit))
                     .AddVertex(corner, up, new Vector2(corner.X, corner.Z) / WorldMaterials.AsphaltTile);
                 if (index == 0 || strip == 0)
                     continue;
@@ -94,7 +97,9 @@ public sealed partial class Site
                 Line(stretch);
 
             // Where a slip road runs into a through road, the edge of that road goes on as blocks.
-            foreach (var mouth in way.Tracks is null ? [] : edge.Stretches(IsCrossed).Where(mouth => mouth.Span() > ShortestMerge))
+            foreach (var mouth in way.Tracks is null
+                ? []
+                : edge.Stretches(IsCrossed).Where(mouth => mouth.Span() > ShortestMerge))
                 Dashes(mouth, 2, 4.5f, 0.32f);
         }
 
@@ -104,7 +109,8 @@ public sealed partial class Site
 
     float Wear(Way way, Vector3 point, float lateral)
     {
-        var patchiness = (LandNoise.Smooth(point.X / 5, point.Z / 25, Seed) - 0.5f) * Maths.SmoothStep(0, 20, Length / 2 - MathF.Abs(point.Z));
+        var patchiness =
+            (LandNoise.Smooth(point.X / 5, point.Z / 25, Seed) - 0.5f) * Maths.SmoothStep(0, 20, Length / 2 - MathF.Abs(point.Z));
         var polish = way.Tracks is var (offset, width) ? MathF.Cos((lateral - offset) / width * 2 * MathF.Tau) : 0;
         return 1 + 0.13f * patchiness + 0.055f * polish;
     }

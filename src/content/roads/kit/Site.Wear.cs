@@ -28,7 +28,8 @@ public sealed partial class Site
                 Flat.Paint(0x4A4742).Polygon(spot.Path(Sections.Circle(0.42f, 10).AtY(RepairLift)), Vector3.UnitY);
             else
                 Flat.Paint(Tarmac.Shade(0.76f)).Ribbon([new(-0.05f, RepairLift), new(0.05f, RepairLift)],
-                    [.. stretch.Beside(Dice.Range(-left, right)).Every(1.1f).Select(at => at.Point(Dice.Range(-0.11f, 0.11f), 0, 0))]);
+                    [.. stretch.Beside(Dice.Range(-left, right)).Every(1.1f)
+                        .Select(at => at.Point(Dice.Range(-0.11f, 0.11f), 0, 0))]);
             Flat.Use(Material.Plain).UvAt = null;
         }
     }
@@ -41,7 +42,8 @@ public sealed partial class Site
             var paved = way.EdgeAt(edge.Position) == Edge.Kerb ? PavementWidth + 1 : 0;
             var spot = Grounded(edge.Moved(paved + 1.4f + 7 * MathF.Pow(Dice.Range(0, 1), 3), 0, Dice.Range(-35, 35)));
             var lushness = LandNoise.Smooth(spot.Position.X / 9, spot.Position.Z / 9, Seed + 5);
-            if (lushness < 0.3f || way.BedAt(edge.Position) != Bed.Ground || Land.IsCovered(spot.Position) || !IsFree(spot.Position, 0.9f))
+            if (lushness < 0.3f || way.BedAt(edge.Position) != Bed.Ground || Land.IsCovered(spot.Position)
+                || !IsFree(spot.Position, 0.9f))
                 continue;
 
             var inBloom = lushness > 0.68f;

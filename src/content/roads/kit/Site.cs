@@ -75,7 +75,8 @@ public sealed partial class Site
 
     /// <summary>Something solid that is not the edge of a way: a pillar, a pump.</summary>
     public void Obstacle(Spot spot, float width, float length) =>
-        walls.Add((spot.Raised(WallHeight / 2).Position, new Vector3(width, WallHeight, length), Rotations.Euler(0, spot.Yaw, 0)));
+        walls.Add((spot.Raised(WallHeight / 2).Position, new Vector3(width, WallHeight, length),
+            Rotations.Euler(0, spot.Yaw, 0)));
 
     /// <summary>Nodes with behaviour, made each time a run asks for the template.</summary>
     public void Fixture(Action<PieceNodes> build) => fixtures.Add(build);

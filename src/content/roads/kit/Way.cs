@@ -68,7 +68,8 @@ public sealed class Way(Vector3[] line, float halfWidth)
         var (nearest, nearestShare, least) = (1, 0f, float.MaxValue);
         for (var i = 1; i < line.Length; i++)
         {
-            var (x, z, alongX, alongZ) = (point.X - line[i - 1].X, point.Z - line[i - 1].Z, line[i].X - line[i - 1].X, line[i].Z - line[i - 1].Z);
+            var (x, z, alongX, alongZ) =
+                (point.X - line[i - 1].X, point.Z - line[i - 1].Z, line[i].X - line[i - 1].X, line[i].Z - line[i - 1].Z);
             var share = (x * alongX + z * alongZ) / (alongX * alongX + alongZ * alongZ);
             var within = Maths.Clamp01(share);
             var distance = (x - alongX * within) * (x - alongX * within) + (z - alongZ * within) * (z - alongZ * within);
@@ -78,8 +79,11 @@ public sealed class Way(Vector3[] line, float halfWidth)
 
         var step = (line[nearest] - line[nearest - 1]).Flat();
         var onLine = Maths.Lerp(line[nearest - 1], line[nearest], nearestShare);
-        var overrun = nearest == 1 && nearestShare < 0 ? nearestShare : nearest == line.Length - 1 ? MathF.Max(0, nearestShare - 1) : 0;
-        return new Place(onLine, Vector3.Dot(point - onLine, new Vector3(step.Z, 0, -step.X)) / step.Length(), overrun * step.Length());
+        var overrun = nearest == 1 && nearestShare < 0
+            ? nearestShare
+            : nearest == line.Length - 1 ? MathF.Max(0, nearestShare - 1) : 0;
+        return new Place(onLine, Vector3.Dot(point - onLine, new Vector3(step.Z, 0, -step.X)) / step.Length(),
+            overrun * step.Length());
     }
 
     /// <summary>Metres from the paving; zero on it.</summary>
@@ -101,7 +105,8 @@ public sealed class Way(Vector3[] line, float halfWidth)
         var (onLine, lateral, overrun) = Locate(point);
         return MathF.Abs(point.Y - onLine.Y) < Headroom
             && lateral > tolerance - Left(onLine) - leftMargin && lateral < Right(onLine) + rightMargin - tolerance
-            && overrun >= (ClosedStart ? tolerance - leftMargin : -tolerance) && overrun <= (ClosedEnd ? rightMargin - tolerance : tolerance);
+            && overrun >= (ClosedStart ? tolerance - leftMargin : -tolerance)
+            && overrun <= (ClosedEnd ? rightMargin - tolerance : tolerance);
     }
 
     /// <summary>Its edges, widened by the margins. Each runs so that the outside lies on its right.</summary>

@@ -27,7 +27,8 @@ public static partial class HighwayPieces
         site.Overbridge(96, 0xC22F36);
         foreach (var (index, spot) in Course.Straight(26, -80, 26, 80).Every(16).Index())
             using (site.Solid.At(spot))
-                site.Solid.Paint(0xE4E7EA).Post(0, 0, 12, 0.1f, 5).Paint(index % 2 == 0 ? 0xC22F36u : 0xF2C230).Block(0.9f, 7, 0, 1.6f, 4.8f, 0.05f);
+                site.Solid.Paint(0xE4E7EA).Post(0, 0, 12, 0.1f, 5).Paint(index % 2 == 0 ? 0xC22F36u : 0xF2C230)
+                    .Block(0.9f, 7, 0, 1.6f, 4.8f, 0.05f);
         site.NoiseWall(-18, -108, 84, 0x6F9A7A);
         site.Quarter(new Plot(-26, -170), Streets.NewTown, 5, 14, 42);
         site.Skyline(Southern, 1);

@@ -58,7 +58,8 @@ public static partial class SideRoadPieces
         {
             var (start, stop) = (MathF.Min(end * 26, end * TownEnd), MathF.Max(end * 26, end * TownEnd));
             site.Terrace(1, start, stop, Streets.NewTown, 4, 8, line: 25);
-            site.Terrace(-1, end < 0 ? start : Streets.BuildingLine, end < 0 ? -Streets.BuildingLine : stop, Streets.NewTown, 3, 7);
+            site.Terrace(-1, end < 0 ? start : Streets.BuildingLine, end < 0 ? -Streets.BuildingLine : stop,
+                Streets.NewTown, 3, 7);
         }
 
         site.Pavements(Tree.Lime, -TownEnd, TownEnd, -1);
@@ -128,13 +129,16 @@ public static partial class SideRoadPieces
         const float mouth = 56;
         var circle = new Course(-ring, 0, 0).Turn(365, ring).Points;
         site.Add(new Way(circle, 5.5f) { EdgeAt = _ => Edge.Kerb, Shoulders = (0.4f, 0.4f), Verge = 12 });
-        var through = new Course(SideLane, -Site.HalfPiece, 0).Ahead(Site.HalfPiece - mouth).BendTo(ring * 0.82f, -ring * 0.57f, 35)
+        var through = new Course(SideLane, -Site.HalfPiece, 0).Ahead(Site.HalfPiece - mouth)
+            .BendTo(ring * 0.82f, -ring * 0.57f, 35)
             .Turn(-70, ring).BendTo(SideLane, mouth, 0).Ahead(Site.HalfPiece - mouth).Points;
-        site.Routes = [.. Spot.BothWays.Select(frame => site.Street(frame.Yaw == 0 ? "Forward" : "Backward", 30, frame.Path(through)))];
+        site.Routes =
+            [.. Spot.BothWays.Select(frame => site.Street(frame.Yaw == 0 ? "Forward" : "Backward", 30, frame.Path(through)))];
         foreach (var frame in Spot.BothWays)
         {
             site.TwoWay(frame.Path(Course.Straight(0, -Site.HalfPiece, 0, -mouth + 6)), Edge.Kerb);
-            site.Add(new Way(frame.Path(through.Between(Site.HalfPiece - mouth - 4, through.Span() - Site.HalfPiece + mouth + 4)), 4.6f)
+            site.Add(new Way(
+                frame.Path(through.Between(Site.HalfPiece - mouth - 4, through.Span() - Site.HalfPiece + mouth + 4)), 4.6f)
             {
                 EdgeAt = _ => Edge.Kerb,
                 Shoulders = (0.4f, 0.4f),
@@ -142,7 +146,8 @@ public static partial class SideRoadPieces
             site.Add(new Way(frame.Path(Course.Straight(0, -mouth, 0, -ring)), 5) { EdgeAt = _ => Edge.Kerb, Shoulders = null });
             var splitter = frame.Path(new Vector2[] { new(0, -50), new(-3.4f, -26), new(3.4f, -26) }.Rounded(2).AtY(0));
             site.Flat.TileSize = WorldMaterials.PatchTile / 2;
-            site.Flat.Use(WorldMaterials.Paving).Paint(0xB5806A).Polygon(splitter.Lifted(0.035f), Vector3.UnitY).Use(Material.Plain);
+            site.Flat.Use(WorldMaterials.Paving).Paint(0xB5806A).Polygon(splitter.Lifted(0.035f), Vector3.UnitY)
+                .Use(Material.Plain);
             site.Line([.. splitter, splitter[0]], 0.3f);
             site.Dashes(frame.Path(Course.Straight(4.5f, -24.8f, 11.5f, -22.6f)), 0.6f, 1.1f, 0.45f);
             site.TwoWay(frame.Path(Course.Straight(ring + 2, 0, 70, 0)), Edge.Kerb, closedEnd: true);

@@ -128,7 +128,8 @@ sealed class Trumpet
         {
             forward = RoadWorld.Roadblock("BridgeClosed", SideEdge).At(cross.SpotAt(pastFork)),
             reversed = new Node("RampsClosed").Inactive().Containing(
-                new[] { On, Off.Backward() }.Select(ramp => RoadWorld.Roadblock("RampClosed", RampHalfWidth).At(ramp.SpotAt(pastFork + 6)))),
+                new[] { On, Off.Backward() }.Select(ramp => RoadWorld.Roadblock("RampClosed", RampHalfWidth)
+                    .At(ramp.SpotAt(pastFork + 6)))),
         };
         piece.Add(new Node("Closures", choice.forward.Inactive(), choice.reversed).With(choice));
     }
@@ -146,7 +147,8 @@ sealed class Trumpet
             miniMapWaypointExitReverse = piece.Route("JoinReversed", onReverse,
                 (SideRoadPoint, Command.Straight), (cross[^9], Command.TurnRight), (new(-9, 0, -190), Command.Straight)),
             miniMapWaypointEnter = piece.Route("Leave", Off,
-                (new(9, 0, -ExitNotice), Command.ExitRight), (new(9, 0, -228), Command.ExitRight), (SideRoadPoint, Command.Straight)),
+                (new(9, 0, -ExitNotice), Command.ExitRight), (new(9, 0, -228), Command.ExitRight),
+                (SideRoadPoint, Command.Straight)),
             miniMapWaypointEnterReverse = piece.Route("LeaveReversed", offReverse,
                 (new(-9, 0, ExitNotice), Command.ExitRight), (new(-9, 0, 228), Command.ExitRight),
                 (cross[^1], Command.TurnLeft), (SideRoadPoint, Command.Straight)),

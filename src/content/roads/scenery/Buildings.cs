@@ -15,7 +15,8 @@ public static class Buildings
     static readonly uint[] Doors = [0xB8352F, 0x2F6B4F, 0x24507F, 0xD9922B];
 
     /// <summary>A gabled roof whose ridge runs along x, with its gable ends in the colour of the wall.</summary>
-    public static void Gable(this MeshKit kit, float width, float depth, float eaves, float rise, Color wall, uint tiles, float overhang = 0.5f)
+    public static void Gable(this MeshKit kit, float width, float depth, float eaves, float rise, Color wall, uint tiles,
+        float overhang = 0.5f)
     {
         var (half, drop) = (depth / 2 + overhang, overhang * rise / (depth / 2));
         using (kit.At(0, eaves, 0, yaw: 90))
@@ -47,7 +48,8 @@ public static class Buildings
             }
 
             if (dice.Chance(0.5f))
-                kit.Paint(wall.Shade(0.95f)).Block(width / 2 + 1.8f, -3, 0.5f, 3.6f, 5.7f, 6).Paint(RoofFelt).Block(width / 2 + 1.8f, 2.7f, 0.5f, 3.9f, 0.2f, 6.4f)
+                kit.Paint(wall.Shade(0.95f)).Block(width / 2 + 1.8f, -3, 0.5f, 3.6f, 5.7f, 6).Paint(RoofFelt)
+                    .Block(width / 2 + 1.8f, 2.7f, 0.5f, 3.9f, 0.2f, 6.4f)
                     .Paint(0xE8E6E0).Block(width / 2 + 1.8f, 0, -2.5f, 2.7f, 2.2f, 0.1f);
         }
     }
@@ -56,7 +58,9 @@ public static class Buildings
     public static void Block(this Site site, Spot spot, float width, float depth, int storeys, Facade facade, bool shops = false)
     {
         var (kit, dice) = (site.Solid, site.Dice);
-        var wall = Color.Hex(facade == Facade.Brick ? dice.Pick(0xFFFFFFu, 0xE0D0C8u) : facade == Facade.Glass ? dice.Pick(Glazing) : dice.Pick(Pastels));
+        var wall = Color.Hex(facade == Facade.Brick
+            ? dice.Pick(0xFFFFFFu, 0xE0D0C8u)
+            : facade == Facade.Glass ? dice.Pick(Glazing) : dice.Pick(Pastels));
         var (outline, foot) = (Sections.Rectangle(width, depth), shops ? ShopHeight + 0.2f : 0.8f);
         var top = foot + storeys * Facades.Storey;
         using (kit.At(site.Claim(spot, width, depth)))
@@ -64,7 +68,8 @@ public static class Buildings
             kit.Paint(Plinth).Block(0, -8, 0, width + 0.1f, shops ? 8.25f : 8.8f, depth + 0.1f);
             if (shops)
                 Shopfronts(kit, dice, width, depth);
-            kit.Paint(wall, facade == Facade.Glass ? Finish.Paint : default).Walls(outline, foot, facade, storeys, dice.Between(0, 15));
+            kit.Paint(wall, facade == Facade.Glass ? Finish.Paint : default)
+                .Walls(outline, foot, facade, storeys, dice.Between(0, 15));
             kit.Paint(0xEDEAE2).Box(new(0, top + 0.2f, 0), new(width + 0.3f, 0.4f, depth + 0.9f));
             if (facade is Facade.Plaster or Facade.Brick)
                 PitchedTop(kit, dice, width, depth, top + 0.4f, facade == Facade.Brick ? BrickRed : wall.Shade(0.9f));
@@ -82,7 +87,8 @@ public static class Buildings
         var (kit, dice) = (site.Solid, site.Dice);
         var facade = dice.Pick(Facade.Glass, Facade.Glass, Facade.Office);
         var tint = Color.Hex(facade == Facade.Glass ? dice.Pick(Glazing) : dice.Pick(0xFFFFFFu, 0xE6DCC8u, 0xB8C0C8u));
-        var outline = dice.Pick(Sections.Rectangle(width, width * 0.8f), Sections.Rectangle(width, width, width * 0.2f, 1), Sections.Circle(width * 0.55f, 12));
+        var outline = dice.Pick(Sections.Rectangle(width, width * 0.8f), Sections.Rectangle(width, width, width * 0.2f, 1),
+            Sections.Circle(width * 0.55f, 12));
         var (foot, stages) = (0f, dice.Between(1, 3));
         using (kit.At(site.Claim(spot, width + 4, width + 4)))
         {
@@ -90,9 +96,11 @@ public static class Buildings
             for (var stage = 0; stage < stages; stage++)
             {
                 var rise = stages == 1 ? storeys : stage == 0 ? storeys * 2 / 3 : storeys / 3 / (stages - 1);
-                kit.Paint(tint, new Finish(facade == Facade.Glass ? 0.7f : 0.2f, 0.15f)).Walls(outline, foot, facade, rise, dice.Between(0, 15));
+                kit.Paint(tint, new Finish(facade == Facade.Glass ? 0.7f : 0.2f, 0.15f))
+                    .Walls(outline, foot, facade, rise, dice.Between(0, 15));
                 foot += rise * Facades.Storey;
-                kit.Paint(0xD5D9DC).Loft([outline.Scaled(1.02f, 1.02f).AtY(foot), outline.Scaled(1.02f, 1.02f).AtY(foot += 1.2f)]);
+                kit.Paint(0xD5D9DC)
+                    .Loft([outline.Scaled(1.02f, 1.02f).AtY(foot), outline.Scaled(1.02f, 1.02f).AtY(foot += 1.2f)]);
                 outline = outline.Scaled(0.76f, 0.76f);
             }
 
@@ -104,7 +112,8 @@ public static class Buildings
     }
 
     /// <summary>A shed of ribbed sheeting, under a shallow roof or a row of north lights.</summary>
-    public static void Shed(this Site site, Spot spot, float width, float depth, uint color, bool sawtooth = false, int storeys = 2)
+    public static void Shed(this Site site, Spot spot, float width, float depth, uint color, bool sawtooth = false,
+        int storeys = 2)
     {
         const float storey = 4.5f;
         var (kit, top) = (site.Solid, storeys * storey);
@@ -117,7 +126,9 @@ public static class Buildings
                 kit.Gable(width, depth, top + 0.2f, depth * 0.1f, Color.Hex(color).Shade(0.85f), 0xA9AFB5, 0.2f);
             var teeth = sawtooth ? MathF.Round(width / 8) : 0;
             for (var tooth = 0; tooth < teeth; tooth++)
-                kit.Paint(0xA9AFB5).Prism(new Vector2[] { new(0, 0), new(0, 3), new(width / teeth, 0) }.Moved(width * (tooth / teeth - 0.5f), top), -depth / 2, depth / 2);
+                kit.Paint(0xA9AFB5)
+                    .Prism(new Vector2[] { new(0, 0), new(0, 3), new(width / teeth, 0) }.Moved(width * (tooth / teeth - 0.5f),
+                        top), -depth / 2, depth / 2);
         }
     }
 
@@ -143,7 +154,8 @@ public static class Buildings
         if (hasShops && dice.Chance(0.6f))
             Frontages.HangingSign(kit, dice, width / 2 - 0.6f);
 
-        var upper = Enumerable.Range(0, storeys).Select(storey => foot + storey * Facades.Storey).Where(floor => floor > 3).ToList();
+        var upper = Enumerable.Range(0, storeys).Select(storey => foot + storey * Facades.Storey)
+            .Where(floor => floor > 3).ToList();
         if (facade == Facade.Flats)
             upper.ForEach(floor => kit.Paint(0xF1EFEA).Box(new(0, floor + 0.55f, -0.55f), new(width * 0.6f, 1.05f, 1.1f)));
         if (facade is not (Facade.Plaster or Facade.Brick) || upper.Count == 0)
@@ -154,7 +166,8 @@ public static class Buildings
         else
             upper.ForEach(floor => Frontages.Balcony(kit, dice, BayAt(dice.Between(1, bays - 2)), floor + 0.6f));
         if (dice.Chance(0.3f))
-            Frontages.SteppedGable(kit, facade == Facade.Brick ? BrickRed : wall.Shade(0.92f), foot + storeys * Facades.Storey + 0.4f);
+            Frontages.SteppedGable(kit, facade == Facade.Brick ? BrickRed : wall.Shade(0.92f),
+                foot + storeys * Facades.Storey + 0.4f);
     }
 
     static void PitchedTop(MeshKit kit, Dice dice, float width, float depth, float eaves, Color wall)
@@ -170,6 +183,7 @@ public static class Buildings
     static void FlatTop(MeshKit kit, Dice dice, float width, float depth, float top)
     {
         kit.Paint(RoofFelt).Block(0, top, 0, width - 0.8f, 0.1f, depth - 0.6f);
-        kit.Paint(0xC9C6BE).Block(width * dice.Range(-0.25f, 0.25f), top, 0, 4, 2.6f, 3.5f).Paint(0x9AA1A8).Block(width * 0.33f, top, -depth * 0.2f, 2, 1.2f, 1.5f);
+        kit.Paint(0xC9C6BE).Block(width * dice.Range(-0.25f, 0.25f), top, 0, 4, 2.6f, 3.5f).Paint(0x9AA1A8)
+            .Block(width * 0.33f, top, -depth * 0.2f, 2, 1.2f, 1.5f);
     }
 }

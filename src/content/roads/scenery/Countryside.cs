@@ -3,7 +3,8 @@ namespace Coachline.Content;
 /// <summary>What grows on a site: woods, hedges, verges and fields.</summary>
 public static class Countryside
 {
-    public static readonly Tree[] Mixed = [Tree.Oak, Tree.Oak, Tree.Oak, Tree.Lime, Tree.Lime, Tree.Birch, Tree.Spruce, Tree.Spruce, Tree.Maple];
+    public static readonly Tree[] Mixed =
+        [Tree.Oak, Tree.Oak, Tree.Oak, Tree.Lime, Tree.Lime, Tree.Birch, Tree.Spruce, Tree.Spruce, Tree.Maple];
     public static readonly Tree[] Broadleaf = [Tree.Oak, Tree.Oak, Tree.Lime, Tree.Lime, Tree.Birch];
     public static readonly Tree[] Autumn = [Tree.Maple, Tree.Maple, Tree.Birch, Tree.Oak, Tree.Spruce];
     public static readonly Tree[] Conifers = [Tree.Spruce];
@@ -29,19 +30,25 @@ public static class Countryside
         var away = site.Clearance(spot.Position, drivableOnly: true);
         var distance = away < NearMetres ? Trees.Distance.Near : away < MiddleMetres ? Trees.Distance.Middle : Trees.Distance.Far;
         var dice = site.Dice;
-        var hue = tree == Tree.Blossom ? Color.White : new Color(dice.Range(0.82f, 1.08f), dice.Range(0.9f, 1.05f), dice.Range(0.78f, 0.95f));
+        var hue = tree == Tree.Blossom
+            ? Color.White
+            : new Color(dice.Range(0.82f, 1.08f), dice.Range(0.9f, 1.05f), dice.Range(0.78f, 0.95f));
         var tint = hue.Shade(dice.Range(0.9f, 1.06f));
         (tree is Tree.Bush or Tree.Flowering ? site.Detail : site.Solid).Stamp(
-            Trees.Of(tree, distance, dice.Between(1, Trees.Variants)), spot.Turned(dice.Range(0, 360)), scale * dice.Range(0.82f, 1.2f), tint);
+            Trees.Of(tree, distance, dice.Between(1, Trees.Variants)), spot.Turned(dice.Range(0, 360)),
+            scale * dice.Range(0.82f, 1.2f), tint);
     }
 
-    /// <summary>Trees about <paramref name="spacing"/> apart. The less <paramref name="cover"/>, the more they stand in copses.</summary>
+    /// <summary>
+    /// Trees about <paramref name="spacing"/> apart. The less <paramref name="cover"/>, the more they stand in copses.
+    /// </summary>
     public static void Woods(this Site site, Plot plot, Tree[] kinds, float spacing = 12, float cover = 1)
     {
         foreach (var spot in site.Scatter(plot, plot.Area / (spacing * spacing), 5))
             if (LandNoise.Smooth(spot.Position.X / 38, spot.Position.Z / 38, site.Seed) < cover
                 && spot.Position.Y < TreeLine && site.Land.SlopeAt(spot.Position) < SteepestGrowth)
-                site.Plant(site.Dice.Pick(kinds), site.Clearance(spot.Position) < NearMetres ? site.Claim(spot, 0, 0) : spot, 1 + 0.5f * Maths.InverseLerp(60, 200, site.Clearance(spot.Position)));
+                site.Plant(site.Dice.Pick(kinds), site.Clearance(spot.Position) < NearMetres ? site.Claim(spot, 0, 0) : spot,
+                    1 + 0.5f * Maths.InverseLerp(60, 200, site.Clearance(spot.Position)));
     }
 
     /// <summary>The woods on the valley's rim, which close the view.</summary>
@@ -65,7 +72,8 @@ public static class Countryside
     }
 
     /// <summary>A row of trees beside the main road, with gaps where the ground is taken.</summary>
-    public static void Avenue(this Site site, Tree tree, float beside, float spacing, float start = -Site.HalfPiece, float end = Site.HalfPiece,
+    public static void Avenue(this Site site, Tree tree, float beside, float spacing, float start = -Site.HalfPiece,
+        float end = Site.HalfPiece,
         float scale = 1)
     {
         for (var z = start + spacing / 2; z < end; z += spacing)
@@ -79,7 +87,9 @@ public static class Countryside
         var rings = path.Every(3.5f).Select(spot =>
         {
             var (half, top) = (width / 2 * site.Dice.Range(0.85f, 1.15f), height * site.Dice.Range(0.88f, 1.12f));
-            return site.Grounded(spot).Path([new(-half, -0.4f, 0), new(-half, top * 0.72f, 0), new(0, top, 0), new(half, top * 0.72f, 0), new(half, -0.4f, 0)]);
+            return site.Grounded(spot)
+                .Path([new(-half, -0.4f, 0), new(-half, top * 0.72f, 0), new(0, top, 0), new(half, top * 0.72f, 0),
+                    new(half, -0.4f, 0)]);
         }).ToArray();
         (kit.Crease, kit.UvAt) = (85, (point, _) => new Vector2(point.X + point.Z, point.Y + point.X - point.Z * 0.2f) / 4);
         if (rings.Length > 1)
@@ -96,7 +106,8 @@ public static class Countryside
     {
         var field = site.Land.Cover(plot, WorldMaterials.Crop, Color.Hex(crop));
         for (var bale = 0; bale < field.Area / 450 && crop == Wheat && MathF.Abs(field.From) < 60; bale++)
-            site.Detail.Stamp(Farms.Bale, site.Ground(site.Dice.Range(field.From, field.To), site.Dice.Range(field.Start, field.End), bale * 50));
+            site.Detail.Stamp(Farms.Bale,
+                site.Ground(site.Dice.Range(field.From, field.To), site.Dice.Range(field.Start, field.End), bale * 50));
         return field;
     }
 
@@ -127,7 +138,8 @@ public static class Countryside
     {
         for (var row = 0; row < MathF.Abs(plot.To - plot.From) / 10; row++)
             site.Avenue(tree, plot.From + row * 10 * MathF.Sign(plot.To - plot.From), 10, plot.Start, plot.End, scale);
-        site.Claim(site.Ground((plot.From + plot.To) / 2, (plot.Start + plot.End) / 2), MathF.Abs(plot.To - plot.From), plot.End - plot.Start);
+        site.Claim(site.Ground((plot.From + plot.To) / 2, (plot.Start + plot.End) / 2), MathF.Abs(plot.To - plot.From),
+            plot.End - plot.Start);
     }
 
     public static void Boulders(this Site site, Plot plot, int count, float size)
@@ -139,7 +151,8 @@ public static class Countryside
     /// <summary>Outcrops wherever a plot is too steep for soil.</summary>
     public static void Crags(this Site site, Plot plot, float spacing = 11)
     {
-        foreach (var spot in site.Scatter(plot with { Start = plot.Start + 10, End = plot.End - 10 }, plot.Area / (spacing * spacing), 4))
+        foreach (var spot in site.Scatter(plot with { Start = plot.Start + 10, End = plot.End - 10 },
+            plot.Area / (spacing * spacing), 4))
             if (site.Land.SlopeAt(spot.Position) > BareSlope)
             {
                 var size = MathF.Min(site.Clearance(spot.Position) * 0.5f, site.Dice.Range(3.5f, 7) + spot.Position.Y * 0.06f);
@@ -150,12 +163,14 @@ public static class Countryside
     static void Boulder(this Site site, Spot spot, float size)
     {
         var dice = site.Dice;
-        Vector3[] Ring(float radius, float y) => [.. Sections.Circle(radius, 6).AtY(y).Select(point => point + dice.Direction() * 0.22f)];
+        Vector3[] Ring(float radius, float y) =>
+            [.. Sections.Circle(radius, 6).AtY(y).Select(point => point + dice.Direction() * 0.22f)];
 
         site.Solid.Use(WorldMaterials.Grass).Paint(Color.Hex(0xAEA89C).Shade(dice.Range(0.85f, 1.1f))).Crease = 0;
         site.Solid.TileSize = 6;
         using (site.Solid.At(spot, size))
-            site.Solid.Loft([Ring(0.8f, -1.5f), Ring(1, 0.2f), Ring(0.55f, 0.95f), [.. Enumerable.Repeat(Vector3.UnitY * 1.1f, 6)]], caps: false);
+            site.Solid.Loft([Ring(0.8f, -1.5f), Ring(1, 0.2f), Ring(0.55f, 0.95f),
+                [.. Enumerable.Repeat(Vector3.UnitY * 1.1f, 6)]], caps: false);
         site.Solid.Use(Material.Plain).Crease = 50;
     }
 }

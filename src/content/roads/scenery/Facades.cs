@@ -32,8 +32,10 @@ public static class Facades
     static readonly Wash Pane = new(0x7FA3BD, 0x2C3F52);
     static readonly (string Name, uint Color)[] Shops =
     [
-        ("CAFÉ", 0x7A3B2E), ("BOOKS", 0x24506B), ("BAKERY", 0xB9772A), ("FLOWERS", 0x3D7A4A), ("PIZZA", 0xB23A32), ("MODA", 0x2B2B33),
-        ("OPTICS", 0x2F7F9B), ("MARKET", 0x4F8A2F), ("BISTRO", 0x6B2840), ("PHOTO", 0x45476B), ("TOYS", 0xD9822B), ("BANK", 0x1F3F66),
+        ("CAFÉ", 0x7A3B2E), ("BOOKS", 0x24506B), ("BAKERY", 0xB9772A), ("FLOWERS", 0x3D7A4A), ("PIZZA", 0xB23A32),
+        ("MODA", 0x2B2B33),
+        ("OPTICS", 0x2F7F9B), ("MARKET", 0x4F8A2F), ("BISTRO", 0x6B2840), ("PHOTO", 0x45476B), ("TOYS", 0xD9822B),
+        ("BANK", 0x1F3F66),
         ("MUSIC", 0x5A3A7A), ("TEA", 0x2F6F5F), ("SPORT", 0xC2452D), ("GELATO", 0xC9648A),
     ];
 
@@ -46,8 +48,11 @@ public static class Facades
         EmitsOnlyAtNight = true,
     };
 
-    /// <summary>A wall from its left foot to its right foot, as seen from outside. The shift picks which windows it gets.</summary>
-    public static void Wall(this MeshKit kit, Vector3 left, Vector3 right, Facade kind, int storeys, int shift, float storeyHeight = Storey)
+    /// <summary>
+    /// A wall from its left foot to its right foot, as seen from outside. The shift picks which windows it gets.
+    /// </summary>
+    public static void Wall(this MeshKit kit, Vector3 left, Vector3 right, Facade kind, int storeys, int shift,
+        float storeyHeight = Storey)
     {
         var bays = MathF.Max(1, MathF.Round(Vector3.Distance(left, right) / Bay));
         if (kind == Facade.Shops)
@@ -61,14 +66,16 @@ public static class Facades
             var row = (int)kind * Storeys + (kind == Facade.Sheeting ? Storeys - count : shift / 4 % (Storeys - count + 1));
             var column = (shift + built / Storeys * 3) * 2 % Bays;
             kit.Quad(left + top, right + top, right + foot, left + foot,
-                new Rect(column / (float)Bays, (row + 0.02f) / (Kinds * Storeys), bays / Bays, (count - 0.04f) / (Kinds * Storeys)));
+                new Rect(column / (float)Bays, (row + 0.02f) / (Kinds * Storeys), bays / Bays,
+                    (count - 0.04f) / (Kinds * Storeys)));
         }
 
         kit.Use(Material.Plain);
     }
 
     /// <summary>Walls all round an outline that runs anticlockwise seen from above.</summary>
-    public static void Walls(this MeshKit kit, Vector2[] outline, float foot, Facade kind, int storeys, int shift, float storeyHeight = Storey)
+    public static void Walls(this MeshKit kit, Vector2[] outline, float foot, Facade kind, int storeys, int shift,
+        float storeyHeight = Storey)
     {
         var corners = outline.AtY(foot);
         for (var i = 0; i < corners.Length; i++)
@@ -83,7 +90,8 @@ public static class Facades
         foreach (var kind in Enum.GetValues<Facade>())
             for (var cell = 0; cell < Bays * Storeys; cell += kind == Facade.Shops ? 2 : 1)
             {
-                var (light, isLit, curtain) = (Color.Hex(dice.Pick(LampLights)).Shade(dice.Range(0.55f, 1)), dice.Chance(0.45f), dice.Range(0, 1));
+                var (light, isLit, curtain) =
+                    (Color.Hex(dice.Pick(LampLights)).Shade(dice.Range(0.55f, 1)), dice.Chance(0.45f), dice.Range(0, 1));
                 canvas.Save();
                 canvas.Translate(cell % Bays * Cell, ((int)kind * Storeys + cell / Bays) * Cell);
                 if (kind == Facade.Shops)
@@ -119,7 +127,8 @@ public static class Facades
         {
             case Facade.Plaster:
                 sketch.Box(0, 0, Cell, Cell, 0xF0EDE8).Box(0, 93, Cell, 4, 0xFFFFFF).Box(0, 97, Cell, 3, 0xC9C5BD)
-                    .Box(25, 15, 50, 64, 0xFFFFFF).Box(21, 9, 58, 5, 0xFFFFFF).Box(23, 14, 54, 2, 0xB5B1A9).Box(23, 81, 54, 3, 0xB5B1A9);
+                    .Box(25, 15, 50, 64, 0xFFFFFF).Box(21, 9, 58, 5, 0xFFFFFF).Box(23, 14, 54, 2, 0xB5B1A9)
+                    .Box(23, 81, 54, 3, 0xB5B1A9);
                 break;
             case Facade.Brick:
                 sketch.Box(0, 0, Cell, Cell, 0xA9806C);
@@ -131,7 +140,8 @@ public static class Facades
             case Facade.Flats:
                 sketch.Box(0, 0, Cell, Cell, 0xEEECE8).Box(0, 96, Cell, 4, 0xD0CDC6);
                 if (pane.Width > 60)
-                    sketch.Box(4, 8, 92, 84, new Wash(0x77746F, 0xB9B6B0)).Box(2, 62, 96, 31, 0xC7CFD4).Box(2, 60, 96, 3, 0xFFFFFF);
+                    sketch.Box(4, 8, 92, 84, new Wash(0x77746F, 0xB9B6B0)).Box(2, 62, 96, 31, 0xC7CFD4)
+                        .Box(2, 60, 96, 3, 0xFFFFFF);
                 break;
             case Facade.Office:
                 sketch.Box(0, 0, Cell, Cell, 0xE6E6E4).Box(0, 0, 1, Cell, 0xC4C4C2).Box(0, 20, Cell, 52, 0x3C4650);
@@ -140,7 +150,8 @@ public static class Facades
                 sketch.Box(0, 0, Cell, Cell, 0xB7C2CA).Box(2, 80, 96, 18, 0x4F7390);
                 break;
             case Facade.Cottage:
-                sketch.Box(0, 0, Cell, Cell, 0xF3F0EA).Box(19, 27, 13, 44, 0x5F7F68).Box(68, 27, 13, 44, 0x5F7F68).Box(30, 70, 40, 4, 0xC9C2B4);
+                sketch.Box(0, 0, Cell, Cell, 0xF3F0EA).Box(19, 27, 13, 44, 0x5F7F68).Box(68, 27, 13, 44, 0x5F7F68)
+                    .Box(30, 70, 40, 4, 0xC9C2B4);
                 if (curtain > 0.5f)
                     sketch.Box(32, 72, 36, 7, 0x7A5236).Box(31, 67, 38, 6, 0xD9485A, 3);
                 break;
@@ -164,7 +175,8 @@ public static class Facades
 
     static void Window(Sketch sketch, Rect pane, Wash glass, Color frame, int mullions)
     {
-        sketch.Box(pane.X, pane.Y, pane.Width, pane.Height, frame).Box(pane.X + 2, pane.Y + 2, pane.Width - 4, pane.Height - 4, glass);
+        sketch.Box(pane.X, pane.Y, pane.Width, pane.Height, frame)
+            .Box(pane.X + 2, pane.Y + 2, pane.Width - 4, pane.Height - 4, glass);
         for (var bar = 1; bar <= mullions; bar++)
             sketch.Box(pane.X + pane.Width * bar / (mullions + 1) - 1, pane.Y, 2, pane.Height, frame);
     }
@@ -179,7 +191,8 @@ public static class Facades
         Window(sketch, new Rect(152, 32, 36, 68), glass, night ? Color.Black : color.Shade(0.6f), 0);
         Display(sketch, dice, night ? 0.75f : 1.15f);
         if (!night)
-            sketch.Fill("M30 34L50 34L26 86H14V70ZM92 34L100 34L76 86H68Z", Color.White.WithAlpha(0.1f)).Box(180, 62, 3, 14, 0xD9C27A);
+            sketch.Fill("M30 34L50 34L26 86H14V70ZM92 34L100 34L76 86H68Z", Color.White.WithAlpha(0.1f))
+                .Box(180, 62, 3, 14, 0xD9C27A);
         SignArt.Write(canvas, shop.Name, Cell, 18, 16, 170, Color.Hex(0xFFF6E0));
     }
 
@@ -202,7 +215,8 @@ public static class Facades
                     sketch.Box(-1, -12, 2, 12, 0x33383E).Disc(0, -42, 3.5f, Color.Hex(0xD9CBB8).Shade(brightness))
                         .Fill("M-7 -37H7L5 -27L9 -11H-9L-5 -27Z", Ware());
                 else
-                    sketch.Line("M-9 -13H9M0 -13V0M-17 -19V0M-17 -8H-11V0M17 -19V0M17 -8H11V0M0 -52V-43", Color.Hex(0x6B4A32).Shade(brightness), 2)
+                    sketch.Line("M-9 -13H9M0 -13V0M-17 -19V0M-17 -8H-11V0M17 -19V0M17 -8H11V0M0 -52V-43",
+                        Color.Hex(0x6B4A32).Shade(brightness), 2)
                         .Fill("M-6 -37L-2 -43H2L6 -37Z", Color.Hex(0xF2D08A));
             });
     }

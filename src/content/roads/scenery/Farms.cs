@@ -3,13 +3,16 @@ namespace Coachline.Content;
 /// <summary>What people have put into open country.</summary>
 public static class Farms
 {
-    public static Model Bale => Model.Cached("hay bale", kit => kit.Paint(0xD9B255).Cylinder(new(-0.7f, 0.75f, 0), new(0.7f, 0.75f, 0), 0.85f, 8));
+    public static Model Bale =>
+        Model.Cached("hay bale", kit => kit.Paint(0xD9B255).Cylinder(new(-0.7f, 0.75f, 0), new(0.7f, 0.75f, 0), 0.85f, 8));
 
     static Model Cow => Model.Cached("cow", kit =>
     {
         kit.Paint(0xF0EBE0).RoundedBox(new(0, 1.05f, 0), new(0.8f, 0.85f, 1.9f), 0.25f);
-        kit.Paint(0x3A2C24).Box(new(0, 1.2f, -0.3f), new(0.82f, 0.5f, 0.55f)).Beam(new(0, 1.2f, 0.85f), new(0, 0.4f, 1.4f), 0.34f, 0.4f);
-        kit.Paint(0xD8D2C4).Mirrored(() => kit.Block(0.25f, 0, 0.65f, 0.16f, 0.8f, 0.16f).Block(0.25f, 0, -0.65f, 0.16f, 0.8f, 0.16f));
+        kit.Paint(0x3A2C24).Box(new(0, 1.2f, -0.3f), new(0.82f, 0.5f, 0.55f))
+            .Beam(new(0, 1.2f, 0.85f), new(0, 0.4f, 1.4f), 0.34f, 0.4f);
+        kit.Paint(0xD8D2C4)
+            .Mirrored(() => kit.Block(0.25f, 0, 0.65f, 0.16f, 0.8f, 0.16f).Block(0.25f, 0, -0.65f, 0.16f, 0.8f, 0.16f));
     });
 
     static Model Rotor => Model.Cached("wind rotor", kit =>
@@ -27,7 +30,8 @@ public static class Farms
         using (kit.At(site.Claim(spot, 34, 18)))
         {
             kit.Paint(barn).Block(0, -4, 0, 18, 9.5f, 11).Gable(18, 11, 5.5f, 4.2f, barn, 0x666A70);
-            kit.Paint(0xF0EBE0).Block(0, 0, -5.5f, 5, 4.4f, 0.16f).Paint(barn.Shade(0.7f)).Mirrored(() => kit.Block(1.15f, 0, -5.55f, 2.05f, 4.1f, 0.16f));
+            kit.Paint(0xF0EBE0).Block(0, 0, -5.5f, 5, 4.4f, 0.16f).Paint(barn.Shade(0.7f))
+                .Mirrored(() => kit.Block(1.15f, 0, -5.55f, 2.05f, 4.1f, 0.16f));
             using (kit.At(13, 0, 1))
                 kit.Paint(0xC4CBD1, Finish.Steel).Lathe([new(2.6f, -3), new(2.6f, 12), new(1.8f, 13.6f), new(0, 14.3f)], 10);
         }
@@ -49,11 +53,13 @@ public static class Farms
     {
         const float hub = 52;
         using (site.Solid.At(site.Claim(spot, 8, 8)))
-            site.Solid.Paint(0xF4F6F8).Cylinder(new(0, -3, 0), new(0, hub, 0), 1.8f, 8, 0.9f, caps: false).RoundedBox(new(0, hub, 0.8f), new(2.2f, 2.2f, 6), 0.7f)
+            site.Solid.Paint(0xF4F6F8).Cylinder(new(0, -3, 0), new(0, hub, 0), 1.8f, 8, 0.9f, caps: false)
+                .RoundedBox(new(0, hub, 0.8f), new(2.2f, 2.2f, 6), 0.7f)
                 .Paint(0xFF3020, Finish.NightLamp).Block(0, hub + 1.1f, 2, 0.7f, 0.7f, 0.7f);
         var speed = site.Dice.Range(40, 58);
         site.Place(spot.Moved(0, -3).Raised(hub), () =>
-            Rotor.ToNode("Rotor", castsShadows: false).With(new Movable(), new ObjectRotate { rotation = new Vector3(0, 0, speed) }));
+            Rotor.ToNode("Rotor", castsShadows: false)
+                .With(new Movable(), new ObjectRotate { rotation = new Vector3(0, 0, speed) }));
     }
 
     /// <summary>A power line that strides across the road.</summary>
@@ -61,14 +67,16 @@ public static class Farms
     {
         const float height = 26;
         var kit = site.Solid.Paint(0x858D94);
-        var masts = new[] { -190f, -112, -36, 40, 116, 194 }.Select(beside => site.Claim(site.Ground(beside, z + beside * skew, 90), 8, 8)).ToArray();
+        var masts = new[] { -190f, -112, -36, 40, 116, 194 }.Select(beside =>
+            site.Claim(site.Ground(beside, z + beside * skew, 90), 8, 8)).ToArray();
         foreach (var mast in masts)
             kit.Stamp(Model.Cached("pylon", Pylon), mast);
         foreach (var (from, to) in masts.Zip(masts.Skip(1)))
             foreach (var arm in (ReadOnlySpan<float>)[-5.5f, 5.5f])
             {
                 var (start, end) = (from.Point(arm, height - 5, 0), to.Point(arm, height - 5, 0));
-                kit.Paint(0x3C4046).Tube(Curves.Bend(start, (start + end) / 2 - Vector3.UnitY * 6, end, 6), 0.06f, 3, caps: false);
+                kit.Paint(0x3C4046)
+                    .Tube(Curves.Bend(start, (start + end) / 2 - Vector3.UnitY * 6, end, 6), 0.06f, 3, caps: false);
             }
 
         static void Pylon(MeshKit kit)
@@ -80,7 +88,8 @@ public static class Farms
                 {
                     kit.Cylinder(Leg(-0.1f, 1), Leg(1, 1), 0.17f, 3, caps: false);
                     for (var brace = 0; brace < 6; brace++)
-                        kit.Cylinder(Leg(brace / 7f, brace % 2 * 2 - 1), Leg((brace + 1) / 7f, 1 - brace % 2 * 2), 0.1f, 3, caps: false);
+                        kit.Cylinder(Leg(brace / 7f, brace % 2 * 2 - 1), Leg((brace + 1) / 7f, 1 - brace % 2 * 2), 0.1f,
+                            3, caps: false);
                 }
         }
 

@@ -10,14 +10,16 @@ public static class Signs
 
     /// <summary>A name board five times as wide as it is high, standing just proud of a wall at its z.</summary>
     public static MeshKit NameBoard(this MeshKit kit, Fascia fascia, float x, float y, float z, float width) =>
-        kit.Paint(0x30343A).Box(new(x, y, z), new(width + 0.2f, width / 5 + 0.2f, 0.3f)).Face(SignArt.Of(fascia), new(x, y, z - 0.2f), width, width / 5);
+        kit.Paint(0x30343A).Box(new(x, y, z), new(width + 0.2f, width / 5 + 0.2f, 0.3f))
+            .Face(SignArt.Of(fascia), new(x, y, z - 0.2f), width, width / 5);
 
     public static void Sign(this Site site, Spot spot, Symbol symbol, float size = 1.1f, float height = 2.6f)
     {
         var kit = site.Solid;
         using (kit.At(site.Claim(spot, 2, 8)))
         {
-            kit.Paint(Site.Galvanised).Post(0, 0.08f, height, 0.05f, 5, foot: -1).Face(SignArt.Of(symbol), new(0, height, 0), size, size);
+            kit.Paint(Site.Galvanised).Post(0, 0.08f, height, 0.05f, 5, foot: -1)
+                .Face(SignArt.Of(symbol), new(0, height, 0), size, size);
             using (kit.At(0, height, 0.02f, yaw: 180))
                 kit.Paint(0x9AA1A8).Polygon(SignArt.Outline(symbol).Scaled(size, size).AtZ(0), -Vector3.UnitZ);
         }
@@ -37,10 +39,13 @@ public static class Signs
         var (kit, reach) = (site.Solid, announcesExit ? 20.5f : 17.6f);
         using (kit.At(spot))
         {
-            kit.Paint(0x98A0A8, Finish.Steel).Block(0.45f, -1, 0.4f, 0.45f, top + 1.4f, 0.45f).Block(reach, -1, 0.4f, 0.45f, top + 1.4f, 0.45f);
-            kit.Beam(new(0.4f, top, 0.4f), new(reach, top, 0.4f), 0.22f, 0.22f).Beam(new(0.4f, top - 1.3f, 0.4f), new(reach, top - 1.3f, 0.4f), 0.22f, 0.22f);
+            kit.Paint(0x98A0A8, Finish.Steel).Block(0.45f, -1, 0.4f, 0.45f, top + 1.4f, 0.45f)
+                .Block(reach, -1, 0.4f, 0.45f, top + 1.4f, 0.45f);
+            kit.Beam(new(0.4f, top, 0.4f), new(reach, top, 0.4f), 0.22f, 0.22f)
+                .Beam(new(0.4f, top - 1.3f, 0.4f), new(reach, top - 1.3f, 0.4f), 0.22f, 0.22f);
             for (var i = 0; i < 12; i++)
-                kit.Beam(new(reach * i / 12, top - i % 2 * 1.3f, 0.4f), new(reach * (i + 1) / 12, top - (i + 1) % 2 * 1.3f, 0.4f), 0.1f, 0.1f);
+                kit.Beam(new(reach * i / 12, top - i % 2 * 1.3f, 0.4f),
+                    new(reach * (i + 1) / 12, top - (i + 1) % 2 * 1.3f, 0.4f), 0.1f, 0.1f);
         }
 
         site.Claim(spot.Moved(reach, -6), 6, 20);
@@ -65,11 +70,13 @@ public static class Signs
     {
         var kit = site.Solid;
         using (kit.At(site.Claim(spot, 12, 24)))
-            kit.Paint(0x59616A, Finish.Steel).Post(0, 0, height, 0.45f, 8, foot: -2).Paint(0x2A2E34).Box(new(0, height + 2.6f, 0), new(11.5f, 6, 0.7f));
+            kit.Paint(0x59616A, Finish.Steel).Post(0, 0, height, 0.45f, 8, foot: -2).Paint(0x2A2E34)
+                .Box(new(0, height + 2.6f, 0), new(11.5f, 6, 0.7f));
 
         site.Place(spot.Raised(height + 2.6f), () =>
         {
-            var posters = Enumerable.Range(0, SignArt.Posters).Select(index => Poster(index).ToNode("Poster", castsShadows: false).Inactive()).ToList();
+            var posters = Enumerable.Range(0, SignArt.Posters)
+                .Select(index => Poster(index).ToNode("Poster", castsShadows: false).Inactive()).ToList();
             return new Node("Posters").Containing(posters).With(new RandomActivate { list = posters });
         });
 
@@ -106,16 +113,19 @@ public static class Signs
         {
             kit.Paint(0x8E959C).Box(new(0, 0, 0.08f), new(width + 0.2f, height + 0.2f, 0.1f));
             kit.Paint(0xF4F4F0, new Finish(NightGlow: 0.2f)).Picture(default, width + 0.2f, height + 0.2f);
-            kit.Face(SignArt.Of(board), new(0, 0, -0.04f), width, height).Face(SignArt.Of(arrow), new(width * 0.38f, 0, -0.1f), row * 1.3f, row * 1.3f);
+            kit.Face(SignArt.Of(board), new(0, 0, -0.04f), width, height)
+                .Face(SignArt.Of(arrow), new(width * 0.38f, 0, -0.1f), row * 1.3f, row * 1.3f);
         }
 
         site.Fixture(piece =>
         {
             // A sign is given the cities in order, so one that skips the destination keeps that label hidden.
             var labels = Enumerable.Range(0, firstName + names).Select(_ =>
-                new Label3D("", width * 0.7f, row) { Alignment = 0, Glows = true, Color = Color.Hex(0xF0F0EC), DrawDistance = LabelDistance }).ToList();
+                new Label3D("", width * 0.7f, row)
+                { Alignment = 0, Glows = true, Color = Color.Hex(0xF0F0EC), DrawDistance = LabelDistance }).ToList();
             foreach (var (index, label) in labels.Index())
-                piece.Add(new Node("CityName").At(centre.Moved(-width * 0.1f, -0.1f).Raised(row * ((names - 1) / 2f + firstName - index))).With(label))
+                piece.Add(new Node("CityName")
+                    .At(centre.Moved(-width * 0.1f, -0.1f).Raised(row * ((names - 1) / 2f + firstName - index))).With(label))
                     .SetActive(index >= firstName);
             piece.Road?.roadSigns.Add(new Road.RoadSign { cityNames = labels });
         });

@@ -12,14 +12,16 @@ public static class Streets
     public static readonly Color WarmLight = Color.Hex(0xFFCE8A);
     public static readonly Color WhiteLight = Color.Hex(0xEAF2FF);
     public static readonly Facade[] OldTown = [Facade.Plaster, Facade.Plaster, Facade.Plaster, Facade.Brick];
-    public static readonly Facade[] NewTown = [Facade.Flats, Facade.Flats, Facade.Office, Facade.Plaster, Facade.Brick, Facade.Glass];
+    public static readonly Facade[] NewTown =
+        [Facade.Flats, Facade.Flats, Facade.Office, Facade.Plaster, Facade.Brick, Facade.Glass];
 
     static readonly uint[] CarColors = [0xC9302C, 0xE9ECEF, 0x23272E, 0x2B5FA8, 0x9AA3AB, 0x2F7D5B, 0xE0A52B];
 
     public static Model Bench => Model.Cached("street bench", kit =>
     {
         kit.Paint(0xA8743F).Box(new(0, 0.45f, 0), new(1.9f, 0.06f, 0.48f)).Box(new(0, 0.76f, 0.26f), new(1.9f, 0.34f, 0.05f));
-        kit.Paint(0x33383E).Mirrored(() => kit.Prism([new(0.75f, 0), new(0.75f, 0.43f), new(0.82f, 0.43f), new(0.82f, 0)], -0.2f, 0.2f)
+        kit.Paint(0x33383E)
+            .Mirrored(() => kit.Prism([new(0.75f, 0), new(0.75f, 0.43f), new(0.82f, 0.43f), new(0.82f, 0)], -0.2f, 0.2f)
             .Block(0.78f, 0, 0.3f, 0.07f, 0.9f, 0.05f));
     });
 
@@ -29,7 +31,8 @@ public static class Streets
     public static Model Cone => Model.Cached("traffic cone", kit =>
     {
         kit.Paint(0xF26A1B).Block(0, 0, 0, 0.5f, 0.06f, 0.5f).Cylinder(default, new(0, 0.9f, 0), 0.2f, 6, 0.03f, caps: false);
-        kit.Paint(0xFFFFFF, new Finish(NightGlow: 0.3f)).Cylinder(new(0, 0.4f, 0), new(0, 0.6f, 0), 0.135f, 6, 0.097f, caps: false);
+        kit.Paint(0xFFFFFF, new Finish(NightGlow: 0.3f))
+            .Cylinder(new(0, 0.4f, 0), new(0, 0.6f, 0), 0.135f, 6, 0.097f, caps: false);
     });
 
     public static Model CrashCushion => Model.Cached("crash cushion", kit =>
@@ -45,9 +48,13 @@ public static class Streets
         var light = color ?? WarmLight;
         site.Solid.Stamp(Model.Cached(("street lamp", height, arm, light), kit =>
         {
-            kit.Paint(0x7F8890, Finish.Steel).Tube([-Vector3.UnitY, .. Curves.Bend(new(0, height - 1.4f, 0), new(0, height, 0), new(-arm, height + 0.1f, 0), 3)], 0.09f, 5, caps: false);
+            kit.Paint(0x7F8890, Finish.Steel)
+                .Tube([-Vector3.UnitY,
+                    .. Curves.Bend(new(0, height - 1.4f, 0), new(0, height, 0), new(-arm, height + 0.1f, 0), 3)], 0.09f,
+                    5, caps: false);
             kit.Post(0, 0, 1.2f, 0.14f, 5, foot: -1).Box(new(-arm - 0.3f, height + 0.12f, 0), new(1.1f, 0.14f, 0.42f));
-            kit.Paint(Color.Lerp(light, Color.White, 0.4f), Finish.NightLamp).Box(new(-arm - 0.35f, height - 0.02f, 0), new(0.85f, 0.16f, 0.36f));
+            kit.Paint(Color.Lerp(light, Color.White, 0.4f), Finish.NightLamp)
+                .Box(new(-arm - 0.35f, height - 0.02f, 0), new(0.85f, 0.16f, 0.36f));
         }), spot);
         site.Light(spot.Point(-arm - 0.4f, height - 0.3f, 0), light, height * 2.7f, glare: 1.9f);
     }
@@ -64,7 +71,8 @@ public static class Streets
     public static void StreetLamps(this Site site, Way road, float spacing = 48)
     {
         foreach (var (index, spot) in road.Line.Every(spacing / 2).Index())
-            if (spot.Turned(index % 2 * 180).Moved(Carriageways.SideEdge + 0.9f, 0) is var foot && site.Clearance(foot.Position) > 0.5f)
+            if (spot.Turned(index % 2 * 180).Moved(Carriageways.SideEdge + 0.9f, 0) is var foot
+                && site.Clearance(foot.Position) > 0.5f)
                 site.Lamp(site.Claim(foot, 1, 1));
     }
 
@@ -98,8 +106,10 @@ public static class Streets
         var kit = site.Solid;
         using (kit.At(site.Claim(spot, 5, 2)))
         {
-            kit.Paint(0x39424B, Finish.Steel).Box(new(0, 2.55f, 0), new(4.4f, 0.12f, 1.9f)).Mirrored(() => kit.Block(2, 0, 0.7f, 0.1f, 2.5f, 0.1f));
-            kit.Paint(0x9FC4D4, Finish.Glass).Box(new(0, 1.4f, 0.7f), new(3.9f, 1.9f, 0.04f)).Face(SignArt.Poster(4), new(0, 1.6f, 0.62f), 2.4f, 1.2f);
+            kit.Paint(0x39424B, Finish.Steel).Box(new(0, 2.55f, 0), new(4.4f, 0.12f, 1.9f))
+                .Mirrored(() => kit.Block(2, 0, 0.7f, 0.1f, 2.5f, 0.1f));
+            kit.Paint(0x9FC4D4, Finish.Glass).Box(new(0, 1.4f, 0.7f), new(3.9f, 1.9f, 0.04f))
+                .Face(SignArt.Poster(4), new(0, 1.6f, 0.62f), 2.4f, 1.2f);
             kit.Add(Bench);
         }
 
@@ -133,26 +143,30 @@ public static class Streets
         uint[] colors = [0xE5402F, 0xFFD23C, 0x2F8FD8, 0xF4F4F0, 0x3CB371];
         for (var z = start; z < end; z += 22)
         {
-            var (from, to) = (site.Ground(-BuildingLine - 1, z).Raised(height).Position, site.Ground(BuildingLine + 1, z + 11).Raised(height).Position);
+            var (from, to) = (site.Ground(-BuildingLine - 1, z).Raised(height).Position,
+                site.Ground(BuildingLine + 1, z + 11).Raised(height).Position);
             var cord = Curves.Bend(from, (from + to) / 2 - Vector3.UnitY * 2.4f, to, 22);
             site.Detail.Paint(0x33383E).Tube([.. cord.Where((_, i) => i % 2 == 0)], 0.025f, 3, caps: false);
             foreach (var (index, (left, right)) in cord.Zip(cord.Skip(1)).Index())
             {
                 var (corner, tip) = (Vector3.Lerp(left, right, 0.6f), Vector3.Lerp(left, right, 0.3f) - Vector3.UnitY * 0.7f);
-                site.Detail.Paint(colors[index % colors.Length], new Finish(NightGlow: 0.25f)).Triangle(left, corner, tip).Triangle(corner, left, tip);
+                site.Detail.Paint(colors[index % colors.Length], new Finish(NightGlow: 0.25f)).Triangle(left, corner, tip)
+                    .Triangle(corner, left, tip);
             }
         }
     }
 
     /// <summary>An unbroken row of houses along the main road.</summary>
-    public static void Terrace(this Site site, int side, float start, float end, Facade[] facades, int lowest, int tallest, float line = BuildingLine)
+    public static void Terrace(this Site site, int side, float start, float end, Facade[] facades, int lowest, int tallest,
+        float line = BuildingLine)
     {
         const float depth = 13;
         for (var z = start; z < end - 1;)
         {
             var width = site.Dice.Between(4, 6) * Facades.Bay;
             width = end - z - width < 11 ? end - z : width;
-            site.Block(site.Fronting(side * (line + depth / 2 + site.Dice.Range(0, 0.4f)), z + width / 2).Raised(Land.Underlay), width, depth,
+            site.Block(site.Fronting(side * (line + depth / 2 + site.Dice.Range(0, 0.4f)), z + width / 2)
+                .Raised(Land.Underlay), width, depth,
                 site.Dice.Between(lowest, tallest), site.Dice.Pick(facades), shops: site.Dice.Chance(0.82f));
             z += width;
         }
@@ -165,14 +179,16 @@ public static class Streets
         for (var row = grid / 2; row < MathF.Abs(plot.To - plot.From); row += grid)
             for (var z = plot.Start + grid / 2; z < plot.End - grid / 3; z += grid)
             {
-                var spot = site.Fronting(plot.From + MathF.Sign(plot.To - plot.From) * row + dice.Range(-3, 3), z + dice.Range(-3, 3));
+                var spot = site.Fronting(plot.From + MathF.Sign(plot.To - plot.From) * row + dice.Range(-3, 3),
+                    z + dice.Range(-3, 3));
                 var storeys = dice.Between(lowest, tallest);
                 if (!site.IsFree(spot.Position, grid * 0.33f))
                     continue;
                 if (storeys > 12)
                     site.Tower(spot, grid * dice.Range(0.5f, 0.62f), storeys);
                 else
-                    site.Block(spot.Turned(dice.Pick(0, 0, 90)), grid * dice.Range(0.55f, 0.75f), 14, storeys, dice.Pick(facades));
+                    site.Block(spot.Turned(dice.Pick(0, 0, 90)), grid * dice.Range(0.55f, 0.75f), 14, storeys,
+                        dice.Pick(facades));
             }
 
         site.Woods(plot, Countryside.Broadleaf, 26);
@@ -189,7 +205,8 @@ public static class Streets
 
             site.House(spot);
             site.Hedge(site.Across(side * (line - 8.5f), z - 11, side * (line - 8.5f), z + 7), 1.3f, 1.1f);
-            site.Plant(site.Dice.Pick(Tree.Blossom, Tree.Birch, Tree.Lime, Tree.Cypress), site.Ground(side * (line - 4), z - 11), 0.75f);
+            site.Plant(site.Dice.Pick(Tree.Blossom, Tree.Birch, Tree.Lime, Tree.Cypress),
+                site.Ground(side * (line - 4), z - 11), 0.75f);
             site.Plant(Tree.Flowering, site.Ground(side * (line - 6), z + 3));
         }
     }
@@ -198,7 +215,8 @@ public static class Streets
     {
         if (temple)
             site.Temple(site.Fronting((plot.From + plot.To) / 2, (plot.Start + plot.End) / 2));
-        foreach (var spot in site.Scatter(plot, houses * 3, 7).Where(spot => site.Clearance(spot.Position) > setBack).Take(houses))
+        foreach (var spot in site.Scatter(plot, houses * 3, 7).Where(spot => site.Clearance(spot.Position) > setBack)
+            .Take(houses))
             site.House(spot with { Yaw = site.Dice.Pick(0, 90, 180) + site.Dice.Range(-12, 12) });
         site.Woods(plot, Countryside.Broadleaf, 20);
     }
@@ -208,7 +226,8 @@ public static class Streets
     {
         using (site.Solid.At(wall))
         {
-            site.Solid.Use(Material.Plain).Paint(0xCFCAC0).Block(0, 0, -1, 10.4f, 5.1f, 2).Paint(0x0B0E12).Block(0, 0, -1.03f, 9, 4.3f, 2)
+            site.Solid.Use(Material.Plain).Paint(0xCFCAC0).Block(0, 0, -1, 10.4f, 5.1f, 2).Paint(0x0B0E12)
+                .Block(0, 0, -1.03f, 9, 4.3f, 2)
                 .Paint(Site.WorksPaint).Block(0, 4.3f, -1.06f, 9, 0.25f, 2).Paint(0x4A4D52).Block(0, 0, -4, 9, 0.2f, 4.4f);
         }
     }
@@ -224,7 +243,8 @@ public static class Streets
             var outward = centre.Turned(side * 90);
             var street = outward.Path(Course.Straight(0, 0, 0, arm));
             site.TwoWay(street, Edge.Kerb, closedEnd: true);
-            site.CrossStreet(outward.Path(Course.Straight(-Carriageways.SideLane, CourtyardDepth, -Carriageways.SideLane, -CourtyardDepth)));
+            site.CrossStreet(
+                outward.Path(Course.Straight(-Carriageways.SideLane, CourtyardDepth, -Carriageways.SideLane, -CourtyardDepth)));
         }
 
         for (var quarter = 0; quarter < 4; quarter++)
@@ -249,7 +269,8 @@ public static class Streets
             site.Gateway(outward.Moved(0, CourtyardDepth - 6.5f));
             foreach (var side in Countryside.Sides)
                 foreach (var along in (ReadOnlySpan<float>)[35, 55])
-                    site.Block(outward.Moved(side * (BuildingLine + 6.5f), along, side * 90), 19.6f, 13, site.Dice.Between(3, 5), site.Dice.Pick(facades));
+                    site.Block(outward.Moved(side * (BuildingLine + 6.5f), along, side * 90), 19.6f, 13, site.Dice.Between(3, 5),
+                        site.Dice.Pick(facades));
         }
     }
 }

@@ -11,11 +11,13 @@ public static class Structures
         using (kit.At(site.Claim(new Spot(0, z), 56, 8)))
         {
             kit.Paint(Site.Concrete).Box(new(0, deck, 0), new(46, 0.5f, 3.2f));
-            kit.Mirrored(() => kit.Paint(Site.Concrete).Block(23.5f, -2, 0, 4, deck + 5, 4.4f).Paint(0x6FA3C0, Finish.NightWindow).Block(23.5f, 1, 0, 1.6f, deck + 1, 4.5f));
+            kit.Mirrored(() => kit.Paint(Site.Concrete).Block(23.5f, -2, 0, 4, deck + 5, 4.4f).Paint(0x6FA3C0, Finish.NightWindow)
+                .Block(23.5f, 1, 0, 1.6f, deck + 1, 4.5f));
             foreach (var side in (ReadOnlySpan<float>)[-1.5f, 1.5f])
             {
                 var arch = Curves.Bend(new(-21.5f, deck, side), new(0, deck + 11, side), new(21.5f, deck, side), 12);
-                kit.Paint(color, Finish.Plastic).Tube(arch, 0.3f, 5, caps: false).Box(new(0, deck + 1.3f, side), new(43, 0.1f, 0.1f));
+                kit.Paint(color, Finish.Plastic).Tube(arch, 0.3f, 5, caps: false)
+                    .Box(new(0, deck + 1.3f, side), new(43, 0.1f, 0.1f));
                 foreach (var point in arch[1..^1])
                     kit.Post(point.X, side, point.Y, 0.07f, 3, foot: deck);
             }
@@ -34,7 +36,8 @@ public static class Structures
             kit.Paint(0xE4E7EA);
             foreach (var point in arch[1..^1])
                 kit.Post(point.X, point.Z, point.Y, 0.09f, 4);
-            kit.Paint(Site.Concrete).Block(halfWidth / 2, -22, -halfSpan, halfWidth + 2, 20.8f, 4).Block(halfWidth / 2, -22, halfSpan, halfWidth + 2, 20.8f, 4);
+            kit.Paint(Site.Concrete).Block(halfWidth / 2, -22, -halfSpan, halfWidth + 2, 20.8f, 4)
+                .Block(halfWidth / 2, -22, halfSpan, halfWidth + 2, 20.8f, 4);
         });
         foreach (var point in arch.Where((point, i) => i % 2 == 0 && point.Y > 10))
             kit.Paint(color, Finish.Plastic).Beam(point with { X = -halfWidth }, point, 0.7f, 0.7f);
@@ -53,10 +56,12 @@ public static class Structures
             var z = -halfSpan + (i + 0.5f) * panel;
             kit.Mirrored(() =>
             {
-                kit.Beam(new(side, -0.5f, z - panel / 2), new(side, height, z), 0.45f, 0.45f).Beam(new(side, height, z), new(side, -0.5f, z + panel / 2), 0.45f, 0.45f);
+                kit.Beam(new(side, -0.5f, z - panel / 2), new(side, height, z), 0.45f, 0.45f)
+                    .Beam(new(side, height, z), new(side, -0.5f, z + panel / 2), 0.45f, 0.45f);
                 kit.Box(new(side, -0.5f, z), new(0.6f, 1, panel));
                 if (i > 0)
-                    kit.Box(new(side, height, z - panel / 2), new(0.6f, 0.6f, panel)).Beam(new(side, height, z), new(-side, height, z - panel), 0.22f, 0.22f);
+                    kit.Box(new(side, height, z - panel / 2), new(0.6f, 0.6f, panel))
+                        .Beam(new(side, height, z), new(-side, height, z - panel), 0.22f, 0.22f);
             });
             kit.Box(new(0, height, z), new(2 * side, 0.45f, 0.45f));
         }
@@ -75,13 +80,17 @@ public static class Structures
                 kit.Mirrored(() =>
                 {
                     kit.Paint(0xC9CFD4, new Finish(0.3f, NightGlow: 0.1f))
-                        .Loft([Sections.Rectangle(3, 4.4f).Moved(side, towerZ).AtY(-30), Sections.Rectangle(2.2f, 2.6f).Moved(side, towerZ).AtY(height + 1)]);
+                        .Loft([Sections.Rectangle(3, 4.4f).Moved(side, towerZ).AtY(-30),
+                            Sections.Rectangle(2.2f, 2.6f).Moved(side, towerZ).AtY(height + 1)]);
                     var cable = Curves.Bend(new(side, 2.5f, 0), new(side, 2.5f, towerZ / 2), new(side, height, towerZ), 10)
-                        .Then(Curves.Bend(new(side, height, towerZ), new(side, height * 0.3f, towerZ + 22), new(side, -1, Site.HalfPiece - 3), 7));
-                    kit.Paint(0xD9564A, new Finish(0.3f, NightGlow: 0.7f)).Tube(cable, 0.35f, 5, caps: false).Paint(0xDDE2E6, new Finish(NightGlow: 0.25f));
+                        .Then(Curves.Bend(new(side, height, towerZ), new(side, height * 0.3f, towerZ + 22),
+                            new(side, -1, Site.HalfPiece - 3), 7));
+                    kit.Paint(0xD9564A, new Finish(0.3f, NightGlow: 0.7f)).Tube(cable, 0.35f, 5, caps: false)
+                        .Paint(0xDDE2E6, new Finish(NightGlow: 0.25f));
                     foreach (var point in cable)
                         kit.Post(point.X, point.Z, point.Y, 0.08f, 3, foot: -0.6f);
-                    kit.Paint(Site.Concrete).Extrude(Sections.Rectangle(2, 0.8f).Moved(-0.6f, -0.6f), Course.Straight(side, 0, side, towerZ + 28));
+                    kit.Paint(Site.Concrete)
+                        .Extrude(Sections.Rectangle(2, 0.8f).Moved(-0.6f, -0.6f), Course.Straight(side, 0, side, towerZ + 28));
                 });
             }
 
@@ -95,7 +104,8 @@ public static class Structures
         var kit = site.Solid;
         for (var z = start + panel / 2; z < end; z += panel)
             kit.Paint(Color.Hex(color).Shade(site.Dice.Range(0.88f, 1.08f))).Block(beside, -0.5f, z, 0.2f, 3, panel)
-                .Paint(0xA9CBD6, Finish.Glass).Block(beside, 2.5f, z, 0.08f, 1.1f, panel).Paint(0x59616A).Block(beside, -0.5f, z - panel / 2, 0.35f, 4.3f, 0.25f);
+                .Paint(0xA9CBD6, Finish.Glass).Block(beside, 2.5f, z, 0.08f, 1.1f, panel).Paint(0x59616A)
+                .Block(beside, -0.5f, z - panel / 2, 0.35f, 4.3f, 0.25f);
         site.Claim(new Spot(beside, (start + end) / 2), 2, end - start);
     }
 
@@ -106,7 +116,8 @@ public static class Structures
         {
             kit.Paint(0x4A4F55).Block(x - 1.2f, 0, 0, 0.12f, 1.5f, 0.5f).Block(x + 1.2f, 0, 0, 0.12f, 1.5f, 0.5f);
             for (var stripe = 0; stripe < 5; stripe++)
-                kit.Paint(stripe % 2 == 0 ? 0xD3302Fu : 0xF7F7F4, new Finish(NightGlow: 0.2f)).Box(new(x + (stripe - 2) * 0.56f, 1.1f, 0), new(0.56f, 0.5f, 0.56f));
+                kit.Paint(stripe % 2 == 0 ? 0xD3302Fu : 0xF7F7F4, new Finish(NightGlow: 0.2f))
+                    .Box(new(x + (stripe - 2) * 0.56f, 1.1f, 0), new(0.56f, 0.5f, 0.56f));
             kit.Paint(0xFFB020, Finish.NightLamp).Block(x + 1.2f, 1.5f, 0, 0.24f, 0.24f, 0.24f);
         }
     }

@@ -65,9 +65,11 @@ public static class Temples
         {
             var (radius, floor) = (5.6f - level * 0.65f, 1 + level * storey);
             kit.Paint(0xB5382C, new Finish(NightGlow: 0.3f)).Lathe([new(radius, floor), new(radius, floor + storey)], 8);
-            kit.Paint(0xF2D08A, Finish.NightWindow).Lathe([new(radius + 0.05f, floor + 1.5f), new(radius + 0.05f, floor + 2.5f)], 8);
+            kit.Paint(0xF2D08A, Finish.NightWindow)
+                .Lathe([new(radius + 0.05f, floor + 1.5f), new(radius + 0.05f, floor + 2.5f)], 8);
             kit.Paint(0x3F5F5A, Finish.Plastic).Lathe(
-                [new(radius, floor + 3.2f), new(radius + 2.8f, floor + 3.9f), new(radius + 1.2f, floor + 4), new(radius - 1, floor + 5.4f)], 8);
+                [new(radius, floor + 3.2f), new(radius + 2.8f, floor + 3.9f), new(radius + 1.2f, floor + 4),
+                    new(radius - 1, floor + 5.4f)], 8);
         }
 
         kit.Paint(0xE2B23C, Finish.Steel).Lathe([new(2.2f, 26.2f), new(0.4f, 28), new(0.8f, 29), new(0, 34)], 8);
@@ -75,7 +77,8 @@ public static class Temples
 
     /// <summary>What a village of the country that the road runs through would have at its heart.</summary>
     public static void Temple(this Site site, Spot spot) => site.Place(site.Claim(spot, 34, 16), () => new Node("Temple",
-        Church.ToNode("Church").Inactive(), VillageMosque.ToNode("TR").Inactive(), Pagoda.ToNode("CN").Inactive()).With(new ByCountry()));
+        Church.ToNode("Church").Inactive(), VillageMosque.ToNode("TR").Inactive(), Pagoda.ToNode("CN").Inactive())
+            .With(new ByCountry()));
 
     public static void Mosque(this Site site, Spot spot, float scale = 1)
     {
@@ -88,7 +91,8 @@ public static class Temples
     static void Dome(MeshKit kit, Vector3 foot, float radius)
     {
         using (kit.At(foot))
-            kit.Paint(Lead, Finish.Steel).Lathe(Sections.Arc(default, radius, 0, 90, 3 + (int)radius / 3).Scaled(1, 0.8f), 6 + (int)radius);
+            kit.Paint(Lead, Finish.Steel)
+                .Lathe(Sections.Arc(default, radius, 0, 90, 3 + (int)radius / 3).Scaled(1, 0.8f), 6 + (int)radius);
     }
 
     /// <summary>A door with so many windows on each side of it, in the wall at a z.</summary>

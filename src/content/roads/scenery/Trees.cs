@@ -76,7 +76,8 @@ public static class Trees
         });
         for (var i = 0; i < 5; i++)
         {
-            var (upper, nextUpper, lower, nextLower) = (corners[1 + i], corners[1 + (i + 1) % 5], corners[6 + i], corners[6 + (i + 1) % 5]);
+            var (upper, nextUpper, lower, nextLower) =
+                (corners[1 + i], corners[1 + (i + 1) % 5], corners[6 + i], corners[6 + (i + 1) % 5]);
             kit.Connect(corners[0], nextUpper, upper);
             kit.Connect(upper, nextUpper, lower);
             kit.Connect(nextUpper, nextLower, lower);
@@ -123,7 +124,8 @@ public static class Trees
             var place = centre + outward * radii * (0.56f + 0.5f * bulge);
             var turn = Rotations.Look(outward * 1.1f + dice.Direction(), dice.Direction());
             kit.Paint(Color.Hex(species.Leaf).Shade(0.85f + 0.3f * bulge + dice.Range(0, 0.1f)));
-            kit.Card(Array.ConvertAll(Sections.Rectangle(2 * size, 2 * size).AtZ(0), corner => place + turn.Rotate(corner)), Greenery.Leaves, Outward);
+            kit.Card(Array.ConvertAll(Sections.Rectangle(2 * size, 2 * size).AtZ(0), corner => place + turn.Rotate(corner)),
+                Greenery.Leaves, Outward);
         }
 
         Vector3 Outward(Vector3 point) => (point - centre) / radii + Vector3.UnitY * 0.45f;
@@ -139,9 +141,12 @@ public static class Trees
         {
             var (foot, share) = (species.TrunkHeight + height * tier / (tiers + 0.7f), 1 - tier / (tiers + 0.4f));
             var tip = new Vector3(0, foot + height * 1.7f / (tiers + 0.7f), 0);
-            kit.TintAt = (point, _) => Color.White.Shade(Maths.Lerp(1.1f, 0.55f, Maths.InverseLerp(foot, tip.Y, point.Y) * share));
+            kit.TintAt = (point, _) =>
+                Color.White.Shade(Maths.Lerp(1.1f, 0.55f, Maths.InverseLerp(foot, tip.Y, point.Y) * share));
             using (kit.At(Vector3.Zero, dice.Range(0, 60)))
-                kit.Paint(species.Leaf).Cylinder(tip with { Y = foot }, tip, radius * share * heart, distance == Distance.Far ? 5 : 7, 0, caps: false);
+                kit.Paint(species.Leaf)
+                    .Cylinder(tip with { Y = foot }, tip, radius * share * heart, distance == Distance.Far ? 5 : 7,
+                        0, caps: false);
         }
 
         (kit.UvAt, kit.TintAt) = (null, null);
@@ -150,10 +155,12 @@ public static class Trees
         for (var i = 0; i < boughs && distance == Distance.Near; i++)
         {
             var share = 1 - 0.84f * i / boughs;
-            var (frame, reach) = (new Spot(Vector3.UnitY * (species.TrunkHeight + height * (1 - share)), i * 137.5f), radius * share * 1.2f + 0.3f);
+            var (frame, reach) = (new Spot(Vector3.UnitY * (species.TrunkHeight + height * (1 - share)), i * 137.5f),
+                radius * share * 1.2f + 0.3f);
             var (rise, half) = (reach * 0.7f + 1.5f, reach * 0.62f);
             kit.Paint(Color.Hex(species.Leaf).Shade(dice.Range(1, 1.25f)));
-            kit.Card(frame.Path([new(-half, rise, 0), new(half, rise, 0), new(half, -0.5f, reach), new(-half, -0.5f, reach)]), Greenery.Bough,
+            kit.Card(frame.Path([new(-half, rise, 0), new(half, rise, 0), new(half, -0.5f, reach), new(-half, -0.5f, reach)]),
+                Greenery.Bough,
                 point => point.Flat().Normalized() + Vector3.UnitY * 0.8f);
         }
     }

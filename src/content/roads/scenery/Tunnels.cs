@@ -12,9 +12,12 @@ public static class Tunnels
     const float Porch = Course.StraightStep;
 
     static readonly Color Stone = Color.Hex(0xB8AC96);
-    static readonly Vector2[] Vault = Sections.Arc(default, 1, 0, 180, 12).Scaled(Width / 2, Height - WallHeight).Moved(0, WallHeight);
+    static readonly Vector2[] Vault = Sections.Arc(default, 1, 0, 180, 12).Scaled(Width / 2, Height - WallHeight)
+        .Moved(0, WallHeight);
 
-    /// <summary>Lays the highway, underground for so many metres either side of the middle; that must be a row of the land.</summary>
+    /// <summary>
+    /// Lays the highway, underground for so many metres either side of the middle; that must be a row of the land.
+    /// </summary>
     public static void Tunnel(this Site site, float middle, float halfLength)
     {
         float Depth(float z) => halfLength - MathF.Abs(z - middle);
@@ -45,7 +48,8 @@ public static class Tunnels
     {
         const float side = Width / 2;
         kit.Paint(0x84725A, new Finish(Glow: 0.12f)).Ribbon(Vault, line);
-        foreach (var (foot, top, color) in (ReadOnlySpan<(float, float, uint)>)[(-0.3f, 2.2f, 0xE6D2A8), (2.2f, 2.6f, 0x2F7F8A), (2.6f, WallHeight, 0xD9C298)])
+        foreach (var (foot, top, color) in (ReadOnlySpan<(float, float, uint)>)[(-0.3f, 2.2f, 0xE6D2A8), (2.2f, 2.6f, 0x2F7F8A),
+            (2.6f, WallHeight, 0xD9C298)])
             kit.Paint(color, new Finish(Glow: 0.16f))
                 .Ribbon([new(side, foot), new(side, top)], line).Ribbon([new(-side, top), new(-side, foot)], line);
 
@@ -59,13 +63,15 @@ public static class Tunnels
             {
                 Vector2[] rib = [new(side - 0.12f, 0), .. Vault.Scaled(0.985f, 0.985f), new(0.12f - side, 0)];
                 kit.Paint(0x6B5C48, new Finish(Glow: 0.1f)).Ribbon(rib, [new(0, 0, 4.7f), new(0, 0, 5)]);
-                kit.Mirrored(() => kit.Paint(0xFFD08A, new Finish(Glow: 0.9f)).Box(new(5.6f, Height - 1.95f, 0), new(0.45f, 0.2f, 3.4f))
+                kit.Mirrored(() =>
+                    kit.Paint(0xFFD08A, new Finish(Glow: 0.9f)).Box(new(5.6f, Height - 1.95f, 0), new(0.45f, 0.2f, 3.4f))
                     .Paint(0xFFFFFF, new Finish(Glow: 0.6f)).Box(new(side - 0.8f, 0.46f, 0), new(0.12f, 0.12f, 0.12f)));
                 if (index % 4 == 1)
                     kit.Paint(0x2FBF6F, new Finish(Glow: 0.5f)).Box(new(side - 0.3f, 3.1f, 0), new(0.6f, 0.5f, 1.2f))
                         .Paint(0x2F7F4F, new Finish(Glow: 0.15f)).Block(side, 0, 0, 0.12f, 2.5f, 1.6f);
                 if (index % 6 == 3)
-                    kit.Paint(0x8D8A82, new Finish(Glow: 0.08f)).Mirrored(() => kit.Cylinder(new(1, Height - 0.9f, -1.5f), new(1, Height - 0.9f, 1.5f), 0.7f));
+                    kit.Paint(0x8D8A82, new Finish(Glow: 0.08f))
+                        .Mirrored(() => kit.Cylinder(new(1, Height - 0.9f, -1.5f), new(1, Height - 0.9f, 1.5f), 0.7f));
             }
     }
 
@@ -79,11 +85,13 @@ public static class Tunnels
         {
             kit.Use(WorldMaterials.Paving).Paint(Stone)
                 .Polygon([.. mouth.AtZ(0), new(0, -0.3f, 0), new(0, top, 0), new(18, top, 0), new(18, -0.3f, 0)], -Vector3.UnitZ)
-                .Prism([new(18, -1), new(18, top), new(25, top), new(36, 2), new(36, -1)], 0, Porch + 0.5f).Block(19, -1, -0.3f, 2, top + 1, 1);
+                .Prism([new(18, -1), new(18, top), new(25, top), new(36, 2), new(36, -1)], 0, Porch + 0.5f)
+                .Block(19, -1, -0.3f, 2, top + 1, 1);
             kit.Use(Material.Plain).Paint(0xD9D2C2).Box(new(12.5f, top, Porch / 2), new(25, 0.7f, Porch + 1.6f))
                 .Beam(new(25, top, Porch / 2), new(36, 2, Porch / 2), Porch + 1.6f, 0.6f);
             foreach (var (index, (from, to)) in Vault.Zip(Vault.Skip(1)).Index())
-                kit.Paint(index % 2 == 0 ? 0xE2DCCCu : 0xC9C1AE).Prism([Out(from, 0), Out(to, 0), Out(to, 0.9f), Out(from, 0.9f)], -0.35f, 0.2f);
+                kit.Paint(index % 2 == 0 ? 0xE2DCCCu : 0xC9C1AE)
+                    .Prism([Out(from, 0), Out(to, 0), Out(to, 0.9f), Out(from, 0.9f)], -0.35f, 0.2f);
         });
 
         static Vector2 Out(Vector2 point, float metres)

@@ -47,7 +47,9 @@ public sealed class RoadEnterExit : Component
         GpsRoute.HandOver(Route(isEnter, road)!);
     }
 
-    /// <summary>The route object for leaving (<paramref name="isEnter"/>) or joining the highway as the junction is laid.</summary>
+    /// <summary>
+    /// The route object for leaving (<paramref name="isEnter"/>) or joining the highway as the junction is laid.
+    /// </summary>
     public Node? Route(bool isEnter, Road road) => (isEnterHighway, isEnter, road.isReverseRoad) switch
     {
         (false, _, _) => miniMapWaypointXRoad,

@@ -142,7 +142,9 @@ public sealed partial class RoadManager
         return map;
     }
 
-    /// <summary>The map wakes before it goes under a parent that may be hidden, or it would later undo the voyage's set-up.</summary>
+    /// <summary>
+    /// The map wakes before it goes under a parent that may be hidden, or it would later undo the voyage's set-up.
+    /// </summary>
     Map CreateMap(int mapId, Node parent)
     {
         var path = RM.MapPrefix + mapId;

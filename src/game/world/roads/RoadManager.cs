@@ -111,7 +111,8 @@ public sealed partial class RoadManager : Singleton<RoadManager>
     static string DrawSignCities(AssetCity destination)
     {
         var names = destination.assetName;
-        var candidates = RM.GetCities().Where(city => city.country == destination.country).Select(city => city.assetName).ToList();
+        var candidates = RM.GetCities().Where(city => city.country == destination.country)
+            .Select(city => city.assetName).ToList();
         for (var drawn = 0; drawn < OtherSignCities; drawn++)
         {
             candidates.RemoveAll(names.Contains);

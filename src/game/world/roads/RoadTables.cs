@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>The templates that each kind of highway is laid from. The first row also continues the road beyond the exit.</summary>
+/// <summary>
+/// The templates that each kind of highway is laid from. The first row also continues the road beyond the exit.
+/// </summary>
 public sealed class DBRoad : IShared
 {
     public enum Road

@@ -35,7 +35,9 @@ public sealed class Map : Component
 
     public MapPoint? GetMapPoint(int id) => Array.Find(mapPoints, point => point.id == id);
 
-    /// <summary>Shows the route into or out of an area and hands its points to the GPS. Run it elsewhere: the map may be hidden.</summary>
+    /// <summary>
+    /// Shows the route into or out of an area and hands its points to the GPS. Run it elsewhere: the map may be hidden.
+    /// </summary>
     public IEnumerable<Wait> SetWaypoints(MapPoint mapPoint, bool isEnter, float wait)
     {
         yield return Wait.Seconds(wait);
