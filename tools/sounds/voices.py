@@ -17,7 +17,7 @@ GPS = {
     "exit-left": ("Take the exit on the left.", "请从左侧出口驶出。"),
     "start": ("Your route is ready. Drive safely.", "导航开始，请安全驾驶。"),
     "destination": ("You have reached your destination.", "您已到达目的地。"),
-    "warning": ("Take care. Slow down ahead.", "前方请减速慢行。"),
+    "warning": ("Calculating the route.", "正在规划路线。"),
 }
 ANNOUNCEMENTS = {
     "journey-starting": ("Welcome aboard. We are about to leave, so please take your seats.", "欢迎乘车。我们即将出发，请您坐好。"),
