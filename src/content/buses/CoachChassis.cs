@@ -46,7 +46,7 @@ public sealed record CoachChassis(Vector3 Size, params float[] Axles)
             .With(
                 new RigidBody { Mass = mass, CenterOfMass = new Vector3(0, 1.15f, balance) },
                 controller,
-                new CameraConfig { distance = Size.Z / 2 + 10.8f, height = Size.Y + 1.7f, orbitDistance = Size.Z / 2 + 10 })
+                new CameraConfig { distance = Size.Z / 2 + 10.8f, height = Size.Y + 2.3f, orbitDistance = Size.Z / 2 + 10 })
             .Containing(new Node("Wheel Models", mounts), Hull(), ParkTriggers());
     }
 

@@ -9,7 +9,7 @@ public static class TrafficWorld
     /// <summary>The third lane comes and goes along the highway, so the traffic leaves it to the player.</summary>
     const int Lanes = 2;
 
-    const float Ahead = 290;
+    const float Ahead = 250;
     const float Behind = -110;
 
     public static IEnumerable<Action> Preparations() =>
@@ -22,9 +22,9 @@ public static class TrafficWorld
             roadType = TrafficSpawner.RoadType.TwoWay,
             frontSpawnDistance = Ahead,
             backSpawnDistance = Behind,
-            spawnMinTime = 0.5f,
-            spawnMaxTime = 1.3f,
-            maximumCar = 20,
+            spawnMinTime = 0.4f,
+            spawnMaxTime = 1,
+            maximumCar = 22,
             poolPrefabs = [.. Enumerable.Range(0, CarDesign.All.Count).Select(TrafficCars.Template)],
             wpSpawner = TownSpawner(),
             leftSpawnPoints = SpawnPoints(LanePosition.Left),
@@ -49,7 +49,7 @@ public static class TrafficWorld
             {
                 laneId = laneId,
                 lanePosition = side,
-                spawnChance = side == LanePosition.Left ? 0.9f : 0.6f,
+                spawnChance = side == LanePosition.Left ? 0.75f : 0.85f,
                 spawnBackChance = laneId == 1 ? 0.15f : 0.5f,
             })),
     ];

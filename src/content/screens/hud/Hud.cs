@@ -10,7 +10,13 @@ public static partial class Hud
     /// <param name="addDrivingControls">Fills the slots with the pedals, the wheel, the speedometer and the switches.</param>
     public static Node Build(GameManager game, Action<UIGame, HudSlots> addDrivingControls)
     {
-        var hud = new UIGame { uiBottomPanel = ServicePanel(), success = new UIGameSuccess(), gameover = new UIGameOver() };
+        var hud = new UIGame
+        {
+            uiBottomPanel = ServicePanel(),
+            success = new UIGameSuccess(),
+            gameover = new UIGameOver(),
+            rightMirrorUi = true,
+        };
         var guide = new VoyageGuide { gauge = new ParkingGauge { inside = Theme.Teal, outside = Theme.Text } };
         var gps = Gps();
         var receiver = RadioPanel.Receiver(out hud.uiRadio);

@@ -63,14 +63,21 @@ public sealed partial class UIGame
 
     void FollowCameraMode()
     {
-        Game.carCamera.OnEnableFPS.AddListener(() => cockpitButtons.SetActive(true));
+        Game.carCamera.OnEnableFPS.AddListener(EnterCockpit);
         Game.carCamera.OnDisableFPS.AddListener(LeaveCockpit);
+    }
+
+    void EnterCockpit()
+    {
+        cockpitButtons.SetActive(true);
+        SetRightMirror(rightMirrorUi);
     }
 
     // A look that is still held must not turn the next view.
     void LeaveCockpit()
     {
         cockpitButtons.SetActive(false);
+        Game.vehicleBody.SetMirror(RightMirror, false);
         cameraSequence?.Stop();
         Pivot.Reset();
         RestoreNearPlane();
