@@ -29,4 +29,26 @@ public sealed class WholeVoyageTests
         Assert.Equal(before - spentOnTheRoad + earned + bonus, Player.Instance.Money);
         Assert.InRange(Player.GetSelectedVehicle()!.fuel, 0.01f, 0.999f);
     }
+
+    [Fact]
+    public void A_driver_who_heeds_neither_lights_nor_cars_is_fined_and_damaged()
+    {
+        // One voyage may by luck meet only green lights and a clear road.
+        var (fined, damaged) = (false, false);
+        for (var seed = 1; seed <= 5 && !(fined && damaged); seed++)
+        {
+            using var game = TestGame.Unopened(new RunSettings { Seed = seed });
+            game.OpenVoyage(VoyagePlan.Draw(seed));
+            var driver = new TestDriver(game) { IsCareless = true };
+            driver.Board();
+            driver.DriveUntil(() =>
+            {
+                fined |= GameManager.ins.selectedVoyage.trafficPenalty > 0;
+                damaged |= GameManager.ins.damage > 0;
+                return (fined && damaged) || GameManager.ins.InEndArea;
+            });
+        }
+
+        Assert.Equal((true, true), (fined, damaged));
+    }
 }

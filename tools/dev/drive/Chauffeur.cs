@@ -23,6 +23,9 @@ public sealed class Chauffeur(GameSession session)
     readonly List<Collider> seen = [];
     float roadLimitKmh;
 
+    /// <summary>Keeps to the road, but heeds neither cars nor lights.</summary>
+    public bool IsCareless { get; set; }
+
     static float CruisingKmh => TrafficSpawner.ins is { active: true } ? HighwayKmh : TownKmh;
 
     /// <summary>Metres along the line from the middle of the bus to its front.</summary>
@@ -36,7 +39,7 @@ public sealed class Chauffeur(GameSession session)
     {
         route.Advance(Bus.Node.Position);
         if (Time.FrameCount % FramesBetweenLooks == 0)
-            roadLimitKmh = MathF.Min(BendLimit(route), MathF.Min(TrafficLimit(route), MergingLimit(route)));
+            roadLimitKmh = IsCareless ? BendLimit(route) : MathF.Min(BendLimit(route), CareLimit(route));
         Steer(route);
         Pace(MathF.Min(roadLimitKmh, SpeedToStopIn(stopIn)));
     }
@@ -82,6 +85,8 @@ public sealed class Chauffeur(GameSession session)
         }
         return limit;
     }
+
+    float CareLimit(RouteAhead route) => MathF.Min(TrafficLimit(route), MergingLimit(route));
 
     float TrafficLimit(RouteAhead route)
     {

@@ -15,6 +15,8 @@ public sealed partial class TestDriver
     /// <summary>Whether it pulls in at the first rest area, restaurant and fuel station that it comes by.</summary>
     public bool TakesBreaks { get; init; }
 
+    public bool IsCareless { get => chauffeur.IsCareless; init => chauffeur.IsCareless = value; }
+
     /// <summary>Follows the GPS, and does what the road asks, until the bus is parked at the destination.</summary>
     public void DriveToDestination() => DriveUntil(() => Game.InEndArea);
 
@@ -24,7 +26,8 @@ public sealed partial class TestDriver
         while (!done())
         {
             if (UIElement.IsShown("GameOver", UIGame.Category) || Time.Now - lastMoved > StuckSeconds)
-                throw new TimeoutException($"The bus is stuck or wrecked at {Bus.Node.Position}, {route.MetresLeft} m from the end of its map.");
+                throw new TimeoutException(
+                    $"The bus is stuck or wrecked at {Bus.Node.Position}, {route.MetresLeft} m from the end of its map.");
             if (Time.Now >= nextLook)
             {
                 nextLook = Time.Now + 0.5f;
@@ -46,7 +49,9 @@ public sealed partial class TestDriver
     float MetresToStop()
     {
         var bay = Game.PassengersSat ? Game.endArea! : Game.startArea!;
-        var place = errand is { IsDone: false } ? errand.Place : route.MetresLeft < LookAheadMetres ? bay.Position : (Vector3?)null;
+        var place = errand is { IsDone: false }
+            ? errand.Place
+            : route.MetresLeft < LookAheadMetres ? bay.Position : (Vector3?)null;
         if (place is not { } goal)
             return route.MetresLeft;
         var toGoal = (goal - Bus.Node.Position).Flat();
