@@ -22,5 +22,6 @@ public static class QualityContent
             infoQuality = [new("QualityLow", new(0)), new("QualityMedium", new(0.75f)), new("QualityHigh", new(1.25f))],
         },
         new ProjectType { Type = ProjectType.Build.PC },
-        new LowMemoryTrigger());
+        new LowMemoryTrigger(),
+        new DontDestroy());
 }

@@ -22,6 +22,21 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_quality_manager_and_the_developers_switches_outlast_a_change_of_scene()
+    {
+        using var game = TestGame.InMenu(new RunSettings { Device = new DeviceFacts { IsDeveloper = true } });
+        var quality = AutoQuality.ins;
+        ConsoleManager.ins.TestMode();
+        game.Press(Key.G);
+
+        game.OpenMenu();
+
+        Assert.Same(quality, AutoQuality.ins);
+        Assert.True(UIManager.ins.settings.testMode);
+        Assert.False(Assert.Single(Scenes.FindAll<FrameCounter>(includeInactive: true)).IsActive);
+    }
+
+    [Fact]
     public void Every_tab_shows_its_page_alone_and_stays_lit_when_a_page_is_reached_another_way()
     {
         using var game = TestGame.InMenu();

@@ -38,9 +38,11 @@ public sealed class ManagerControl : Component
         if (Create<AudioManager>(managers.audioManager) is { } audio && !managers.playMusic)
             audio.StopBackgroundMusic();
         if (managers.debugConsoleEnabled)
-            managers.debugConsole.Instantiate();
-        if (managers.fpsCounterEnabled)
-            Create<FrameCounter>(managers.fpsCounter);
+            Create<ConsoleManager>(managers.debugConsole);
+
+        // A developer's key hides the counter, and a hidden one is still there.
+        if (managers.fpsCounterEnabled && Scenes.FindAll<FrameCounter>(includeInactive: true).Count == 0)
+            managers.fpsCounter.Instantiate();
         Create<MissionManager>(managers.missionManager);
         Create<LoadingScreen>(managers.loadingScreen);
         Create<CurrencyManager>(managers.currencyManager);

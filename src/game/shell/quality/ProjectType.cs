@@ -14,7 +14,7 @@ public sealed class ProjectType : Singleton<ProjectType>
     protected override void Wake()
     {
         base.Wake();
-        if (Device.Facts.Platform is DevicePlatform.Windows or DevicePlatform.MacOS)
+        if (Device.IsDesktop)
             Type = Build.PC;
         (Type == Build.Mobile ? onMobile : onPC).Invoke();
     }
