@@ -113,6 +113,22 @@ public sealed class VoyageTests
     }
 
     [Fact]
+    public void A_wait_can_be_ended_for_as_long_as_its_clock_shows_time()
+    {
+        using var game = TestGame.InMenu();
+        Player.Instance.VoyageCount = 50;
+        game.HireDriver();
+        game.PlanRoute();
+        game.SendDriver();
+
+        Time.JumpDeviceClock(TimeSpan.FromMinutes(5));
+        game.Click("Boarding.Skip");
+        game.Play(6);
+
+        Assert.Single(Player.Instance.Voyages);
+    }
+
+    [Fact]
     public void A_countdown_that_ends_out_of_sight_raises_the_badge_and_leaves_when_looked_at()
     {
         using var game = TestGame.InMenu();

@@ -54,7 +54,8 @@ public sealed partial class Jobs
     int ticketSoldAnimation;
     int companyCount;
 
-    bool IsWaiting => departure == Departure.Counting && Player.Instance.VoyageStartingTime > Time.DeviceNow;
+    // By the timer that the player sees, which runs behind the device's clock.
+    bool IsWaiting => departure == Departure.Counting && timerNotification.elapsedTime < timerNotification.missionTargetTime;
 
     bool IsDriverGone => selectedDriver is not null && Player.GetDriver(selectedDriver.id) is null;
 
