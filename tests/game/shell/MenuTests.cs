@@ -57,6 +57,18 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_tab_whose_page_turns_the_player_away_is_not_left_lit()
+    {
+        using var game = TestGame.InMenu();
+        Device.IsOnline = false;
+
+        game.Click("Tabs/" + Gifts.Element);
+        game.Press(Key.Escape);
+
+        Assert.Equal([MainMenu.Element], game.AllShown("Tabs/Active").Select(look => look.Parent!.Name));
+    }
+
+    [Fact]
     public void Settings_are_stored_once_however_often_the_screen_was_opened_and_are_there_after_a_restart()
     {
         using var game = TestGame.InMenu();

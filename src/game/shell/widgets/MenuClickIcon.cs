@@ -17,6 +17,8 @@ public sealed class MenuClickIcon : Component
 
     Button btnClicked = null!;
 
+    public Button? Highlighted { get; private set; }
+
     public void OnClick(Button btn)
     {
         btnClicked = btn;
@@ -26,6 +28,7 @@ public sealed class MenuClickIcon : Component
     /// <summary>For a screen that was reached in another way than by its tab; null leaves every tab passive.</summary>
     public void Highlight(Button? chosen)
     {
+        Highlighted = chosen;
         foreach (var button in buttons)
         {
             var active = button == chosen;
@@ -49,14 +52,14 @@ public sealed class MenuClickIcon : Component
 public sealed class TabFollower(MenuClickIcon tabs, string[] elements) : Component
 {
     UIElement?[] screens = [];
-    int followed = -1;
 
     protected override void Start() => screens = Array.ConvertAll(elements, name => UIElement.Find(name, Menu.Category));
 
     protected override void AfterFrame()
     {
         var shown = Array.FindLastIndex(screens, screen => screen is { IsVisible: true });
-        if (shown != followed)
-            tabs.Highlight((followed = shown) < 0 ? null : tabs.buttons[shown]);
+        var tab = shown < 0 ? null : tabs.buttons[shown];
+        if (tab != tabs.Highlighted)
+            tabs.Highlight(tab);
     }
 }
