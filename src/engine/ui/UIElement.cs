@@ -20,10 +20,14 @@ public sealed class UIElement(string name, string category) : Entrance
 
     public static bool IsShown(string name, string category) => Find(name, category)?.IsVisible == true;
 
-    /// <summary>Looks on the canvases first, since a scene's whole tree can be very large.</summary>
-    public static UIElement? Find(string name, string category) =>
-        Ui.System.Canvases.Select(canvas => canvas.Node).Concat(Scenes.Roots).SelectMany(Below)
-            .FirstOrDefault(element => element.Name == name && element.Category == category);
+    /// <summary>An element is searched for once, so it may be asked after in every frame.</summary>
+    public static UIElement? Find(string name, string category)
+    {
+        var found = Run.Current.State<Found>();
+        if (found.GetValueOrDefault((name, category)) is not { IsDestroyed: false } element)
+            return found[(name, category)] = Search(name, category);
+        return element;
+    }
 
     /// <summary>Does nothing when it is shown already.</summary>
     public void Show()
@@ -47,5 +51,16 @@ public sealed class UIElement(string name, string category) : Entrance
         OnHide.Invoke();
     }
 
+    /// <summary>Looks on the canvases first, since a scene's whole tree can be very large.</summary>
+    static UIElement? Search(string name, string category) =>
+        Ui.System.Canvases.Select(canvas => canvas.Node).Concat(Scenes.Roots).SelectMany(Below)
+            .FirstOrDefault(element => element.Name == name && element.Category == category);
+
     static List<UIElement> Below(Node root) => root.GetAllInChildren<UIElement>(includeInactive: true);
+
+    // Forgotten with each scene, or an element that is never asked after again would keep its whole scene in memory.
+    sealed class Found : Dictionary<(string Name, string Category), UIElement?>
+    {
+        public Found() => Scenes.Loaded += _ => Clear();
+    }
 }
