@@ -48,7 +48,9 @@ public sealed class Animator : Component
 
         var seconds = Time.Delta * speed;
         var next = phase + seconds / playing.Seconds;
-        RaiseEvents(playing, phase, next);
+        RaiseEvents(playing, phase, playing.Loops ? next : MathF.Min(next, 1));
+        if (playing.Loops && next > 1)
+            RaiseEvents(playing, 0, next % 1);
         phase = playing.Loops ? next % 1 : MathF.Min(next, 1);
         blend = MathF.Min(1, blend + seconds / BlendSeconds);
 
@@ -60,9 +62,15 @@ public sealed class Animator : Component
             Enter(selected, 0);
     }
 
-    AnimationClip? Selected() =>
-        Controller?.Clips.FirstOrDefault(other => other.Flag is { } flag && flags.Contains(flag))
-            ?? Controller?.Clips.FirstOrDefault();
+    AnimationClip? Selected()
+    {
+        foreach (var candidate in Controller?.Clips ?? [])
+        {
+            if (candidate.Flag is { } flag && flags.Contains(flag))
+                return candidate;
+        }
+        return Controller?.Clips.FirstOrDefault();
+    }
 
     void Enter(AnimationClip next, float startPhase)
     {
