@@ -63,7 +63,7 @@ public sealed partial class Node
     /// <summary>Becomes the parent's last child, keeping its local pose unless asked to stay where it is in the world.</summary>
     public void SetParent(Node? parent, bool keepWorld = false)
     {
-        if (parent == Parent)
+        if (parent == Parent || IsDestroyed)
             return;
         if (parent?.IsWithin(this) == true)
             throw new InvalidOperationException($"'{Path}' cannot become a child of its own descendant.");
