@@ -25,14 +25,17 @@ public static partial class StringExtensions
     public static string ConvertTimeToStringMSS(float seconds, bool addHours, bool onlyHourAndMinute)
     {
         var time = TimeSpan.FromSeconds(int.CreateSaturating(seconds));
-        return FormattableString.Invariant(
-            onlyHourAndMinute ? (FormattableString)$"{time.Hours:D2}:{time.Minutes:D2}"
-            : addHours ? (FormattableString)$"{time.Hours:D2}:{time.Minutes:D2}:{time.Seconds:D2}"
-            : $"{time.Minutes:D2}:{time.Seconds:D2}");
+        var format = onlyHourAndMinute ? "{0:D2}:{1:D2}" : addHours ? "{0:D2}:{1:D2}:{2:D2}" : "{1:D2}:{2:D2}";
+        return string.Format(CultureInfo.InvariantCulture, format, time.Hours, time.Minutes, time.Seconds);
     }
 
     public static string AddSeparatorToInt(this int number, string separator) =>
         number.ToString("#,0", CultureInfo.InvariantCulture).Replace(",", separator);
+
+    /// <summary>A routine that counts a label up to an amount, with separators also below zero.</summary>
+    public static IEnumerable<Wait> UpdateTextAmount(
+        Label text, int amount, string header = "", string footer = "", int startAmount = 0) =>
+        BehaviourExtensions.CountUp(startAmount, amount, value => text.Text = header + value.AddSeparatorToInt(".") + footer);
 
     public static string EmptyString(int count) => new(' ', count);
 

@@ -10,6 +10,8 @@ public abstract class MsnListenBase : Component
 
     bool isRegistered;
 
+    public void RegisterBase() => SetAwake(true);
+
     public void SetAwake(bool value)
     {
         if (isRegistered == value)
@@ -28,9 +30,9 @@ public abstract class MsnListenBase : Component
             MessageBus.Unlisten<T>(key, holder.Invoke);
     }
 
-    protected override void Wake() => SetAwake(true);
+    protected override void Wake() => RegisterBase();
 
-    protected override void OnEnabled() => SetAwake(true);
+    protected override void OnEnabled() => RegisterBase();
 
     protected override void OnDisabled()
     {
