@@ -5,14 +5,14 @@ namespace Coachline.Game;
 /// <summary>What all company screens do with their lists and labels.</summary>
 public static class ScreenExtensions
 {
-    public static void ClearRows(this Node list)
+    /// <summary>Out of sight at once, and destroyed at the end of the frame.</summary>
+    public static void Discard(this Node node)
     {
-        foreach (var row in list.Children.ToArray())
-        {
-            row.SetActive(false);
-            row.Destroy();
-        }
+        node.SetActive(false);
+        node.Destroy();
     }
+
+    public static void ClearRows(this Node list) => list.GetChilds().ForEach(Discard);
 
     public static T AddRow<T>(this Node list, Node template) where T : Component => template.Instantiate(list).Require<T>();
 

@@ -84,5 +84,5 @@ public sealed partial class Drivers
         }
     }
 
-    int Graded(int least, int most, int place) => Number.ToInt((float)(most - least) / createdDriverCount * place + least);
+    int Graded(int least, int most, int place) => Number.Graded(least, most, place, createdDriverCount);
 }

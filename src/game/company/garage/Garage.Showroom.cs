@@ -29,7 +29,7 @@ public sealed partial class Garage
         loading.SetActive(wait > 0);
         spawnedVehicleAsset = RM.GetVehicle(assetId) ?? allVehicles[0];
         var template = RM.GetVehiclePrefab(spawnedVehicleAsset)!;
-        MenuCar.Remove(spawnedCarObject);
+        spawnedCarObject?.Discard();
         (spawnedCarObject, spawnedVehicleBody) = (null, null);
         UISelectCar();
         if (wait > 0)
@@ -60,12 +60,13 @@ public sealed partial class Garage
             component.Enabled = false;
             component.Destroy();
         }
-        Array.ForEach([body.mirrors, body.cockpit, coach.FindDeep("Cameras"), coach.FindDeep("Player")], MenuCar.Remove);
+        foreach (var part in new[] { body.mirrors, body.cockpit, coach.FindDeep("Cameras"), coach.FindDeep("Player") })
+            part?.Discard();
 
         coach.Add(new MenuCar());
         if (forGallery)
         {
-            MenuCar.Remove(body.logo.Node);
+            body.logo.Node.Discard();
             controller.StartEngine();
         }
         return coach;
@@ -121,7 +122,11 @@ public sealed partial class Garage
         spawnedVehicleBody!.plate.SetPlateDB(owned.id);
     }
 
-    Material[] Paintwork(Material? material, Node? vehicle) => material is not null ? [material]
-        : (vehicle?.Get<VehicleBody>() ?? spawnedVehicleBody) is { } body ? [body.materialLow, body.material]
-        : [];
+    Material[] Paintwork(Material? material, Node? vehicle)
+    {
+        if (material is not null)
+            return [material];
+        var body = vehicle?.Get<VehicleBody>() ?? spawnedVehicleBody;
+        return body is null ? [] : [body.materialLow, body.material];
+    }
 }

@@ -16,13 +16,6 @@ public sealed class MenuCar : Component
     DoorAnimation doors = null!;
     bool doorIsDue;
 
-    /// <summary>Out of sight at once, and destroyed at the end of the frame.</summary>
-    public static void Remove(Node? part)
-    {
-        part?.SetActive(false);
-        part?.Destroy();
-    }
-
     public void ChangeWheels(int wheelId)
     {
         var item = (AssetWheel)DBAsset.ins.GetWheels().GetByID(wheelId);
@@ -48,8 +41,8 @@ public sealed class MenuCar : Component
 
     public void DeleteAllCustomizations()
     {
-        Empty(ledScreenTop);
-        Empty(ledScreenBottom);
+        ledScreenTop.ClearRows();
+        ledScreenBottom.ClearRows();
         multimedia.SetActive(false);
         wifi.SetActive(false);
     }
@@ -80,11 +73,9 @@ public sealed class MenuCar : Component
         doors.ToggleDoor(0, soundPlay: false);
     }
 
-    static void Empty(Node mount) => mount.GetChilds().ForEach(Remove);
-
     static Node Refit(Node mount, Node template)
     {
-        Empty(mount);
+        mount.ClearRows();
         return template.Instantiate(mount).At(Vector3.Zero);
     }
 

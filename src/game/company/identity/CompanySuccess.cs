@@ -28,7 +28,7 @@ public sealed class CompanySuccess : Singleton<CompanySuccess>
         txtHeader.Text = Terms.Get("Congratulations");
         ShowCompanySuccess(reached.level);
         Menu.Hide(MainMenu.Element);
-        Menu.Hide("Information");
+        UIManager.ins.CloseMessage();
         Menu.Show(Element);
     }
 

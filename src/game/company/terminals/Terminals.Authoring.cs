@@ -18,7 +18,7 @@ public sealed partial class Terminals
                 city.parkCapacity = Graded(settings.terminalMinParkCount, settings.terminalMaxParkCount);
                 city.passengerCapacity = Graded(settings.terminalMinPassengerCapacity, settings.terminalMaxPassengerCapacity);
 
-                int Graded(int least, int most) => Number.ToInt((float)(most - least) / ranked.Count * rank + least);
+                int Graded(int least, int most) => Number.Graded(least, most, rank, ranked.Count);
             }
         }
     }

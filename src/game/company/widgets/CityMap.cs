@@ -11,6 +11,7 @@ public sealed class CityMap : Graphic
     const int RouteDashes = 22;
     const float DashesPerSecond = 1.5f;
     const float NameGap = 14;
+    const float ChosenRadius = 9, OwnedRadius = 7, OtherRadius = 4;
 
     static readonly Vector2[] Sides = [Vector2.UnitX, -Vector2.UnitX, -Vector2.UnitY, Vector2.UnitY];
 
@@ -37,19 +38,28 @@ public sealed class CityMap : Graphic
         view = ViewOf(cities);
         land = chart(view, size);
         route = from is null || to is null ? null : (PointOf(from), PointOf(to));
-        dots = Array.ConvertAll(cities, city => IsChosen(city) ? (PointOf(city), Color, 9f)
-            : Player.GetTerminal(city.id) is null ? (PointOf(city), otherColor, 4f) : (PointOf(city), ownedColor, 7f));
+        dots = Array.ConvertAll(cities, DotOf);
 
         names.ClearRows();
         var taken = dots.Select(dot => Around(dot.Point, new Vector2(2 * dot.Radius))).ToList();
-        foreach (var city in cities.OrderByDescending(IsChosen).ThenBy(city => Player.GetTerminal(city.id) is null))
+        var crossesBorder = to is not null && from?.country != to.country;
+        foreach (var city in cities.OrderByDescending(IsChosen).ThenByDescending(IsOwned))
         {
-            var color = IsChosen(city) ? Color : Player.GetTerminal(city.id) is null ? otherColor : Color.White;
-            if (IsChosen(city) || from?.country == to?.country || to is null)
+            var color = IsChosen(city) ? Color : IsOwned(city) ? Color.White : otherColor;
+            if (IsChosen(city) || !crossesBorder)
                 PlaceName(city, color, taken, insist: IsChosen(city));
         }
 
         bool IsChosen(AssetCity city) => city == from || city == to;
+
+        static bool IsOwned(AssetCity city) => Player.GetTerminal(city.id) is not null;
+
+        (Vector2, Color, float) DotOf(AssetCity city)
+        {
+            if (IsChosen(city))
+                return (PointOf(city), Color, ChosenRadius);
+            return IsOwned(city) ? (PointOf(city), ownedColor, OwnedRadius) : (PointOf(city), otherColor, OtherRadius);
+        }
     }
 
     public override void Draw(UiPainter painter)

@@ -19,6 +19,11 @@ public static class Number
     /// <summary>The next multiple of the interval towards zero.</summary>
     public static int FloorTo(int value, int interval) => interval == 0 ? value : value / interval * interval;
 
+    /// <summary>
+    /// The value at a place of a scale that rises evenly, in <paramref name="count"/> steps, from least to most.
+    /// </summary>
+    public static int Graded(int least, int most, int place, int count) => ToInt((float)(most - least) / count * place + least);
+
     /// <summary>How far a value lies outside a range; 0 inside it.</summary>
     public static long DistanceFromRange(long value, long min, long max) => Math.Max(0, Math.Max(min - value, value - max));
 }

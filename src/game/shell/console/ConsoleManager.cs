@@ -77,7 +77,10 @@ public sealed partial class ConsoleManager : Singleton<ConsoleManager>
     public void TestMode()
     {
         foreach (var settings in SceneSettings)
-            Message($"Test Mode is Set to {settings.testMode = !settings.testMode}");
+        {
+            settings.testMode = !settings.testMode;
+            Message($"Test Mode is Set to {settings.testMode}");
+        }
     }
 
     public void UIToggle()
@@ -85,11 +88,11 @@ public sealed partial class ConsoleManager : Singleton<ConsoleManager>
         KeyboardShortcuts.ShowGameUi(ui = !ui);
         if (Garage.Exists && ui)
         {
-            Menu.Show("Garage");
+            Menu.Show(Garage.Element);
             Menu.Show("Common");
         }
         else if (Garage.Exists)
-            Menu.Hide("Garage");
+            Menu.Hide(Garage.Element);
         Log.Info($"UI: {ui}");
     }
 

@@ -19,7 +19,7 @@ public sealed class ProfileDisplay : Component
     protected override void OnEnabled()
     {
         Refresh();
-        CallRepeatedly(0, RefreshSeconds, Refresh);
+        CallRepeatedly(RefreshSeconds, RefreshSeconds, Refresh);
     }
 
     protected override void OnDisabled() => CancelCalls();
@@ -33,7 +33,7 @@ public sealed class ProfileDisplay : Component
         txtVehicles?.ShowNumber(profile.Vehicles.Count);
         txtDrivers?.ShowNumber(profile.Drivers.Count);
         txtTerminals?.ShowNumber(profile.Terminals.Count);
-        txtVoyages?.ShowNumber(profile.VoyageCount + profile.VoyageCountDrivers);
+        txtVoyages?.ShowNumber(Player.TotalVoyageCount());
         txtCoach?.Text = Player.GetSelectedVehicle() is { } bus ? RM.GetVehicle(bus.assetId)?.assetName ?? "" : "";
 
         var goal = UIManager.ins.settings.companyLevels.FirstOrDefault(row => row.level == profile.CompanyLevel + 1)?.minValue;

@@ -39,7 +39,8 @@ public sealed class DLC : Component
         var progress = DLCLoader.main!.ProgressOf(bundleUrl);
         downloadButton.Node.SetActive(!isStored && progress is null);
         progressBar.Value = isStored ? 1 : progress ?? 0;
-        if (Number.ToInt(100 * progressBar.Value) is var percent && percent != percentShown)
-            progressText.Text = $"%{percentShown = percent}";
+        var percent = Number.ToInt(100 * progressBar.Value);
+        if (percent != percentShown)
+            (percentShown, progressText.Text) = (percent, $"%{percent}");
     }
 }

@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>Lets a developer pick its rigid body up with Alt and the right mouse button, and turn it with the steering keys.</summary>
+/// <summary>
+/// Lets a developer pick its rigid body up with Alt and the right mouse button, and turn it with the steering keys.
+/// </summary>
 public sealed class Nl_DragObject : Component
 {
     const float DegreesPerSecond = 100;
@@ -17,7 +19,8 @@ public sealed class Nl_DragObject : Component
 
     protected override void Frame()
     {
-        if (!isTaken && !(Input.IsHeld(Key.Alt) && Input.WasPressed(Key.MouseRight)) || Cam is not { } camera)
+        var grabs = Input.IsHeld(Key.Alt) && Input.WasPressed(Key.MouseRight);
+        if (!(isTaken || grabs) || Cam is not { } camera)
             return;
         var (origin, direction) = camera.ScreenToRay(Input.Pointer, Device.ScreenSize);
         if (!isTaken)
@@ -48,6 +51,7 @@ public sealed class Nl_DragObject : Component
         if (!Input.IsHeld(Key.Alt))
             return;
         var step = DegreesPerSecond * Time.Delta;
-        Node.Rotation *= Rotations.Euler(step * Axis(Key.S, Key.Down, Key.W, Key.Up), step * Axis(Key.A, Key.Left, Key.D, Key.Right), 0);
+        Node.Rotation *= Rotations.Euler(step * Axis(Key.S, Key.Down, Key.W, Key.Up),
+            step * Axis(Key.A, Key.Left, Key.D, Key.Right), 0);
     }
 }

@@ -49,8 +49,12 @@ public sealed class TextSlider : Component
         if (timer < _spawnTime)
             return;
 
-        for (Spawn(headStart); headStart > _spawnTime; Spawn(headStart))
+        Spawn(headStart);
+        while (headStart > _spawnTime)
+        {
             headStart -= _spawnTime;
+            Spawn(headStart);
+        }
         (timer, headStart) = (headStart, 0);
     }
 
