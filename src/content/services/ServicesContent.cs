@@ -16,15 +16,19 @@ public static class ServicesContent
         ["driver-returned"] = "ReminderDriverReturned",
     };
 
-    /// <summary>The company points of the leaderboard's other companies; each has the same share more than the one below it.</summary>
-    static readonly int[] RivalScores =
-        [.. Enumerable.Range(0, Rivals).Select(i => (int)(WeakestRival * Math.Pow(StrongestRival / WeakestRival, i / (Rivals - 1.0))))];
+    /// <summary>
+    /// The company points of the leaderboard's other companies; each has the same share more than the one below it.
+    /// </summary>
+    static readonly int[] RivalScores = [.. Enumerable.Range(0, Rivals)
+        .Select(place => (int)Math.Round(StrongestRival * Math.Pow(WeakestRival / StrongestRival, place / (Rivals - 1.0))))];
+
+    public static IReadOnlyList<int> AchievementRanks { get; } = [100, 50, 25, 10, 1];
 
     public static void Register(Run run)
     {
         run.Provide<IChannel>(new HouseChannel());
         run.Provide<IPushService>(new LocalPush(Reminders));
-        run.Provide<IGameService>(new LocalGameService(RivalScores, () => Player.Instance.Name, text => ReminderTray.ins?.Show(text)));
+        run.Provide<IGameService>(new LocalGameService(RivalScores, AchievementRanks));
         HouseNetworks.Provide(run);
 
         Resources.Register(MnIdPlatform.ResourcePath, () =>

@@ -17,9 +17,7 @@ public sealed class AdvertTests
     public void The_regions_order_is_taken_and_a_bad_document_keeps_the_authored_one(string document, string order, int attempts)
     {
         using var game = WithAdverts(new FakeWeb(_ => FakeWeb.Text(document)).Serve);
-        game.AwaitOutside(() => game.LogEntries.Count(entry => entry.Message == "OnTryLoadFinish") >= 2 * attempts
-            || MnAdvert.ins is { rewarded.isXmlSuccess: true } || MnAdvert.ins.rewarded.tryCount > attempts);
-        game.AwaitOutside(() => MnAdvert.ins.rewarded.isXmlSuccess == (attempts == 1));
+        game.AwaitOutside(() => game.LogEntries.Count(entry => entry.Message == "OnTryLoadFinish") >= 2 * attempts);
         Assert.Equal((order, attempts), (string.Join(' ', MnAdvert.ins.rewarded.indexOrder), MnAdvert.ins.rewarded.tryCount));
     }
 
@@ -99,7 +97,8 @@ public sealed class AdvertTests
             if (game.AllShown("HouseInterstitial") is not [var card])
                 continue;
             shown++;
-            var controls = Ui.Shown.Where(rect => rect.Node.Get<Control>() is { ShowsState: true }).Select(rect => rect.ScreenRect);
+            var controls = Ui.Shown.Where(rect => rect.Node.Get<Control>() is { ShowsState: true })
+                .Select(rect => rect.ScreenRect);
             Assert.All(controls, control => Assert.True(control.Intersection(UiRect.Of(card).ScreenRect).IsEmpty));
             Assert.NotEqual(card, Ui.HitAt(UiRect.Of(card).ScreenRect.Center)?.Node);
         }

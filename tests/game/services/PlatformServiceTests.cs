@@ -77,6 +77,8 @@ public sealed class PlatformServiceTests
         SocialHelper.ins.ReportScore(3);
         game.Restart();
         Assert.InRange(RankAfterSignIn(), last / 2, last * 3 / 4);
+        UIManager.ins.ShowAchievements();
+        Assert.Single(game.AllShown("Achievements/Earned"));
 
         int RankAfterSignIn()
         {

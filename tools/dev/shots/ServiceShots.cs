@@ -10,6 +10,11 @@ sealed class ServiceShots : IShotSet
         InMenu("house-video", () => SDKTools.Instance.PlayRewardAd(null)),
         InMenu("house-reminder", () => xLib.MnOneSignal.ins.PushNotificationTemplate("driver-returned", 0)),
         InMenu("house-privacy", () => SDKTools.Instance.AndroidPrivacy()),
+        InMenu("house-achievements", () => GameService.Current.SignIn(_ =>
+        {
+            SocialHelper.ins.ReportScore(260);
+            GameService.Current.ShowAchievements();
+        })),
         InMenu("house-exit", () => SDKTools.Instance.AndroidExitGame()),
     ];
 

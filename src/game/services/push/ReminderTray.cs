@@ -13,12 +13,6 @@ public sealed class ReminderTray : Singleton<ReminderTray>
 
     float nextPoll;
 
-    public void Show(string text)
-    {
-        message.Text = text;
-        card.Show();
-    }
-
     protected override void Frame()
     {
         if (card.IsShown || Array.IndexOf(scenes, Scenes.CurrentName) < 0)
@@ -26,7 +20,9 @@ public sealed class ReminderTray : Singleton<ReminderTray>
         if (Time.UnscaledNow < nextPoll)
             return;
         nextPoll = Time.UnscaledNow + PollSeconds;
-        if (Run.Current.HasFocus && Run.Current.FindService<IPushService>() is LocalPush push && push.TakeDue() is { } text)
-            Show(text);
+        if (!Run.Current.HasFocus || (Run.Current.FindService<IPushService>() as LocalPush)?.TakeDue() is not { } text)
+            return;
+        message.Text = text;
+        card.Show();
     }
 }
