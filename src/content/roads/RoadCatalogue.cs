@@ -44,7 +44,7 @@ public static class RoadCatalogue
         (SideRoad.R4_Bridge, new("TrussBridge", SideRoadPieces.TrussBridge)),
         (SideRoad.R4_Bridge2, new("GorgeBridge", SideRoadPieces.GorgeBridge)),
         (SideRoad.R5_Train, new("Viaduct", SideRoadPieces.Viaduct)),
-        (SideRoad.R6_Intersection, new("OldCrossroads", SideRoadPieces.Crossroads(Streets.OldTown, 2, 3, Tree.Lime))),
+        (SideRoad.R6_Intersection, new("OldCrossroads", SideRoadPieces.Crossroads(Towns.Old, 2, 3, Tree.Lime))),
         (SideRoad.R7_Uphill_Houses, new("HousesOnAHill", SideRoadPieces.Houses(rise: 6, swerve: 10))),
         (SideRoad.R7_Uphill_Field, new("FieldsOnAHill", SideRoadPieces.FieldsOnAHill)),
         (SideRoad.R8_Downhill, new("Hollow", SideRoadPieces.Hollow)),
@@ -65,7 +65,7 @@ public static class RoadCatalogue
         (Connection.Transition_1Side, new("TownEdge", SideRoadPieces.Outskirts(bothSides: false, industrial: false))),
         (Connection.Transition_2Side, new("Suburb", SideRoadPieces.Outskirts(bothSides: true, industrial: false))),
         (Connection.Forest, new("ForestEdge", SideRoadPieces.ForestEdge)),
-        (Connection.Intersection, new("CityCrossroads", SideRoadPieces.Crossroads(Streets.NewTown, 3, 6, Tree.Birch))),
+        (Connection.Intersection, new("CityCrossroads", SideRoadPieces.Crossroads(Towns.New, 3, 6, Tree.Birch))),
     ];
 
     public static IReadOnlyList<(Junction Kind, PieceDesign Piece)> JunctionPieces { get; } =

@@ -12,21 +12,21 @@ public static class TerminalPieces
     const float OfficeLine = HalfWidth + 9;
 
     static readonly Spot Hall = new(0, North + 24);
-    static readonly uint[] CoachColors = [0xE9ECEF, 0xC9302C, 0x2B5FA8, 0xE0A52B, 0x2F7D5B];
+    static readonly uint[] CoachColors = [Paints.PaleGrey, Paints.Red, Paints.Blue, Paints.Ochre, Paints.Green];
 
     public static void Glass(Site site)
     {
         Vector2[] wing =
             [.. Curves.Bend(new(-5.6f, 0.9f, 0), new(1, -0.5f, 0), new(5, 0.5f, 0), 6)
                 .Select(point => new Vector2(point.X, point.Y))];
-        Build(site, new Style(0xF1F3F5, 0xE9ECEF, wing, Streets.NewTown, Tree.Lime, 11.5f));
-        site.GlassHall(Hall, 84, 26, 0xE9ECEF);
-        site.Quarter(new Plot(-130, 130, 140, 240), Streets.NewTown, 14, 34, 50);
+        Build(site, new Style(Paints.White, Paints.PaleGrey, wing, Towns.New, Tree.Lime, 11.5f));
+        site.GlassHall(Hall, 84, 26, Paints.PaleGrey);
+        site.Quarter(new Plot(-130, 130, 140, 240), Towns.New, 14, 34, 50);
     }
 
     public static void Brick(Site site)
     {
-        Build(site, new Style(0x2F5F4F, 0x6F9A88, [new(-5.4f, 0), new(0, 1.9f), new(5.4f, 0)], Streets.OldTown,
+        Build(site, new Style(0x2F5F4F, 0x6F9A88, [new(-5.4f, 0), new(0, 1.9f), new(5.4f, 0)], Towns.Old,
             Tree.Maple, 13.2f));
         var (kit, brick) = (site.Solid, Color.Hex(0xAE6248));
         foreach (var side in Countryside.Sides)
@@ -43,8 +43,8 @@ public static class TerminalPieces
                     Frontages.Portal(kit, x, 5.6f, 10.2f, 0xDDD3C2);
             using (kit.At(-16, 0, -10))
             {
-                kit.Paint(0xDDD3C2).Block(0, 28.5f, 0, 7.8f, 0.8f, 7.8f).Paint(0x4F8A7A)
-                    .Loft([Sections.Rectangle(7.4f, 7.4f).AtY(29.3f), Sections.Rectangle(0.2f, 0.2f).AtY(38)]);
+                kit.Paint(0xDDD3C2).Block(0, 28.5f, 0, 7.8f, 0.8f, 7.8f)
+                    .Paint(0x4F8A7A).Loft([Sections.Rectangle(7.4f, 7.4f).AtY(29.3f), Sections.Rectangle(0.2f, 0.2f).AtY(38)]);
                 Clock(kit, new Vector3(0, 24.5f, -3.5f), 2.4f);
             }
         }
@@ -54,7 +54,7 @@ public static class TerminalPieces
 
     public static void Southern(Site site)
     {
-        Build(site, new Style(0xEADBB8, 0xC9703F, Sections.Arc(new(0, -6), 8.1f, 138, 42, 8), Streets.OldTown,
+        Build(site, new Style(0xEADBB8, 0xC9703F, Sections.Arc(new(0, -6), 8.1f, 138, 42, 8), Towns.Old,
             Tree.StonePine, 12.6f));
         var (kit, stone) = (site.Solid, Color.Hex(0xF1E2C0));
         using (kit.At(Hall))
@@ -71,7 +71,7 @@ public static class TerminalPieces
                 kit.Paint(0x3FA3A8, Finish.Paint).Lathe(Sections.Arc(default, 9.2f, 0, 90, 6).Scaled(1, 0.85f), 18);
         }
 
-        site.Quarter(new Plot(-130, 130, 140, 230), Streets.OldTown, 3, 6);
+        site.Quarter(new Plot(-130, 130, 140, 230), Towns.Old, 3, 6);
     }
 
     static void Build(Site site, Style style)
@@ -98,7 +98,7 @@ public static class TerminalPieces
         Surroundings(site, style);
         var nameBoard = Hall.Moved(0, -13.6f).Raised(style.NameHeight);
         using (site.Solid.At(nameBoard))
-            site.Solid.Paint(0x16212F).RoundedBox(default, new(24, 3.6f, 0.5f), 0.2f)
+            site.Solid.Paint(Paints.SignInk).RoundedBox(default, new(24, 3.6f, 0.5f), 0.2f)
                 .Face(SignArt.Of(Symbol.Coach), new(-10.2f, 0, -0.32f), 2.9f, 2.9f);
         site.Fixture(piece => AddMap(piece, Companies(piece, nameBoard, offices, stands)));
     }
@@ -132,8 +132,8 @@ public static class TerminalPieces
 
         foreach (var (index, spot) in Course.Straight(-36, North + 3, 36, North + 3).Every(9).Index())
             using (site.Solid.At(spot.Position))
-                site.Solid.Paint(0xE4E7EA).Post(0, 0, 11, 0.08f, 5).Paint(CoachColors[index % CoachColors.Length])
-                    .Block(0.7f, 6.8f, 0, 1.2f, 4, 0.04f);
+                site.Solid.Paint(Paints.PaleGrey).Post(0, 0, 11, 0.08f, 5)
+                    .Paint(CoachColors[index % CoachColors.Length]).Block(0.7f, 6.8f, 0, 1.2f, 4, 0.04f);
     }
 
     static void Planter(Site site, Spot spot, float width, float length)
@@ -143,8 +143,9 @@ public static class TerminalPieces
         site.Solid.TileSize = WorldMaterials.GrassTile;
         using (site.Solid.At(spot))
             site.Solid.Paint(0xD5D0C4).Loft([outline.AtY(0), outline.AtY(0.35f)])
-                .Use(WorldMaterials.Grass).Paint(0x6C9C44)
-                .Polygon(Sections.Rectangle(width - 0.6f, length - 0.6f, 1.5f).AtY(0.38f), Vector3.UnitY).Use(Material.Plain);
+                .Use(WorldMaterials.Grass)
+                .Paint(0x6C9C44).Polygon(Sections.Rectangle(width - 0.6f, length - 0.6f, 1.5f).AtY(0.38f), Vector3.UnitY)
+                .Use(Material.Plain);
         for (var bush = 0; bush < 2 + width * length / 16; bush++)
             site.Plant(site.Dice.Pick(Tree.Bush, Tree.Flowering),
                 spot.Moved(site.Dice.Range(-1, 1) * (width / 2 - 1.2f), site.Dice.Range(-1, 1) * (length / 2 - 1.2f))
@@ -187,7 +188,7 @@ public static class TerminalPieces
 
     static Node RivalCoach(uint color, int index) => Coaches.Parked(index + 1, Color.Hex(color)).ToNode("RivalCoach").Containing(
         Countryside.Sides.Select(side => new Node("Lettering").At(side * 1.31f, 1.45f, 0).Turned(0, -90 * side, 0)
-            .With(new Label3D("", 4.6f, 0.6f) { Color = index == 0 ? Color.Hex(0x1F3F66) : Color.White, DrawDistance = 60 })));
+            .With(new Label3D("", 4.6f, 0.6f) { Color = index == 0 ? Color.Hex(Paints.Navy) : Color.White, DrawDistance = 60 })));
 
     static void Canopy(Site site, Spot middle, Style style)
     {
@@ -217,7 +218,7 @@ public static class TerminalPieces
                 kit.Use(WorldMaterials.Screen).Paint(Color.White).Box(new(pillarX, 1.4f - Eaves, z), new(0.05f, 2.2f, 7.6f))
                     .Use(Material.Plain).Paint(style.Frame).Box(new(pillarX, 2.55f - Eaves, z), new(0.1f, 0.1f, 7.8f));
             using (kit.At(pillarX, 1.9f - Eaves, 8, yaw: 90))
-                kit.Paint(0x30343A).Box(default, new(4.2f, 2.2f, 0.2f)).Block(0, -1.9f, 0, 3, 0.9f, 0.15f)
+                kit.Paint(Paints.Iron).Box(default, new(4.2f, 2.2f, 0.2f)).Block(0, -1.9f, 0, 3, 0.9f, 0.15f)
                     .Face(SignArt.Poster(site.Dice.Between(0, 5)), new(0, 0, -0.13f), 4, 2);
         }
     }
@@ -228,10 +229,10 @@ public static class TerminalPieces
         using (kit.At(site.Claim(new Spot(0, GateZ), 26, 8)))
         {
             kit.Paint(style.Frame, Finish.Plastic)
-                .Mirrored(() => kit.Block(8.6f, -1, 0, 1.1f, 10, 1.4f).Paint(style.Frame, Finish.Plastic)
-                    .Block(6.7f, 0, 0, 0.4f, 1.3f, 0.5f));
-            kit.Paint(style.Roof).Box(new(0, 9.9f, 0), new(20, 0.4f, 3.4f)).Paint(0x16212F)
-                .Box(new(0, 8.8f, 0), new(17, 1.8f, 0.5f));
+                .Mirrored(() => kit.Block(8.6f, -1, 0, 1.1f, 10, 1.4f)
+                    .Paint(style.Frame, Finish.Plastic).Block(6.7f, 0, 0, 0.4f, 1.3f, 0.5f));
+            kit.Paint(style.Roof).Box(new(0, 9.9f, 0), new(20, 0.4f, 3.4f))
+                .Paint(Paints.SignInk).Box(new(0, 8.8f, 0), new(17, 1.8f, 0.5f));
             foreach (var frame in Spot.BothWays)
                 using (kit.At(frame))
                     kit.Face(SignArt.Of(frame.Yaw == 0 ? Fascia.CoachStation : Fascia.Farewell), new(0, 8.8f, -0.3f), 8.5f, 1.7f);
@@ -243,8 +244,8 @@ public static class TerminalPieces
         var kit = site.Solid;
         using (kit.At(spot))
         {
-            kit.Paint(0xE9E6E0).Block(0, -1, 0, 25, 7, 9).Paint(style.Roof).Block(0, 6, 0, 26, 0.4f, 10.5f);
-            kit.Paint(0x16212F).Box(new(0, 4.7f, -4.7f), new(17.5f, 2.1f, 0.4f));
+            kit.Paint(Paints.Chalk).Block(0, -1, 0, 25, 7, 9).Paint(style.Roof).Block(0, 6, 0, 26, 0.4f, 10.5f);
+            kit.Paint(Paints.SignInk).Box(new(0, 4.7f, -4.7f), new(17.5f, 2.1f, 0.4f));
             Frontages.Glazing(kit, Sections.Rectangle(21, 9.2f), 3.3f);
         }
     }
@@ -269,9 +270,9 @@ public static class TerminalPieces
     static void Clock(MeshKit kit, Vector3 centre, float radius)
     {
         using (kit.At(centre, scale: radius))
-            kit.Paint(0x30343A).Cylinder(default, new(0, 0, -0.06f), 1.1f, 16).Paint(0xFFF8E0, new Finish(NightGlow: 0.6f))
-                .Cylinder(default, new(0, 0, -0.1f), 1, 16)
-                .Paint(0x1B1D21).Beam(new(0, 0, -0.13f), new(-0.45f, 0.3f, -0.13f), 0.05f, 0.1f)
+            kit.Paint(Paints.Iron).Cylinder(default, new(0, 0, -0.06f), 1.1f, 16)
+                .Paint(0xFFF8E0, new Finish(NightGlow: 0.6f)).Cylinder(default, new(0, 0, -0.1f), 1, 16)
+                .Paint(Paints.Rubber).Beam(new(0, 0, -0.13f), new(-0.45f, 0.3f, -0.13f), 0.05f, 0.1f)
                 .Beam(new(0, 0, -0.13f), new(0.7f, 0.45f, -0.13f), 0.05f, 0.07f);
     }
 }

@@ -160,11 +160,11 @@ public static class TerminalYard
         flat.TileSize = WorldMaterials.PatchTile / 2;
         using (flat.At(bay))
         {
-            flat.Use(WorldMaterials.Paving).Paint(0xD2C9B8)
-                .Floor(new(PlatformNear + width / 2, 0.025f, 0), width, PlatformLength);
+            flat.Use(WorldMaterials.Paving)
+                .Paint(0xD2C9B8).Floor(new(PlatformNear + width / 2, 0.025f, 0), width, PlatformLength);
             flat.Use(WorldMaterials.Asphalt).Paint(0x8E8C86).Floor(new(0, 0.02f, 0), 2 * PlatformNear, PlatformLength);
-            flat.Use(WorldMaterials.Marking).Paint(Site.WorksPaint)
-                .Floor(new(PlatformNear + 0.45f, 0.035f, 0), 0.35f, PlatformLength - 0.5f);
+            flat.Use(WorldMaterials.Marking)
+                .Paint(Site.WorksPaint).Floor(new(PlatformNear + 0.45f, 0.035f, 0), 0.35f, PlatformLength - 0.5f);
             flat.Paint(0xE6E3DC).Floor(new(PlatformNear, 0.035f, 0), 0.3f, PlatformLength).Use(Material.Plain);
         }
 
@@ -185,8 +185,8 @@ public static class TerminalYard
     {
         var kit = site.Solid;
         using (kit.At(board))
-            kit.Paint(0x16212F).RoundedBox(default, new(3, 1.5f, 0.2f), 0.08f)
-                .Paint(0x59616A).Mirrored(() => kit.Block(1.1f, 0.7f, 0, 0.06f, 2.2f, 0.06f));
+            kit.Paint(Paints.SignInk).RoundedBox(default, new(3, 1.5f, 0.2f), 0.08f)
+                .Paint(Paints.Slate).Mirrored(() => kit.Block(1.1f, 0.7f, 0, 0.06f, 2.2f, 0.06f));
         foreach (var face in Spot.BothWays.Select(side => board.Turned(side.Yaw)))
             using (kit.At(face))
                 kit.Face(SignArt.Of(Symbol.Coach), new(-0.72f, 0, -0.13f), 1.2f, 1.2f)
@@ -203,7 +203,7 @@ public static class TerminalYard
                 waitTime = 0,
                 closeRotate = new Vector2(0, -90),
                 openRotate = new Vector2(-88, -90),
-                rotateObject = Services.GateArm(6).ToNode("Arm").At(SideEdge + 0.5f, 1.1f, 0)
+                rotateObject = Tolls.GateArm(6).ToNode("Arm").At(SideEdge + 0.5f, 1.1f, 0)
                     .With(new BoxCollider { Size = new(0.2f, 0.3f, 6), Center = new(0, 0, 3) }),
             };
             piece.Add(new Node("Gate", gate.rotateObject).At(new Spot(0, GateZ, frame.Yaw))

@@ -1,6 +1,6 @@
 namespace Coachline.Dev;
 
-/// <summary>Every road piece and terminal between plain neighbours, from the driver's seat and from the air.</summary>
+/// <summary>Every road piece and terminal between plain neighbours, from the driver's seat.</summary>
 sealed class RoadShots : IShotSet
 {
     const float EyeHeight = 2.7f;
@@ -12,8 +12,10 @@ sealed class RoadShots : IShotSet
 
     public IEnumerable<Shot> Shots =>
     [
-        .. RoadCatalogue.Roads.Select(road => new Shot($"road-{road.Piece.Name}", studio => Piece(studio, road.Path, road.Piece))),
-        .. RoadCatalogue.Terminals.Select((terminal, index) => new Shot($"terminal-{index + 1}", studio => Terminal(studio, index + 1))),
+        .. RoadCatalogue.Roads.Select(road =>
+            new Shot($"road-{road.Piece.Name}", studio => Piece(studio, road.Path, road.Piece))),
+        .. RoadCatalogue.Terminals.Select((terminal, index) =>
+            new Shot($"terminal-{index + 1}", studio => Terminal(studio, index + 1))),
     ];
 
     static void Piece(Studio studio, string path, PieceDesign design)
@@ -28,8 +30,12 @@ sealed class RoadShots : IShotSet
         var name = $"road-{design.Name}";
         var line = piece.GetAllInChildren<RouteLine>(includeInactive: true)[0];
         var route = Array.ConvertAll(line.points, line.Node.TransformPoint);
-        studio.Look(new Vector3(70, 75, -10), new Vector3(0, 0, design.Length / 2), fieldOfView: 60);
-        studio.Snap(name + "-above");
+        if (path.StartsWith(RM.JunctionFolder))
+        {
+            studio.Look(new Vector3(90, 110, design.Length / 4), new Vector3(0, 0, design.Length / 2), fieldOfView: 60);
+            studio.Snap(name + "-above");
+        }
+
         Drive(studio, route, 80);
         studio.Snap(name + "-within");
         if (AlsoByNight.Contains(design.Name))
@@ -51,7 +57,8 @@ sealed class RoadShots : IShotSet
 
         studio.Look(new Vector3(50, 60, 10), area.destination.Position, fieldOfView: 60);
         studio.Snap(name + "-above");
-        studio.Look(area.startPoint.TransformPoint(new Vector3(0, 5, -14)), area.dolyPoint.Position + Vector3.UnitY * 3, DriverFieldOfView);
+        studio.Look(area.startPoint.TransformPoint(new Vector3(0, 5, -14)), area.dolyPoint.Position + Vector3.UnitY * 3,
+            DriverFieldOfView);
         studio.Snap(name + "-leaving");
         Drive(studio, route, 0);
         studio.Snap(name + "-gate");
@@ -83,5 +90,6 @@ sealed class RoadShots : IShotSet
     static Node Lay(string path, float z) => Resources.Require<Node>(path).Instantiate(new Vector3(0, 0, z), Quaternion.Identity);
 
     static void Drive(Studio studio, Vector3[] route, float distance) => studio.Look(
-        route.SpotAt(distance).Raised(EyeHeight).Position, route.SpotAt(distance + 30).Raised(EyeHeight + 1).Position, DriverFieldOfView);
+        route.SpotAt(distance).Raised(EyeHeight).Position, route.SpotAt(distance + 30).Raised(EyeHeight + 1).Position,
+        DriverFieldOfView);
 }

@@ -33,7 +33,8 @@ public sealed partial class Site
                 break;
             case Edge.Concrete:
                 Solid.UvAt = (point, _) => new Vector2((point.X + point.Z) / 32, 0.01f + Maths.Repeat(point.Y, 8) / 200);
-                Solid.Use(WorldMaterials.Paving).Paint(Concrete.Shade(1.1f))
+                Solid.Use(WorldMaterials.Paving)
+                    .Paint(Concrete.Shade(1.1f))
                     .Ribbon([new(-0.3f, 0), new(-0.05f, 0.3f), new(0.02f, 0.95f), new(0.3f, 0.95f), new(0.45f, -0.3f)], path);
                 Solid.Use(Material.Plain).UvAt = null;
                 Reflectors(path, 1);
@@ -47,10 +48,10 @@ public sealed partial class Site
                 break;
             case Edge.StoneWall:
                 Solid.UvAt = (point, _) => new Vector2(point.X + point.Z, point.Y * 1.6f) / 5;
-                Solid.Use(WorldMaterials.Paving).Paint(0xB5A890)
-                    .Ribbon([new(0, -0.3f), new(0, 0.8f), new(0.5f, 0.8f), new(0.5f, -0.5f)], path);
-                Solid.Use(Material.Plain).Paint(0xCFC6B4)
-                    .Ribbon([new(-0.05f, 0.78f), new(0, 0.9f), new(0.5f, 0.9f), new(0.55f, 0.78f)], path);
+                Solid.Use(WorldMaterials.Paving)
+                    .Paint(0xB5A890).Ribbon([new(0, -0.3f), new(0, 0.8f), new(0.5f, 0.8f), new(0.5f, -0.5f)], path);
+                Solid.Use(Material.Plain)
+                    .Paint(0xCFC6B4).Ribbon([new(-0.05f, 0.78f), new(0, 0.9f), new(0.5f, 0.9f), new(0.55f, 0.78f)], path);
                 Solid.UvAt = null;
                 break;
             case Edge.Railing:
@@ -83,8 +84,8 @@ public sealed partial class Site
         const float top = KerbHeight + 0.01f;
         Flat.Paint(0xC9C7C0).Ribbon([new(-0.32f, 0), new(-0.28f, top), new(0, top)], path);
         Flat.UvAt = (point, _) => new Vector2(point.Z, point.X) / WorldMaterials.PatchTile;
-        Flat.Use(WorldMaterials.Paving).Paint(0xBDB7AC)
-            .Ribbon([new(0, KerbHeight), new(PavementWidth, KerbHeight), new(PavementWidth + 0.1f, -0.6f)], path);
+        Flat.Use(WorldMaterials.Paving)
+            .Paint(0xBDB7AC).Ribbon([new(0, KerbHeight), new(PavementWidth, KerbHeight), new(PavementWidth + 0.1f, -0.6f)], path);
         Flat.Use(Material.Plain).UvAt = null;
 
         // Closes the slab where the pavement begins and ends.
@@ -114,8 +115,8 @@ public sealed partial class Site
         foreach (var open in way.IsPaved ? OpenEdges(way, 0) : [])
         {
             foreach (var stretch in open.Stretches(point => IsOnLand(point) && !IsBridge(point)))
-                Flat.Use(WorldMaterials.Asphalt).Paint(0x9C9480)
-                    .Ribbon([new(-0.05f, -0.01f), new(0.7f, -0.04f), new(1.5f, -0.4f)], stretch);
+                Flat.Use(WorldMaterials.Asphalt)
+                    .Paint(0x9C9480).Ribbon([new(-0.05f, -0.01f), new(0.7f, -0.04f), new(1.5f, -0.4f)], stretch);
             foreach (var stretch in open.Stretches(point => !IsOnLand(point) && !IsBridge(point)))
                 Solid.Paint(Concrete).Ribbon([new(0, 0), new(0.8f, 0), new(1.2f, -12)], stretch);
             Flat.Use(Material.Plain);

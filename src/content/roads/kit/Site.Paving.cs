@@ -3,7 +3,7 @@ namespace Coachline.Content;
 public sealed partial class Site
 {
     public static readonly Color RoadPaint = Color.Hex(0xEDEDE6);
-    public static readonly Color WorksPaint = Color.Hex(0xF2C230);
+    public static readonly Color WorksPaint = Color.Hex(Paints.Yellow);
 
     const float PaintLift = 0.045f;
     const float LineWidth = 0.2f;

@@ -41,16 +41,7 @@ public static partial class HighwayPieces
     public static void Hotels(Site site)
     {
         foreach (var stop in ServiceArea(site, "AheadRestArea"))
-        {
-            var front = stop.Moved(36, 0, 90);
-            site.RestStop(stop, Fascia.Hotel, Symbol.Bed, Symbol.Food, Symbol.Parking);
-            site.Block(front, 51, 15, 8, Facade.Flats);
-            using (site.Solid.At(front))
-                site.Solid.NameBoard(Fascia.Hotel, 0, 29.6f, -7, 26).Paint(0x1C2F52).Box(new(0, 3.6f, -10), new(14, 0.5f, 6))
-                    .Mirrored(() => site.Solid.Post(6, -12, 3.5f, 0.2f));
-            site.Fountain(stop.Moved(27, -40), 4);
-        }
-
+            site.Hotel(stop);
         Surroundings(site, Southern);
     }
 
@@ -72,7 +63,7 @@ public static partial class HighwayPieces
         var stops = ServiceArea(site, "AheadRestArea");
         site.Land.Hill(125, 0, 75, -26, 0).Hill(-150, 0, 110, 30);
         site.Flood(-2.5f);
-        site.Float(Waterside.Yacht(0xB23A32, underSail: true), 118, 0, 30);
+        site.Float(Waterside.Yacht(Paints.Crimson, underSail: true), 118, 0, 30);
         foreach (var stop in stops)
         {
             site.RestStop(stop, Fascia.RestArea, Symbol.Parking, Symbol.Coach);
@@ -99,7 +90,7 @@ public static partial class HighwayPieces
         {
             site.Forecourt(stop, Fascia.Police, Symbol.Scales, Symbol.Coach);
             site.Pavilion(stop.Moved(26, 0, 90), 18, Fascia.Police, 0x17408B);
-            site.Solid.Stamp(Cars.Parked(0, Color.Hex(0x2B5FA8)), stop.Moved(11, -12, 200));
+            site.Solid.Stamp(Cars.Parked(0, Color.Hex(Paints.Blue)), stop.Moved(11, -12, 200));
             site.Solid.Paint(0x3C8CFF, new Finish(Glow: 1)).Box(stop.Point(11, 1.55f, -12), new(1, 0.14f, 0.3f));
             site.Obstacle(stop.Moved(11, -12, 200), 2, 4.5f);
             for (var z = -36; z < -12; z += 4)

@@ -129,8 +129,8 @@ public static partial class HighwayPieces
         site.Land.Valley(0, 34, -13, 34);
         site.Flood(-8);
         site.TiedArch(56, Carriageways.HighwayEdge + 1.4f, 26, 0xD9553B);
-        site.Float(Waterside.Yacht(0xF4F4F0, underSail: true), 80, 8, 70);
-        site.Float(Waterside.Ship(0x1F3F66), -130, -6, 95);
+        site.Float(Waterside.Yacht(Paints.White, underSail: true), 80, 8, 70);
+        site.Float(Waterside.Ship(Paints.Navy), -130, -6, 95);
         site.MedianLamps();
         site.Woods(new Plot(-150, 150), Broadleaf, 15, 0.7f);
         site.Skyline(Mixed);
@@ -140,7 +140,7 @@ public static partial class HighwayPieces
     {
         site.Highway();
         site.RailwayHills(20);
-        site.RailwayCrossing(20, 22, Railways.Train(0xF1F3F5, 0xD3302F, 3), brick: false);
+        site.RailwayCrossing(20, 22, Railways.Train(Paints.White, Paints.Red, 3), brick: false);
         site.Field(new Plot(24, 98, -100, 0), Rapeseed);
         site.Field(new Plot(-24, -98, 40, 110), Wheat);
         site.Village(new Plot(-36, -110, -100, 0), 8);
@@ -188,15 +188,15 @@ public static partial class HighwayPieces
             site.Solid.Paint(0x5FA8FF, Finish.NightLamp).Box(spot.Position, new(0.3f, 0.7f, 0.3f));
         site.Land.Cover(new Plot(60, 144, -80, 80), WorldMaterials.Paving, Color.Hex(0xB5B4AE));
         site.Claim(new Spot(75, 0), 112, 220);
-        site.GlassHall(site.Fronting(138, 0), 110, 22, 0xE9ECEF);
-        foreach (var (index, livery) in new uint[] { 0x2B5FA8, 0x27A08A, 0xE0A52B }.Index())
+        site.GlassHall(site.Fronting(138, 0), 110, 22, Paints.PaleGrey);
+        foreach (var (index, livery) in new uint[] { Paints.Blue, 0x27A08A, Paints.Ochre }.Index())
             site.Solid.Stamp(Landmarks.Airliner(livery), new Spot(82, index * 46 - 46, 70));
         site.ControlTower(site.Ground(100, 88));
-        site.TouchAndGo(new Spot(44, 0), Landmarks.Airliner(0xC9302C));
+        site.TouchAndGo(new Spot(44, 0), Landmarks.Airliner(Paints.Red));
         site.Floodlight(site.Ground(70, -40), 20);
         site.Floodlight(site.Ground(70, 40), 20);
         site.Totem(site.Ground(-22, 0), Fascia.Airport, Symbol.Parking, Symbol.Bed);
-        site.Shed(site.Fronting(-62, -50), 56, 36, 0xD5DADF, storeys: 3);
+        site.Shed(site.Fronting(-62, -50), 56, 36, Paints.Aluminium, storeys: 3);
         site.Block(site.Fronting(-52, 46), 48, 16, 7, Facade.Office);
         site.Woods(new Plot(-24, -150), Broadleaf, 22);
         site.MedianLamps();

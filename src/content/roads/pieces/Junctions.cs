@@ -36,7 +36,7 @@ public static class Junctions
         new Trumpet(-Clearance).Build(site);
         site.Village(new Plot(80, 170, 66, 170), 12);
         site.Farmland(new Plot(72, 180, -220, -96), Wheat, Greens);
-        site.Shed(site.Grounded(new Spot(-62, -120, -90)), 60, 30, 0xD5DADF);
+        site.Shed(site.Grounded(new Spot(-62, -120, -90)), 60, 30, Paints.Aluminium);
         site.WindTurbine(site.Grounded(new Spot(-170, -60, 60)));
         Plant(site, Mixed);
     }
@@ -46,6 +46,7 @@ public static class Junctions
     {
         Ground(site, x => MathF.Abs(x));
         site.Highway();
+        site.Routes = [];
         var line = Course.Straight(Half, 0, -Half, 0).Lifted(point => Clearance * Maths.SmoothStep(190, 25, MathF.Abs(point.X)));
         CrossRoad(site, line, overhead: true);
         var across = site.Street("Forward", CountryLimit, line.Beside(SideLane));

@@ -38,12 +38,12 @@ public static partial class SideRoadPieces
         site.Cafe(site.Ground(-15, -14), 3);
         site.Bunting(-100, -40);
         site.Bunting(36, 100);
-        site.Terrace(1, -TownEnd, TownEnd, Streets.OldTown, 2, 4);
-        site.Terrace(-1, -TownEnd, -28, Streets.OldTown, 2, 4);
-        site.Terrace(-1, 28, TownEnd, Streets.OldTown, 2, 4);
+        site.Terrace(1, -TownEnd, TownEnd, Towns.Old, 2, 4);
+        site.Terrace(-1, -TownEnd, -28, Towns.Old, 2, 4);
+        site.Terrace(-1, 28, TownEnd, Towns.Old, 2, 4);
         site.Pavements(Tree.Blossom, -TownEnd, TownEnd, Sides);
         foreach (var side in Sides)
-            site.Quarter(new Plot(34, 130).OnSide(side), Streets.OldTown, 3, 6, 44);
+            site.Quarter(new Plot(34, 130).OnSide(side), Towns.Old, 3, 6, 44);
     }
 
     public static void MetroStreet(Site site)
@@ -51,20 +51,20 @@ public static partial class SideRoadPieces
         var road = Street(site);
         site.Crossroads(0);
         site.Land.Cover(new Plot(6, 24), WorldMaterials.Paving, Color.Hex(0xB5B4AE));
-        site.Metro(17, Railways.Train(0xE9ECEF, 0xF2B21C, 2));
-        site.CrossStreetHouses(Streets.NewTown);
+        site.Metro(17, Railways.Train(Paints.PaleGrey, Paints.Yellow, 2));
+        site.CrossStreetHouses(Towns.New);
         site.StreetLamps(road);
         foreach (var end in Sides)
         {
             var (start, stop) = (MathF.Min(end * 26, end * TownEnd), MathF.Max(end * 26, end * TownEnd));
-            site.Terrace(1, start, stop, Streets.NewTown, 4, 8, line: 25);
+            site.Terrace(1, start, stop, Towns.New, 4, 8, line: 25);
             site.Terrace(-1, end < 0 ? start : Streets.BuildingLine, end < 0 ? -Streets.BuildingLine : stop,
-                Streets.NewTown, 3, 7);
+                Towns.New, 3, 7);
         }
 
         site.Pavements(Tree.Lime, -TownEnd, TownEnd, -1);
         foreach (var side in Sides)
-            site.Quarter(new Plot(44, 160).OnSide(side), Streets.NewTown, 10, 30, 52);
+            site.Quarter(new Plot(44, 160).OnSide(side), Towns.New, 10, 30, 52);
     }
 
     public static void MosqueSquare(Site site)
@@ -76,12 +76,12 @@ public static partial class SideRoadPieces
         site.Fountain(site.Ground(19, -32), 3.5f);
         site.Avenue(Tree.Cypress, 14, 12, -48, 48);
         site.Shelter(site.Fronting(-9.2f, 10).Raised(0.3f));
-        site.Terrace(-1, -TownEnd, TownEnd, Streets.OldTown, 2, 4);
-        site.Terrace(1, -TownEnd, -66, Streets.OldTown, 1, 2);
-        site.Terrace(1, 66, TownEnd, Streets.OldTown, 1, 2);
+        site.Terrace(-1, -TownEnd, TownEnd, Towns.Old, 2, 4);
+        site.Terrace(1, -TownEnd, -66, Towns.Old, 1, 2);
+        site.Terrace(1, 66, TownEnd, Towns.Old, 1, 2);
         site.Pavements(Tree.Lime, -TownEnd, TownEnd, -1);
         foreach (var side in Sides)
-            site.Quarter(new Plot(34, 140).OnSide(side), Streets.OldTown, 2, 5, 40);
+            site.Quarter(new Plot(34, 140).OnSide(side), Towns.Old, 2, 5, 40);
     }
 
     public static void TownFuel(Site site)
@@ -91,7 +91,7 @@ public static partial class SideRoadPieces
             site.FuelStation(stop);
         site.StreetLamps(road);
         foreach (var side in Sides)
-            site.Quarter(new Plot(22, 140).OnSide(side), Streets.NewTown, 3, 8);
+            site.Quarter(new Plot(22, 140).OnSide(side), Towns.New, 3, 8);
         site.Verges(10, 40, Broadleaf);
     }
 

@@ -25,8 +25,8 @@ public static partial class SideRoadPieces
         site.Land.Hill(-62, 0, 105, 52, 0.6f).Level(26, 400, -16, blend: 18).Hill(120, 40, 34, 24, 0.4f);
         site.Flood(-9);
         site.Lighthouse(site.Ground(120, 40));
-        site.Float(Waterside.Yacht(0xF4F4F0, underSail: true), 95, -30, 20);
-        site.Float(Waterside.Ship(0x1F3F66), 250, 0, 10);
+        site.Float(Waterside.Yacht(Paints.White, underSail: true), 95, -30, 20);
+        site.Float(Waterside.Ship(Paints.Navy), 250, 0, 10);
         site.SignBothWays(Symbol.Bend, 7.8f, -108);
         site.Lamps(road.Line, -7.6f, 60);
         site.Crags(new Plot(-130, 150), 6.5f);
@@ -44,9 +44,9 @@ public static partial class SideRoadPieces
         site.DrawEdge(Edge.Railing, Course.Straight(18.9f, -85, 18.9f, 85));
         foreach (var z in (ReadOnlySpan<float>)[-52, 0, 52])
             site.Jetty(new Spot(new Vector3(19.5f, -1.8f, z), 90), 52);
-        site.Float(Waterside.Yacht(0x1F3F66, underSail: true), 110, -26, 160);
-        site.Float(Waterside.Yacht(0xF4F4F0, underSail: true), 150, 30, 30);
-        site.Pavilion(site.Fronting(17, -102), 14, Fascia.Marina, 0x14567A);
+        site.Float(Waterside.Yacht(Paints.Navy, underSail: true), 110, -26, 160);
+        site.Float(Waterside.Yacht(Paints.White, underSail: true), 150, 30, 30);
+        site.Pavilion(new Spot(17, -103, 90), 14, Fascia.Marina, 0x14567A);
         site.ShipsHorn();
         site.StreetLamps(road);
         site.Terrace(-1, -104, 104, [Facade.Plaster], 1, 3);
@@ -61,7 +61,7 @@ public static partial class SideRoadPieces
     {
         River(site, 28, -5);
         site.Truss(45, 0x3F7F6A);
-        site.Float(Waterside.Yacht(0xB23A32, underSail: true), 60, 4, 80);
+        site.Float(Waterside.Yacht(Paints.Crimson, underSail: true), 60, 4, 80);
         site.Village(new Plot(20, 110, 62, 110), 6, temple: false);
         site.Woods(new Plot(-150, 150), Broadleaf, 15, 0.75f);
         Roadside(site, Broadleaf);
@@ -71,7 +71,7 @@ public static partial class SideRoadPieces
     {
         site.Land.Hill(-130, 0, 130, 50, 0.6f).Hill(130, 0, 130, 44, 0.6f);
         River(site, 18, -17);
-        site.TiedArch(44, SideEdge + 1.4f, 17, 0xF1F3F5);
+        site.TiedArch(44, SideEdge + 1.4f, 17, Paints.White);
         site.Crags(new Plot(-170, 170), 9);
         site.Woods(new Plot(-150, 150), Conifers, 12, 0.8f);
         Roadside(site, Conifers);
@@ -81,7 +81,7 @@ public static partial class SideRoadPieces
     {
         site.SideRoad(edge: Edge.Fence);
         site.RailwayHills(0);
-        site.RailwayCrossing(0, 19, Railways.Train(0x2F6B4F, 0xF2D98A, 3), brick: true);
+        site.RailwayCrossing(0, 19, Railways.Train(Paints.Green, 0xF2D98A, 3), brick: true);
         site.Gardens(1, 16, 110);
         site.Field(new Plot(12, 98, -110, -20), Wheat);
         site.Field(new Plot(-12, -84, 20, 110), Greens);

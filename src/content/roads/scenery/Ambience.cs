@@ -9,8 +9,8 @@ public static class Ambience
     const int PaintSlot = 1;
 
     static readonly (uint, uint)[] Gores =
-        [(0xE5402F, 0xFFD23C), (0x2B5FA8, 0xF4F4F0), (0x27A08A, 0xFFB020), (0x8A4FC8, 0xFF8AB0)];
-    static readonly uint[] TractorPaints = [0xC9302C, 0x3C8A3A, 0x2B6FC0];
+        [(0xE5402F, 0xFFD23C), (Paints.Blue, Paints.White), (0x27A08A, Paints.Amber), (0x8A4FC8, 0xFF8AB0)];
+    static readonly uint[] TractorPaints = [Paints.Red, 0x3C8A3A, 0x2B6FC0];
     static readonly Material Envelope = new() { Name = "Envelope" };
 
     static readonly Material Vapour = new()
@@ -28,7 +28,7 @@ public static class Ambience
     };
 
     static Model Beacon => Model.Cached("beacon", kit => kit.Paint(0x8A5A14).Cylinder(default, new(0, 0.4f, 0), 0.2f, 6)
-        .Paint(0xFFB020, new Finish(Glow: 1)).Box(new(0, 0.2f, 0.14f), new(0.26f, 0.3f, 0.2f)));
+        .Paint(Paints.Amber, new Finish(Glow: 1)).Box(new(0, 0.2f, 0.14f), new(0.26f, 0.3f, 0.2f)));
 
     static Model Balloon => Model.Cached("balloon", kit =>
     {
@@ -36,19 +36,19 @@ public static class Ambience
         var circle = Sections.Arc(default, 1, 0, 360, 16);
         kit.Use(Envelope).Grid([.. profile.Select(ring => circle.Scaled(ring.X, ring.X).AtY(ring.Y))], flipped: true,
             uvAt: (row, column) => new Vector2(column / 2f, row / 10f));
-        kit.Use(Material.Plain).Paint(0x8A6236).Box(default, new(1.7f, 1.2f, 1.7f)).Paint(0xFFB020, Finish.NightLamp)
-            .Post(0, 0, 3.2f, 0.4f, 5, foot: 1.6f);
+        kit.Use(Material.Plain).Paint(0x8A6236).Box(default, new(1.7f, 1.2f, 1.7f))
+            .Paint(Paints.Amber, Finish.NightLamp).Post(0, 0, 3.2f, 0.4f, 5, foot: 1.6f);
     });
 
     static Model Tractor => Model.Cached("tractor", kit =>
     {
         kit.Use(new Material { Name = "TractorPaint" }).RoundedBox(new(0, 1.35f, 0.9f), new(1.1f, 0.95f, 2.2f), 0.2f)
             .Box(new(0, 2.75f, -0.7f), new(1.6f, 0.14f, 1.7f));
-        kit.Use(Material.Plain).Paint(0x6F93AD, Finish.Glass).Block(0, 1.2f, -0.7f, 1.35f, 1.5f, 1.4f).Paint(0x25282D)
-            .Post(0.4f, 1.2f, 2.8f, 0.06f, 4);
+        kit.Use(Material.Plain).Paint(0x6F93AD, Finish.Glass).Block(0, 1.2f, -0.7f, 1.35f, 1.5f, 1.4f)
+            .Paint(Paints.Rubber).Post(0.4f, 1.2f, 2.8f, 0.06f, 4);
         kit.Mirrored(() => kit.Cylinder(new(0.65f, 0.9f, -0.8f), new(1.2f, 0.9f, -0.8f), 0.9f)
             .Cylinder(new(0.6f, 0.55f, 1.5f), new(1, 0.55f, 1.5f), 0.55f));
-        kit.Paint(0xF2C230).Cylinder(new(-1.22f, 0.9f, -0.8f), new(1.22f, 0.9f, -0.8f), 0.5f)
+        kit.Paint(Paints.Yellow).Cylinder(new(-1.22f, 0.9f, -0.8f), new(1.22f, 0.9f, -0.8f), 0.5f)
             .Cylinder(new(-1.02f, 0.55f, 1.5f), new(1.02f, 0.55f, 1.5f), 0.3f);
     });
 
@@ -81,7 +81,8 @@ public static class Ambience
     /// <summary>A lorry or a coach whose driver is resting.</summary>
     public static void RestingVehicle(this Site site, Spot spot)
     {
-        Model[] models = [Cars.Parked(6, Cars.Colors[1]), Cars.Parked(6, Cars.Colors[3]), Coaches.Parked(2, Color.Hex(0xE0A52B))];
+        Model[] models =
+            [Cars.Parked(6, Cars.Colors[1]), Cars.Parked(6, Cars.Colors[3]), Coaches.Parked(2, Color.Hex(Paints.Ochre))];
         site.Obstacle(spot, 2.6f, 9);
         site.Place(spot, () => new Node("Stand", new Node("Point"))
             .With(new RandomSpawner { prefabs = Array.ConvertAll(models, model => model.ToNode("Parked")) }));

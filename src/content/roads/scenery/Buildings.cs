@@ -9,10 +9,12 @@ public static class Buildings
     const float ShopHeight = 4.2f;
     const uint Plinth = 0x8F8B84;
     const uint RoofFelt = 0x77797D;
+    const uint RoofSheet = 0xA9AFB5;
+    const uint ChimneyBrick = 0x9A5A44;
 
     static readonly Color BrickRed = Color.Hex(0xA2614A);
+    static readonly uint[] Bricks = [0xFFFFFF, 0xE0D0C8];
     static readonly uint[] Glazing = [0xFFFFFF, 0xBFE6E0, 0xA9C4F0, 0xE8D8B8, 0x9FB0C0];
-    static readonly uint[] Doors = [0xB8352F, 0x2F6B4F, 0x24507F, 0xD9922B];
 
     /// <summary>A gabled roof whose ridge runs along x, with its gable ends in the colour of the wall.</summary>
     public static void Gable(this MeshKit kit, float width, float depth, float eaves, float rise, Color wall, uint tiles,
@@ -40,17 +42,12 @@ public static class Buildings
             kit.Paint(Plinth).Block(0, -4, 0, width + 0.1f, 4.4f, depth + 0.1f);
             kit.Paint(wall).Walls(Sections.Rectangle(width, depth), 0.4f, Facade.Cottage, storeys, dice.Between(0, 15), 2.9f);
             kit.Gable(width, depth, eaves, depth * dice.Range(0.3f, 0.45f), wall.Shade(0.95f), tiles);
-            kit.Paint(0x9A5A44).Block(width * 0.25f, eaves + 1, 1, 0.7f, depth * 0.36f, 0.7f);
+            kit.Paint(ChimneyBrick).Block(width * 0.25f, eaves + 1, 1, 0.7f, depth * 0.36f, 0.7f);
             using (kit.At(-width / 2 + Facades.Bay * 1.5f, 0, -depth / 2 - 0.6f, yaw: 90))
-            {
-                kit.Paint(wall).Block(0, -3, 0, 1.4f, 5.7f, 2.3f).Gable(1.4f, 2.3f, 2.7f, 0.8f, wall, tiles, 0.25f);
-                kit.Paint(dice.Pick(Doors)).Block(0.7f, 0.2f, 0, 0.1f, 2.1f, 1.1f);
-            }
-
+                Porch(kit, wall, tiles, dice.Pick(Frontages.Accents));
             if (dice.Chance(0.5f))
-                kit.Paint(wall.Shade(0.95f)).Block(width / 2 + 1.8f, -3, 0.5f, 3.6f, 5.7f, 6).Paint(RoofFelt)
-                    .Block(width / 2 + 1.8f, 2.7f, 0.5f, 3.9f, 0.2f, 6.4f)
-                    .Paint(0xE8E6E0).Block(width / 2 + 1.8f, 0, -2.5f, 2.7f, 2.2f, 0.1f);
+                using (kit.At(width / 2 + 1.8f, 0, 0.5f))
+                    Garage(kit, wall.Shade(0.95f));
         }
     }
 
@@ -58,9 +55,7 @@ public static class Buildings
     public static void Block(this Site site, Spot spot, float width, float depth, int storeys, Facade facade, bool shops = false)
     {
         var (kit, dice) = (site.Solid, site.Dice);
-        var wall = Color.Hex(facade == Facade.Brick
-            ? dice.Pick(0xFFFFFFu, 0xE0D0C8u)
-            : facade == Facade.Glass ? dice.Pick(Glazing) : dice.Pick(Pastels));
+        var wall = Color.Hex(dice.Pick(facade switch { Facade.Brick => Bricks, Facade.Glass => Glazing, _ => Pastels }));
         var (outline, foot) = (Sections.Rectangle(width, depth), shops ? ShopHeight + 0.2f : 0.8f);
         var top = foot + storeys * Facades.Storey;
         using (kit.At(site.Claim(spot, width, depth)))
@@ -70,7 +65,7 @@ public static class Buildings
                 Shopfronts(kit, dice, width, depth);
             kit.Paint(wall, facade == Facade.Glass ? Finish.Paint : default)
                 .Walls(outline, foot, facade, storeys, dice.Between(0, 15));
-            kit.Paint(0xEDEAE2).Box(new(0, top + 0.2f, 0), new(width + 0.3f, 0.4f, depth + 0.9f));
+            kit.Paint(Paints.Chalk).Box(new(0, top + 0.2f, 0), new(width + 0.3f, 0.4f, depth + 0.9f));
             if (facade is Facade.Plaster or Facade.Brick)
                 PitchedTop(kit, dice, width, depth, top + 0.4f, facade == Facade.Brick ? BrickRed : wall.Shade(0.9f));
             else
@@ -81,7 +76,7 @@ public static class Buildings
         }
     }
 
-    /// <summary>A skyscraper in two or three stages, square, chamfered or round.</summary>
+    /// <summary>A skyscraper in up to three stages, square, chamfered or round.</summary>
     public static void Tower(this Site site, Spot spot, float width, int storeys)
     {
         var (kit, dice) = (site.Solid, site.Dice);
@@ -99,15 +94,16 @@ public static class Buildings
                 kit.Paint(tint, new Finish(facade == Facade.Glass ? 0.7f : 0.2f, 0.15f))
                     .Walls(outline, foot, facade, rise, dice.Between(0, 15));
                 foot += rise * Facades.Storey;
-                kit.Paint(0xD5D9DC)
-                    .Loft([outline.Scaled(1.02f, 1.02f).AtY(foot), outline.Scaled(1.02f, 1.02f).AtY(foot += 1.2f)]);
+                var crown = outline.Scaled(1.02f, 1.02f);
+                kit.Paint(Paints.Aluminium).Loft([crown.AtY(foot), crown.AtY(foot + 1.2f)]);
+                foot += 1.2f;
                 outline = outline.Scaled(0.76f, 0.76f);
             }
 
-            kit.Paint(0x9AA1A8).Loft([outline.AtY(foot), outline.Scaled(0.8f, 0.8f).AtY(foot + 4)]);
+            kit.Paint(Paints.Zinc).Loft([outline.AtY(foot), outline.Scaled(0.8f, 0.8f).AtY(foot + 4)]);
             if (dice.Chance(0.5f))
-                kit.Paint(0xD5D9DC).Cylinder(new(0, foot, 0), new(0, foot + 20, 0), 0.6f, 4, 0.15f, caps: false)
-                    .Paint(0xFF3020, Finish.NightLamp).Block(0, foot + 20, 0, 0.9f, 0.9f, 0.9f);
+                kit.Paint(Paints.Aluminium).Cylinder(new(0, foot, 0), new(0, foot + 20, 0), 0.6f, 4, 0.15f, caps: false)
+                    .Paint(Paints.WarningLamp, Finish.NightLamp).Block(0, foot + 20, 0, 0.9f, 0.9f, 0.9f);
         }
     }
 
@@ -122,19 +118,35 @@ public static class Buildings
             kit.Paint(Plinth).Block(0, -6, 0, width + 0.1f, 6.2f, depth + 0.1f);
             kit.Paint(color).Walls(Sections.Rectangle(width, depth), 0, Facade.Sheeting, storeys, 0, storey);
             kit.Paint(Color.Hex(color).Shade(0.55f)).Block(0, top - 0.5f, 0, width + 0.3f, 0.7f, depth + 0.3f);
-            if (!sawtooth)
-                kit.Gable(width, depth, top + 0.2f, depth * 0.1f, Color.Hex(color).Shade(0.85f), 0xA9AFB5, 0.2f);
-            var teeth = sawtooth ? MathF.Round(width / 8) : 0;
-            for (var tooth = 0; tooth < teeth; tooth++)
-                kit.Paint(0xA9AFB5)
-                    .Prism(new Vector2[] { new(0, 0), new(0, 3), new(width / teeth, 0) }.Moved(width * (tooth / teeth - 0.5f),
-                        top), -depth / 2, depth / 2);
+            if (sawtooth)
+                NorthLights(kit, width, depth, top);
+            else
+                kit.Gable(width, depth, top + 0.2f, depth * 0.1f, Color.Hex(color).Shade(0.85f), RoofSheet, 0.2f);
         }
     }
 
     /// <summary>The outline of a round-headed opening that stands on the origin.</summary>
     public static Vector2[] Arch(float width, float height, int steps = 6) =>
         [new(width / 2, 0), .. Sections.Arc(new(0, height - width / 2), width / 2, 0, 180, steps), new(-width / 2, 0)];
+
+    static void Porch(MeshKit kit, Color wall, uint tiles, uint door)
+    {
+        kit.Paint(wall).Block(0, -3, 0, 1.4f, 5.7f, 2.3f).Gable(1.4f, 2.3f, 2.7f, 0.8f, wall, tiles, 0.25f);
+        kit.Paint(door).Block(0.7f, 0.2f, 0, 0.1f, 2.1f, 1.1f);
+    }
+
+    static void Garage(MeshKit kit, Color wall) => kit
+        .Paint(wall).Block(0, -3, 0, 3.6f, 5.7f, 6)
+        .Paint(RoofFelt).Block(0, 2.7f, 0, 3.9f, 0.2f, 6.4f)
+        .Paint(Paints.Chalk).Block(0, 0, -3, 2.7f, 2.2f, 0.1f);
+
+    static void NorthLights(MeshKit kit, float width, float depth, float eaves)
+    {
+        var teeth = MathF.Round(width / 8);
+        Vector2[] tooth = [new(0, 0), new(0, 3), new(width / teeth, 0)];
+        for (var i = 0; i < teeth; i++)
+            kit.Paint(RoofSheet).Prism(tooth.Moved(width * (i / teeth - 0.5f), eaves), -depth / 2, depth / 2);
+    }
 
     static void Shopfronts(MeshKit kit, Dice dice, float width, float depth)
     {
@@ -157,7 +169,7 @@ public static class Buildings
         var upper = Enumerable.Range(0, storeys).Select(storey => foot + storey * Facades.Storey)
             .Where(floor => floor > 3).ToList();
         if (facade == Facade.Flats)
-            upper.ForEach(floor => kit.Paint(0xF1EFEA).Box(new(0, floor + 0.55f, -0.55f), new(width * 0.6f, 1.05f, 1.1f)));
+            upper.ForEach(floor => kit.Paint(Paints.Chalk).Box(new(0, floor + 0.55f, -0.55f), new(width * 0.6f, 1.05f, 1.1f)));
         if (facade is not (Facade.Plaster or Facade.Brick) || upper.Count == 0)
             return;
 
@@ -174,16 +186,16 @@ public static class Buildings
     {
         var rise = depth * dice.Range(0.24f, 0.34f);
         kit.Gable(width - 0.2f, depth, eaves, rise, wall, dice.Pick(Tiles), 0.1f);
-        kit.Paint(0x9A5A44).Block(width * 0.36f, eaves + rise * 0.6f, 0.8f, 1.4f, rise * 0.4f + 1.2f, 0.7f);
+        kit.Paint(ChimneyBrick).Block(width * 0.36f, eaves + rise * 0.6f, 0.8f, 1.4f, rise * 0.4f + 1.2f, 0.7f);
         for (var x = -width / 4; x < width / 2; x += width / 2)
-            kit.Paint(0xEDEAE2).Block(x, eaves + 0.3f, -depth / 2 + 2.2f, 1.6f, 1.7f, 2.6f)
-                .Paint(0x55708C, Finish.Glass).Picture(new(x, eaves + 1.3f, -depth / 2 + 0.86f), 1.1f, 1);
+            kit.Paint(Paints.Chalk).Block(x, eaves + 0.3f, -depth / 2 + 2.2f, 1.6f, 1.7f, 2.6f)
+                .Paint(Paints.Pane, Finish.Glass).Picture(new(x, eaves + 1.3f, -depth / 2 + 0.86f), 1.1f, 1);
     }
 
     static void FlatTop(MeshKit kit, Dice dice, float width, float depth, float top)
     {
         kit.Paint(RoofFelt).Block(0, top, 0, width - 0.8f, 0.1f, depth - 0.6f);
-        kit.Paint(0xC9C6BE).Block(width * dice.Range(-0.25f, 0.25f), top, 0, 4, 2.6f, 3.5f).Paint(0x9AA1A8)
-            .Block(width * 0.33f, top, -depth * 0.2f, 2, 1.2f, 1.5f);
+        kit.Paint(0xC9C6BE).Block(width * dice.Range(-0.25f, 0.25f), top, 0, 4, 2.6f, 3.5f)
+            .Paint(Paints.Zinc).Block(width * 0.33f, top, -depth * 0.2f, 2, 1.2f, 1.5f);
     }
 }

@@ -17,7 +17,7 @@ public static class Farms
 
     static Model Rotor => Model.Cached("wind rotor", kit =>
     {
-        kit.Paint(0xF4F6F8).Sphere(default, new Vector3(1.1f, 1.1f, 1.8f), 6);
+        kit.Paint(Paints.White).Sphere(default, new Vector3(1.1f, 1.1f, 1.8f), 6);
         for (var blade = 0; blade < 3; blade++)
             using (kit.At(Vector3.Zero, roll: blade * 120))
                 kit.Prism([new(-0.4f, 0), new(-1.5f, 5), new(-0.1f, 26), new(0.25f, 26), new(0.5f, 0)], -0.2f, 0.2f);
@@ -30,8 +30,8 @@ public static class Farms
         using (kit.At(site.Claim(spot, 34, 18)))
         {
             kit.Paint(barn).Block(0, -4, 0, 18, 9.5f, 11).Gable(18, 11, 5.5f, 4.2f, barn, 0x666A70);
-            kit.Paint(0xF0EBE0).Block(0, 0, -5.5f, 5, 4.4f, 0.16f).Paint(barn.Shade(0.7f))
-                .Mirrored(() => kit.Block(1.15f, 0, -5.55f, 2.05f, 4.1f, 0.16f));
+            kit.Paint(0xF0EBE0).Block(0, 0, -5.5f, 5, 4.4f, 0.16f)
+                .Paint(barn.Shade(0.7f)).Mirrored(() => kit.Block(1.15f, 0, -5.55f, 2.05f, 4.1f, 0.16f));
             using (kit.At(13, 0, 1))
                 kit.Paint(0xC4CBD1, Finish.Steel).Lathe([new(2.6f, -3), new(2.6f, 12), new(1.8f, 13.6f), new(0, 14.3f)], 10);
         }
@@ -53,9 +53,9 @@ public static class Farms
     {
         const float hub = 52;
         using (site.Solid.At(site.Claim(spot, 8, 8)))
-            site.Solid.Paint(0xF4F6F8).Cylinder(new(0, -3, 0), new(0, hub, 0), 1.8f, 8, 0.9f, caps: false)
+            site.Solid.Paint(Paints.White).Cylinder(new(0, -3, 0), new(0, hub, 0), 1.8f, 8, 0.9f, caps: false)
                 .RoundedBox(new(0, hub, 0.8f), new(2.2f, 2.2f, 6), 0.7f)
-                .Paint(0xFF3020, Finish.NightLamp).Block(0, hub + 1.1f, 2, 0.7f, 0.7f, 0.7f);
+                .Paint(Paints.WarningLamp, Finish.NightLamp).Block(0, hub + 1.1f, 2, 0.7f, 0.7f, 0.7f);
         var speed = site.Dice.Range(40, 58);
         site.Place(spot.Moved(0, -3).Raised(hub), () =>
             Rotor.ToNode("Rotor", castsShadows: false)

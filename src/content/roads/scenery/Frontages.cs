@@ -3,10 +3,7 @@ namespace Coachline.Content;
 /// <summary>What stands out from a street front: the wall is the plane z = 0 and the street lies toward -Z.</summary>
 public static class Frontages
 {
-    const uint Trim = 0xEDEAE2;
-    const uint Iron = 0x33383E;
-
-    static readonly uint[] Accents = [0xB8352F, 0x2F6B4F, 0x24507F, 0xD9922B];
+    public static readonly uint[] Accents = [Paints.Crimson, Paints.Green, Paints.Navy, Paints.Ochre];
 
     public static void Awning(MeshKit kit, Dice dice, float left)
     {
@@ -21,21 +18,21 @@ public static class Frontages
     /// <summary>A sign across the pavement, which shines at night.</summary>
     public static void HangingSign(MeshKit kit, Dice dice, float x)
     {
-        kit.Paint(Iron).Box(new(x, 5.5f, -0.7f), new(0.06f, 0.06f, 1.4f));
+        kit.Paint(Paints.Iron).Box(new(x, 5.5f, -0.7f), new(0.06f, 0.06f, 1.4f));
         kit.Paint(Color.Hex(dice.Pick(Accents)).Shade(1.25f), new Finish(NightGlow: 0.9f))
             .Cylinder(new(x - 0.07f, 4.9f, -0.85f), new(x + 0.07f, 4.9f, -0.85f), 0.52f, 8);
     }
 
     public static void Doorway(MeshKit kit, Dice dice, float x) => kit
-        .Paint(Trim).Block(x, 0, -0.1f, 2.3f, 3.4f, 0.3f).Block(x, 3.4f, -0.3f, 2.7f, 0.25f, 0.8f).Paint(0x9A968E)
-        .Block(x, 0, -0.45f, 2.5f, 0.3f, 0.7f)
+        .Paint(Paints.Chalk).Block(x, 0, -0.1f, 2.3f, 3.4f, 0.3f).Block(x, 3.4f, -0.3f, 2.7f, 0.25f, 0.8f)
+        .Paint(0x9A968E).Block(x, 0, -0.45f, 2.5f, 0.3f, 0.7f)
         .Paint(dice.Pick(Accents), Finish.Plastic).Block(x, 0.3f, -0.15f, 1.6f, 2.3f, 0.3f)
         .Paint(0xE8C888, Finish.NightWindow).Block(x, 2.7f, -0.15f, 1.6f, 0.5f, 0.3f);
 
     public static void Balcony(MeshKit kit, Dice dice, float x, float floor)
     {
-        kit.Paint(Trim).Box(new(x, floor, -0.45f), new(2.4f, 0.18f, 0.9f));
-        kit.Paint(Iron).Box(new(x, floor + 1, -0.87f), new(2.4f, 0.06f, 0.06f))
+        kit.Paint(Paints.Chalk).Box(new(x, floor, -0.45f), new(2.4f, 0.18f, 0.9f));
+        kit.Paint(Paints.Iron).Box(new(x, floor + 1, -0.87f), new(2.4f, 0.06f, 0.06f))
             .Box(new(x - 1.17f, floor + 1, -0.45f), new(0.06f, 0.06f, 0.9f))
             .Box(new(x + 1.17f, floor + 1, -0.45f), new(0.06f, 0.06f, 0.9f));
         for (var bar = -2; bar <= 2; bar++)
@@ -50,7 +47,7 @@ public static class Frontages
         var outline = Sections.Rectangle(Facades.Bay, 2.6f).Moved(x, 0);
         var top = floor + storeys * Facades.Storey;
         kit.Paint(wall).Walls(outline, floor, facade, storeys, 1);
-        kit.Paint(Trim).Box(new(x, floor, 0), new(Facades.Bay + 0.3f, 0.35f, 2.9f))
+        kit.Paint(Paints.Chalk).Box(new(x, floor, 0), new(Facades.Bay + 0.3f, 0.35f, 2.9f))
             .Box(new(x, top, 0), new(Facades.Bay + 0.3f, 0.3f, 2.9f));
     }
 
@@ -60,7 +57,8 @@ public static class Frontages
         var spring = height - width / 2;
         kit.Paint(stone).Prism(Buildings.Arch(width + 1.1f, height + 0.55f, 8).Moved(x, 0), -0.15f, 0);
         kit.Paint(0x5F8CAD, Finish.NightWindow).Prism(Buildings.Arch(width, height, 8).Moved(x, 0), -0.2f, 0);
-        kit.Paint(Iron).Box(new(x, 2.9f, -0.25f), new(width, 0.3f, 0.1f)).Box(new(x, spring, -0.25f), new(width, 0.16f, 0.1f));
+        kit.Paint(Paints.Iron).Box(new(x, 2.9f, -0.25f), new(width, 0.3f, 0.1f))
+            .Box(new(x, spring, -0.25f), new(width, 0.16f, 0.1f));
         for (var bar = -1; bar <= 1; bar++)
             kit.Block(x + bar * width / 4, 0, -0.25f, 0.12f, spring, 0.1f)
                 .Beam(new(x, spring, -0.25f),
@@ -76,7 +74,7 @@ public static class Frontages
     {
         for (var step = 0; step < 4; step++)
             kit.Paint(wall).Block(0, eaves + step * 1.2f, 1.5f, 8.4f - step * 2.1f, 1.2f, 3.2f)
-                .Paint(Trim).Block(0, eaves + step * 1.2f + 1.2f, 1.5f, 8.7f - step * 2.1f, 0.14f, 3.5f);
-        kit.Paint(0x55708C, Finish.NightWindow).Prism(Buildings.Arch(1.3f, 2.1f, 4).Moved(0, eaves + 0.6f), -0.16f, 0);
+                .Paint(Paints.Chalk).Block(0, eaves + step * 1.2f + 1.2f, 1.5f, 8.7f - step * 2.1f, 0.14f, 3.5f);
+        kit.Paint(Paints.Pane, Finish.NightWindow).Prism(Buildings.Arch(1.3f, 2.1f, 4).Moved(0, eaves + 0.6f), -0.16f, 0);
     }
 }

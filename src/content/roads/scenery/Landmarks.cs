@@ -9,17 +9,17 @@ public static class Landmarks
     {
         (float Radius, float Y, float Z)[] frames = [(0.3f, 4.8f, -19), (1.4f, 4.2f, -14), (2, 3.8f, -8), (2, 3.8f, 12),
             (1.6f, 3.6f, 15.5f), (0.8f, 3.3f, 17.6f), (0.1f, 3.2f, 18.3f)];
-        kit.Paint(0xF4F6F8, Finish.Paint)
+        kit.Paint(Paints.White, Finish.Paint)
             .Loft([.. frames.Select(frame => Sections.Circle(frame.Radius, 10).Moved(0, frame.Y).AtZ(frame.Z))]);
-        kit.Paint(0x28394A, Finish.NightWindow).Box(new(0, 4.3f, 2), new(3.9f, 0.3f, 20))
+        kit.Paint(Paints.DarkPane, Finish.NightWindow).Box(new(0, 4.3f, 2), new(3.9f, 0.3f, 20))
             .Box(new(0, 4.25f, 15.7f), new(2.4f, 0.45f, 1.4f));
         Vector2[] fin = [new(-12, 5.4f), new(-17.5f, 12), new(-19.5f, 12), new(-18, 5)];
         kit.Paint(livery, Finish.Paint).Loft([fin.AtX(-0.2f), fin.AtX(0.2f)]).Mirrored(() =>
         {
-            kit.Paint(0xD5DADF).Loft([Chord(1.5f, 2.8f, 1.5f, 7, 0.7f), Chord(17, 4.2f, -5.5f, 1.6f, 0.15f)])
+            kit.Paint(Paints.Aluminium).Loft([Chord(1.5f, 2.8f, 1.5f, 7, 0.7f), Chord(17, 4.2f, -5.5f, 1.6f, 0.15f)])
                 .Loft([Chord(0.5f, 4.7f, -15.5f, 4, 0.3f), Chord(7, 5.2f, -18.6f, 1.4f, 0.1f)]);
-            kit.Paint(livery, Finish.Paint).Cylinder(new(6, 1.9f, 1), new(6, 1.9f, 5), 0.8f, 8, 1.1f).Paint(0x25282D)
-                .Block(2.6f, 0, -0.5f, 0.7f, 2.6f, 1).Block(0.15f, 0, 13, 0.3f, 2.2f, 0.7f);
+            kit.Paint(livery, Finish.Paint).Cylinder(new(6, 1.9f, 1), new(6, 1.9f, 5), 0.8f, 8, 1.1f)
+                .Paint(Paints.Rubber).Block(2.6f, 0, -0.5f, 0.7f, 2.6f, 1).Block(0.15f, 0, 13, 0.3f, 2.2f, 0.7f);
         });
 
         static Vector3[] Chord(float x, float y, float z, float length, float thickness) =>
@@ -53,7 +53,8 @@ public static class Landmarks
                 .Prism([.. wave[2..^2].Moved(0, -0.5f), new(wave[^3].X, top), new(wave[2].X, top)], 0.2f - depth / 2,
                     depth / 2 - 0.2f);
             foreach (var point in wave.Where((_, i) => i % 3 == 0 && i != 12))
-                kit.Paint(0xF4F6F8).Cylinder(new(point.X, -1, -depth / 2 - 3), new(point.X, point.Y - 0.5f, -depth / 2 - 6), 0.3f,
+                kit.Paint(Paints.White)
+                    .Cylinder(new(point.X, -1, -depth / 2 - 3), new(point.X, point.Y - 0.5f, -depth / 2 - 6), 0.3f,
                     6, caps: false);
         }
     }
@@ -66,10 +67,11 @@ public static class Landmarks
         {
             using (kit.Scaled(1.35f, 1, 1))
             {
-                kit.Paint(0x6FA3C0, Finish.NightWindow).Lathe([new(41, -4), new(41, 7)], ribs);
-                kit.Paint(0xC22F36, new Finish(0.3f, NightGlow: 0.35f))
+                kit.Paint(Paints.Slate).Post(0, 0, 0.2f, 41, ribs, foot: -4);
+                Frontages.Glazing(kit, Sections.Circle(41, ribs), 7);
+                kit.Paint(Paints.Red, new Finish(0.3f, NightGlow: 0.35f))
                     .Lathe([new(41, 7), new(44, 7), new(49, 17), new(48, 24)], ribs);
-                kit.Paint(0xF1F3F5, Floodlit)
+                kit.Paint(Paints.White, Floodlit)
                     .Lathe([new(48, 24), new(50.5f, 24.5f), new(42, 30), new(30, 31), new(30, 30), new(46, 22)], ribs);
                 for (var rib = 0; rib < ribs; rib++)
                     using (kit.At(Vector3.Zero, rib * 360f / ribs))
@@ -78,8 +80,8 @@ public static class Landmarks
 
             kit.NameBoard(Fascia.Arena, 0, 14, -52, 34);
             foreach (var corner in Sections.Rectangle(112, 80))
-                kit.Paint(0xC9CFD4).Post(corner.X, corner.Y, 46, 0.7f, 5, foot: -3).Paint(Streets.WhiteLight, Finish.NightLamp)
-                    .Block(corner.X, 44, corner.Y, 7, 4.5f, 1.6f);
+                kit.Paint(Paints.Aluminium).Post(corner.X, corner.Y, 46, 0.7f, 5, foot: -3)
+                    .Paint(Streets.WhiteLight, Finish.NightLamp).Block(corner.X, 44, corner.Y, 7, 4.5f, 1.6f);
         }
     }
 
@@ -89,7 +91,7 @@ public static class Landmarks
             site.Solid.Paint(0xDDDBD4, Floodlit).Lathe([new(6, -6), new(3, 20), new(2.2f, 92), new(9, 98), new(10, 101)], 12)
                 .Paint(0x5C87A8, Finish.NightWindow).Lathe([new(10, 101), new(9.4f, 105)], 12)
                 .Paint(0xDDDBD4).Lathe([new(9.4f, 105), new(1.6f, 110), new(1.2f, 122)], 12)
-                .Paint(0xC9302C, new Finish(NightGlow: 0.6f)).Lathe([new(0.8f, 122), new(0.2f, 148)], 5);
+                .Paint(Paints.Red, new Finish(NightGlow: 0.6f)).Lathe([new(0.8f, 122), new(0.2f, 148)], 5);
     }
 
     public static void Castle(this Site site, Spot spot)

@@ -15,9 +15,9 @@ public static class Railways
         for (var i = 0; i < carriages; i++)
             using (kit.At(0, 0, (i - (carriages - 1) / 2f) * Carriage))
             {
-                kit.Paint(body, Finish.Paint).Prism(section, 0.3f - Carriage / 2, Carriage / 2 - 0.3f).Paint(stripe)
-                    .Box(new(0, 1.55f, 0), new(3.04f, 0.45f, Carriage - 0.7f));
-                kit.Paint(0x25282D).Box(new(0, 0.45f, 0), new(2.4f, 0.8f, Carriage - 3)).Paint(0x4A6078, Finish.NightWindow);
+                kit.Paint(body, Finish.Paint).Prism(section, 0.3f - Carriage / 2, Carriage / 2 - 0.3f)
+                    .Paint(stripe).Box(new(0, 1.55f, 0), new(3.04f, 0.45f, Carriage - 0.7f));
+                kit.Paint(Paints.Rubber).Box(new(0, 0.45f, 0), new(2.4f, 0.8f, Carriage - 3)).Paint(0x4A6078, Finish.NightWindow);
                 for (var z = -8f; z <= 8; z += 3.2f)
                     kit.Box(new(0, 2.5f, z), new(3, 0.85f, 2.4f));
             }
@@ -56,7 +56,7 @@ public static class Railways
                 .Mirrored(() =>
                     kit.Extrude(Sections.Rectangle(0.6f, 0.9f), Course.Straight(2.7f, -Reach, 2.7f, Reach).Lifted(Deck + 0.2f)));
             for (var along = 18 - Reach; along < Reach; along += 35)
-                kit.Paint(0x59616A).Post(2.3f, along, Deck + 6.5f, 0.12f, 4, foot: Deck)
+                kit.Paint(Paints.Slate).Post(2.3f, along, Deck + 6.5f, 0.12f, 4, foot: Deck)
                     .Box(new(1, Deck + 5.8f, along), new(3, 0.1f, 0.1f));
         }
 
@@ -64,8 +64,8 @@ public static class Railways
         {
             bool IsInHill(float along) => site.Land.HeightAt(outward.Point(0, 0, along)) > Deck - 2;
             using (kit.At(outward.Moved(0, Land.Steps(100, Reach, 2).FirstOrDefault(IsInHill, Reach))))
-                kit.Paint(stone).Block(0, 0, 14, 11, Deck + 8, 28).Paint(0x101114)
-                    .Prism(Buildings.Arch(5.4f, 6.4f).Moved(0, Deck), -0.1f, 1);
+                kit.Paint(stone).Block(0, 0, 14, 11, Deck + 8, 28)
+                    .Paint(0x101114).Prism(Buildings.Arch(5.4f, 6.4f).Moved(0, Deck), -0.1f, 1);
         }
 
         site.Shuttle(train, axis.Moved(0, -215).Raised(Deck), 430, speed: 30);
@@ -96,11 +96,11 @@ public static class Railways
         var tube = Buildings.Arch(10, 6.6f, 8).Moved(0, deck - 0.2f);
         kit.Paint(0x6FA8C8, new Finish(0.9f, 0.2f, NightGlow: 0.3f)).Prism(tube, -26, 26);
         kit.Paint(0x14161A).Prism(Buildings.Arch(4, 4.8f).Moved(0, deck), -26.1f, 26.1f);
-        kit.Paint(0xE4E7EA).RoundedBox(new(0, deck - 0.7f, 0), new(10.8f, 1.4f, 53), 0.4f);
+        kit.Paint(Paints.PaleGrey).RoundedBox(new(0, deck - 0.7f, 0), new(10.8f, 1.4f, 53), 0.4f);
         for (var z = -26f; z <= 26; z += 4)
-            kit.Paint(0xF1F3F5).Tube(tube.AtZ(z), 0.18f, 4, caps: false);
+            kit.Paint(Paints.White).Tube(tube.AtZ(z), 0.18f, 4, caps: false);
 
-        kit.Paint(0xC9302C).Block(0, 3.7f, 0, 7.4f, deck - 4.7f, 12.4f);
+        kit.Paint(Paints.Red).Block(0, 3.7f, 0, 7.4f, deck - 4.7f, 12.4f);
         Frontages.Glazing(kit, Sections.Rectangle(7, 12), 3.6f);
         foreach (var end in Spot.BothWays)
             using (kit.At(end))

@@ -10,7 +10,7 @@ public static class Signs
 
     /// <summary>A name board five times as wide as it is high, standing just proud of a wall at its z.</summary>
     public static MeshKit NameBoard(this MeshKit kit, Fascia fascia, float x, float y, float z, float width) =>
-        kit.Paint(0x30343A).Box(new(x, y, z), new(width + 0.2f, width / 5 + 0.2f, 0.3f))
+        kit.Paint(Paints.Iron).Box(new(x, y, z), new(width + 0.2f, width / 5 + 0.2f, 0.3f))
             .Face(SignArt.Of(fascia), new(x, y, z - 0.2f), width, width / 5);
 
     public static void Sign(this Site site, Spot spot, Symbol symbol, float size = 1.1f, float height = 2.6f)
@@ -21,7 +21,7 @@ public static class Signs
             kit.Paint(Site.Galvanised).Post(0, 0.08f, height, 0.05f, 5, foot: -1)
                 .Face(SignArt.Of(symbol), new(0, height, 0), size, size);
             using (kit.At(0, height, 0.02f, yaw: 180))
-                kit.Paint(0x9AA1A8).Polygon(SignArt.Outline(symbol).Scaled(size, size).AtZ(0), -Vector3.UnitZ);
+                kit.Paint(Paints.Zinc).Polygon(SignArt.Outline(symbol).Scaled(size, size).AtZ(0), -Vector3.UnitZ);
         }
     }
 
@@ -39,7 +39,7 @@ public static class Signs
         var (kit, reach) = (site.Solid, announcesExit ? 20.5f : 17.6f);
         using (kit.At(spot))
         {
-            kit.Paint(0x98A0A8, Finish.Steel).Block(0.45f, -1, 0.4f, 0.45f, top + 1.4f, 0.45f)
+            kit.Paint(Paints.Zinc, Finish.Steel).Block(0.45f, -1, 0.4f, 0.45f, top + 1.4f, 0.45f)
                 .Block(reach, -1, 0.4f, 0.45f, top + 1.4f, 0.45f);
             kit.Beam(new(0.4f, top, 0.4f), new(reach, top, 0.4f), 0.22f, 0.22f)
                 .Beam(new(0.4f, top - 1.3f, 0.4f), new(reach, top - 1.3f, 0.4f), 0.22f, 0.22f);
@@ -70,8 +70,8 @@ public static class Signs
     {
         var kit = site.Solid;
         using (kit.At(site.Claim(spot, 12, 24)))
-            kit.Paint(0x59616A, Finish.Steel).Post(0, 0, height, 0.45f, 8, foot: -2).Paint(0x2A2E34)
-                .Box(new(0, height + 2.6f, 0), new(11.5f, 6, 0.7f));
+            kit.Paint(Paints.Slate, Finish.Steel).Post(0, 0, height, 0.45f, 8, foot: -2)
+                .Paint(0x2A2E34).Box(new(0, height + 2.6f, 0), new(11.5f, 6, 0.7f));
 
         site.Place(spot.Raised(height + 2.6f), () =>
         {
@@ -92,9 +92,10 @@ public static class Signs
     public static void Totem(this Site site, Spot spot, Fascia name, params Symbol[] offers)
     {
         var kit = site.Solid;
-        using (kit.At(site.Claim(spot, 7, 20)))
+        site.Claim(spot.Moved(-3, -20), 14, 50);
+        using (kit.At(spot))
         {
-            kit.Paint(0xE4E7EA, Finish.Plastic).Block(0, -1, 0, 2.5f, 11, 0.5f);
+            kit.Paint(Paints.PaleGrey, Finish.Plastic).Block(0, -1, 0, 2.5f, 11, 0.5f);
             foreach (var side in Spot.BothWays)
                 using (kit.At(side))
                 {
@@ -112,7 +113,7 @@ public static class Signs
         using (kit.At(centre))
         {
             kit.Paint(0x8E959C).Box(new(0, 0, 0.08f), new(width + 0.2f, height + 0.2f, 0.1f));
-            kit.Paint(0xF4F4F0, new Finish(NightGlow: 0.2f)).Picture(default, width + 0.2f, height + 0.2f);
+            kit.Paint(Paints.White, new Finish(NightGlow: 0.2f)).Picture(default, width + 0.2f, height + 0.2f);
             kit.Face(SignArt.Of(board), new(0, 0, -0.04f), width, height)
                 .Face(SignArt.Of(arrow), new(width * 0.38f, 0, -0.1f), row * 1.3f, row * 1.3f);
         }

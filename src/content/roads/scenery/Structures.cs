@@ -11,8 +11,8 @@ public static class Structures
         using (kit.At(site.Claim(new Spot(0, z), 56, 8)))
         {
             kit.Paint(Site.Concrete).Box(new(0, deck, 0), new(46, 0.5f, 3.2f));
-            kit.Mirrored(() => kit.Paint(Site.Concrete).Block(23.5f, -2, 0, 4, deck + 5, 4.4f).Paint(0x6FA3C0, Finish.NightWindow)
-                .Block(23.5f, 1, 0, 1.6f, deck + 1, 4.5f));
+            kit.Mirrored(() => kit.Paint(Site.Concrete).Block(23.5f, -2, 0, 4, deck + 5, 4.4f)
+                .Paint(0x6FA3C0, Finish.NightWindow).Block(23.5f, 1, 0, 1.6f, deck + 1, 4.5f));
             foreach (var side in (ReadOnlySpan<float>)[-1.5f, 1.5f])
             {
                 var arch = Curves.Bend(new(-21.5f, deck, side), new(0, deck + 11, side), new(21.5f, deck, side), 12);
@@ -33,7 +33,7 @@ public static class Structures
         {
             kit.Paint(color, new Finish(0.4f, NightGlow: 0.08f)).Extrude(Sections.Rectangle(1.1f, 1.5f), arch);
             kit.Extrude(Sections.Rectangle(1.1f, 1.5f), Course.Straight(halfWidth, -halfSpan, halfWidth, halfSpan).Lifted(-0.5f));
-            kit.Paint(0xE4E7EA);
+            kit.Paint(Paints.PaleGrey);
             foreach (var point in arch[1..^1])
                 kit.Post(point.X, point.Z, point.Y, 0.09f, 4);
             kit.Paint(Site.Concrete).Block(halfWidth / 2, -22, -halfSpan, halfWidth + 2, 20.8f, 4)
@@ -75,11 +75,12 @@ public static class Structures
         foreach (var frame in Spot.BothWays)
             using (kit.At(frame))
             {
-                kit.Paint(0xC9CFD4, new Finish(0.3f, NightGlow: 0.1f)).Box(new(0, height - 2, towerZ), new(2 * side, 3.5f, 2.2f))
+                kit.Paint(Paints.Aluminium, new Finish(0.3f, NightGlow: 0.1f))
+                    .Box(new(0, height - 2, towerZ), new(2 * side, 3.5f, 2.2f))
                     .Box(new(0, height * 0.55f, towerZ), new(2 * side, 3, 2.2f)).Box(new(0, -3, towerZ), new(2 * side, 3, 2.6f));
                 kit.Mirrored(() =>
                 {
-                    kit.Paint(0xC9CFD4, new Finish(0.3f, NightGlow: 0.1f))
+                    kit.Paint(Paints.Aluminium, new Finish(0.3f, NightGlow: 0.1f))
                         .Loft([Sections.Rectangle(3, 4.4f).Moved(side, towerZ).AtY(-30),
                             Sections.Rectangle(2.2f, 2.6f).Moved(side, towerZ).AtY(height + 1)]);
                     var cable = Curves.Bend(new(side, 2.5f, 0), new(side, 2.5f, towerZ / 2), new(side, height, towerZ), 10)
@@ -104,8 +105,8 @@ public static class Structures
         var kit = site.Solid;
         for (var z = start + panel / 2; z < end; z += panel)
             kit.Paint(Color.Hex(color).Shade(site.Dice.Range(0.88f, 1.08f))).Block(beside, -0.5f, z, 0.2f, 3, panel)
-                .Paint(0xA9CBD6, Finish.Glass).Block(beside, 2.5f, z, 0.08f, 1.1f, panel).Paint(0x59616A)
-                .Block(beside, -0.5f, z - panel / 2, 0.35f, 4.3f, 0.25f);
+                .Paint(0xA9CBD6, Finish.Glass).Block(beside, 2.5f, z, 0.08f, 1.1f, panel)
+                .Paint(Paints.Slate).Block(beside, -0.5f, z - panel / 2, 0.35f, 4.3f, 0.25f);
         site.Claim(new Spot(beside, (start + end) / 2), 2, end - start);
     }
 
@@ -116,9 +117,9 @@ public static class Structures
         {
             kit.Paint(0x4A4F55).Block(x - 1.2f, 0, 0, 0.12f, 1.5f, 0.5f).Block(x + 1.2f, 0, 0, 0.12f, 1.5f, 0.5f);
             for (var stripe = 0; stripe < 5; stripe++)
-                kit.Paint(stripe % 2 == 0 ? 0xD3302Fu : 0xF7F7F4, new Finish(NightGlow: 0.2f))
+                kit.Paint(stripe % 2 == 0 ? Paints.Red : Paints.White, new Finish(NightGlow: 0.2f))
                     .Box(new(x + (stripe - 2) * 0.56f, 1.1f, 0), new(0.56f, 0.5f, 0.56f));
-            kit.Paint(0xFFB020, Finish.NightLamp).Block(x + 1.2f, 1.5f, 0, 0.24f, 0.24f, 0.24f);
+            kit.Paint(Paints.Amber, Finish.NightLamp).Block(x + 1.2f, 1.5f, 0, 0.24f, 0.24f, 0.24f);
         }
     }
 }

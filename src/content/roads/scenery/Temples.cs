@@ -17,7 +17,7 @@ public static class Temples
         using (kit.At(3, 0, 0))
             kit.Gable(22, 10, 8, 5.5f, wall, Buildings.Tiles[1]);
         for (var x = -3f; x < 13; x += 4)
-            kit.Paint(0x55708C, Finish.NightWindow).Prism(Buildings.Arch(1.4f, 4.2f).Moved(x, 2.4f), -5.06f, 5.06f)
+            kit.Paint(Paints.Pane, Finish.NightWindow).Prism(Buildings.Arch(1.4f, 4.2f).Moved(x, 2.4f), -5.06f, 5.06f)
                 .Paint(wall.Shade(0.92f), Floodlit).Block(x - 2, -4, 0, 0.7f, 10.2f, 11.2f);
 
         using var tower = kit.At(towerX, 0, 0);

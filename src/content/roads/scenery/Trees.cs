@@ -88,7 +88,8 @@ public static class Trees
     static void Trunk(MeshKit kit, Species species, Distance distance, Dice dice)
     {
         var (girth, top) = (0.1f + species.Crown.X * 0.06f, new Vector3(0, species.TrunkHeight + species.Crown.Y * 0.6f, 0));
-        kit.Use(WorldMaterials.Foliage).Paint(Color.Hex(species.Bark).Shade(1.15f))
+        kit.Use(WorldMaterials.Foliage)
+            .Paint(Color.Hex(species.Bark).Shade(1.15f))
             .Cylinder(Vector3.UnitY * -2.5f, top, girth, distance == Distance.Near ? 6 : 3, girth * 0.55f, caps: false);
         for (var limb = 0; limb < 3 && distance == Distance.Near && species.Crown.X > species.Crown.Y * 0.8f; limb++)
         {

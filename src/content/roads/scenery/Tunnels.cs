@@ -83,7 +83,8 @@ public static class Tunnels
         kit.TileSize = 12;
         kit.Mirrored(() =>
         {
-            kit.Use(WorldMaterials.Paving).Paint(Stone)
+            kit.Use(WorldMaterials.Paving)
+                .Paint(Stone)
                 .Polygon([.. mouth.AtZ(0), new(0, -0.3f, 0), new(0, top, 0), new(18, top, 0), new(18, -0.3f, 0)], -Vector3.UnitZ)
                 .Prism([new(18, -1), new(18, top), new(25, top), new(36, 2), new(36, -1)], 0, Porch + 0.5f)
                 .Block(19, -1, -0.3f, 2, top + 1, 1);

@@ -13,10 +13,10 @@ public static class Waterside
     public static Model Yacht(uint hull, bool underSail) => Model.Cached(("yacht", hull, underSail), kit =>
     {
         Hull(kit, hull, 11, 3.4f, 1.3f);
-        kit.Paint(0xF4F4F0).RoundedBox(new(0, 1.6f, -0.4f), new(2.1f, 0.9f, 4.2f), 0.3f).Paint(0x28394A, Finish.NightWindow)
-            .Box(new(0, 1.7f, -0.3f), new(2.14f, 0.25f, 3));
-        kit.Paint(0xD8DCE0).Post(0, 1.2f, 14, 0.09f, 4).Paint(underSail ? 0xF7F5EEu : 0x24507F)
-            .Beam(new(0, 2.8f, 1.2f), new(0, 2.8f, -4), 0.25f, 0.3f);
+        kit.Paint(Paints.White).RoundedBox(new(0, 1.6f, -0.4f), new(2.1f, 0.9f, 4.2f), 0.3f)
+            .Paint(Paints.DarkPane, Finish.NightWindow).Box(new(0, 1.7f, -0.3f), new(2.14f, 0.25f, 3));
+        kit.Paint(0xD8DCE0).Post(0, 1.2f, 14, 0.09f, 4)
+            .Paint(underSail ? 0xF7F5EEu : Paints.Navy).Beam(new(0, 2.8f, 1.2f), new(0, 2.8f, -4), 0.25f, 0.3f);
         if (underSail)
             kit.Loft([Sails(0), Sails(0.05f)]);
 
@@ -27,10 +27,11 @@ public static class Waterside
     {
         Hull(kit, hull, 52, 11, 4);
         for (var deck = 0; deck < 3; deck++)
-            kit.Paint(0xF4F4F0).RoundedBox(new(0, 5.2f + deck * 2.5f, -3), new(9.5f - deck, 2.5f, 34 - deck * 8), 0.5f)
-                .Paint(0x55708C, Finish.NightWindow).Box(new(0, 5.5f + deck * 2.5f, -3), new(9.6f - deck, 0.9f, 31 - deck * 8));
-        kit.Paint(0xF0B429).Cylinder(new(0, 11, -5), new(0, 15.5f, -6), 1.7f, 8).Paint(0x23272E)
-            .Cylinder(new(0, 15.5f, -6), new(0, 16.3f, -6.2f), 1.7f, 8);
+            kit.Paint(Paints.White).RoundedBox(new(0, 5.2f + deck * 2.5f, -3), new(9.5f - deck, 2.5f, 34 - deck * 8), 0.5f)
+                .Paint(Paints.Pane, Finish.NightWindow)
+                .Box(new(0, 5.5f + deck * 2.5f, -3), new(9.6f - deck, 0.9f, 31 - deck * 8));
+        kit.Paint(0xF0B429).Cylinder(new(0, 11, -5), new(0, 15.5f, -6), 1.7f, 8)
+            .Paint(Paints.Rubber).Cylinder(new(0, 15.5f, -6), new(0, 16.3f, -6.2f), 1.7f, 8);
     });
 
     /// <summary>Fills everything below a level with water, out to the horizon where the land is open to it.</summary>
@@ -80,7 +81,7 @@ public static class Waterside
         for (var z = 16f; z < length; z += 7)
             foreach (var side in Countryside.Sides)
                 if (site.Dice.Chance(0.65f))
-                    kit.Stamp(Yacht(site.Dice.Pick(0xF4F4F0u, 0xF4F4F0u, 0x1F3F66u, 0xB23A32u), underSail: false),
+                    kit.Stamp(Yacht(site.Dice.Pick(Paints.White, Paints.White, Paints.Navy, Paints.Crimson), underSail: false),
                         spot.Moved(side * 7.4f, z, side * 90), site.Dice.Range(0.8f, 1.1f));
     }
 
@@ -90,9 +91,9 @@ public static class Waterside
         using (kit.At(site.Claim(spot, 12, 12)))
         {
             for (var band = -1; band < 5; band++)
-                kit.Paint(band % 2 == 0 ? 0xF4F4F0u : 0xC9302C)
+                kit.Paint(band % 2 == 0 ? Paints.White : Paints.Red)
                     .Lathe([new(3 - band * 0.22f, band * 4), new(2.78f - band * 0.22f, band * 4 + 4)]);
-            kit.Paint(0x30343A).Lathe([new(1.9f, 19.4f), new(2.9f, 20), new(2.9f, 20.8f), new(0, 20.8f)])
+            kit.Paint(Paints.Iron).Lathe([new(1.9f, 19.4f), new(2.9f, 20), new(2.9f, 20.8f), new(0, 20.8f)])
                 .Lathe([new(0, 23), new(2, 23), new(0, 25)]);
             kit.Paint(0xFFF0C0, Finish.NightLamp).Post(0, 0, 23, 1.5f, 8, foot: 20.8f);
         }
