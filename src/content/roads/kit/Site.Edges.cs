@@ -72,11 +72,15 @@ public sealed partial class Site
                 Solid.Block(outward, -0.4f, 0, thickness, height + 0.4f, thickness);
     }
 
+    /// <summary>
+    /// On posts, since the renderer leaves out anything as small as a reflector alone long before it is reached.
+    /// </summary>
     void Reflectors(Vector3[] path, float height)
     {
-        foreach (var spot in path.Every(15))
+        foreach (var spot in path.Every(20))
             using (Solid.At(spot))
-                Solid.Paint(0xFFB84A, new Finish(NightGlow: 0.6f)).Block(0.1f, height - 0.08f, 0, 0.12f, 0.18f, 0.04f);
+                Solid.Paint(Paints.White).Block(0.24f, 0, 0, 0.14f, height, 0.06f)
+                    .Paint(Paints.Amber, new Finish(NightGlow: 0.8f)).Block(0.24f, height, 0, 0.14f, 0.22f, 0.06f);
     }
 
     void DrawPavement(Vector3[] path)

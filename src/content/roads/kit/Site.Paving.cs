@@ -12,6 +12,7 @@ public sealed partial class Site
 
     static readonly Color Tarmac = Color.Hex(0x676A70);
     static readonly Color LamplitTarmac = Color.Hex(0x6C6458);
+    static readonly Finish Reflective = new(NightGlow: 0.025f);
     static readonly Color LamplitPaint = Color.Hex(0xFFEBC4);
 
     readonly List<Vector3[]> centreLines = [];
@@ -21,7 +22,7 @@ public sealed partial class Site
         foreach (var lamplit in (ReadOnlySpan<bool>)[false, true])
             foreach (var stretch in path.Stretches(point => Lamplight(point) > 0.5f == lamplit))
                 Flat.Use(WorldMaterials.Marking)
-                    .Paint(color ?? (lamplit ? LamplitPaint : RoadPaint), new Finish(Glow: lamplit ? 0.13f : 0))
+                    .Paint(color ?? (lamplit ? LamplitPaint : RoadPaint), lamplit ? new Finish(Glow: 0.13f) : Reflective)
                     .Ribbon([new(-width / 2, PaintLift), new(width / 2, PaintLift)], stretch).Use(Material.Plain);
     }
 

@@ -190,9 +190,9 @@ public static partial class SideRoadPieces
         {
             var front = site.Fronting(side * 40, z);
             site.Shed(front, 54, 22, site.Dice.Pick(0xE9E2D0u, 0x8FB0D0u, 0xD98A6Au));
-            using (site.Solid.At(front))
-                site.Solid.Face(SignArt.Poster(site.Dice.Between(0, SignArt.Posters - 1)), new(0, 5.6f, -11.3f), 12, 6);
-            site.CarPark(site.Fronting(side * 19, z), 12, 3);
+            using (site.Solid.At(front.Moved(0, -11)))
+                Frontages.Superstore(site.Solid, site.Dice, 54);
+            site.CarPark(site.Fronting(side * 19, z), 12, 4);
         }
     }
 }

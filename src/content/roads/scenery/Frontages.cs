@@ -69,6 +69,17 @@ public static class Frontages
     public static void Glazing(MeshKit kit, Vector2[] outline, float height) =>
         kit.Paint(0xE6F2F8, new Finish(0.6f, NightGlow: 0.22f)).Walls(outline, 0.1f, Facade.Glass, 1, 0, height);
 
+    /// <summary>A glazed entrance between two posters, under a band in the store's colour.</summary>
+    public static void Superstore(MeshKit kit, Dice dice, float width)
+    {
+        kit.Paint(Color.Hex(dice.Pick(Accents)).Shade(1.15f), new Finish(0.3f, NightGlow: 0.2f))
+            .Block(0, 7.2f, 0, width + 0.8f, 2.2f, 0.8f).Block(0, 4.4f, -1.6f, 21, 6.4f, 4.4f);
+        Glazing(kit, Sections.Rectangle(19, 6), 4.3f);
+        kit.Face(SignArt.Poster(dice.Between(0, SignArt.Posters - 1)), new(0, 7.6f, -3.9f), 11, 5.5f);
+        foreach (var side in Countryside.Sides)
+            kit.Face(SignArt.Poster(dice.Between(0, SignArt.Posters - 1)), new(side * width * 0.34f, 4, -0.2f), 9, 4.5f);
+    }
+
     /// <summary>A stepped gable that stands on the eaves.</summary>
     public static void SteppedGable(MeshKit kit, Color wall, float eaves)
     {
