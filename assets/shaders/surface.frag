@@ -12,7 +12,7 @@ uniform sampler2D lightmap;
 uniform sampler2DShadow shadowMap;
 
 in vec3 vPosition;
-in vec4 vColor;
+centroid in vec4 vColor;
 #ifdef TEXTURED
 in vec2 vUv;
 #endif
@@ -20,7 +20,7 @@ out vec4 fragment;
 
 #ifndef UNLIT
 in vec3 vNormal;
-in vec3 vFinish;
+centroid in vec3 vFinish;
 
 // Leaves the darker tones as authored and rolls the bright ones off, keeping their hue, so that an amber lamp stays amber.
 vec3 toneMapped(vec3 light)

@@ -8,13 +8,13 @@ layout(location = 3) in vec3 normal;
 layout(location = 4) in vec4 finish;
 
 out vec3 vPosition;
-out vec4 vColor;
+centroid out vec4 vColor;
 #ifdef TEXTURED
 out vec2 vUv;
 #endif
 #ifndef UNLIT
 out vec3 vNormal;
-out vec3 vFinish;
+centroid out vec3 vFinish;
 #endif
 
 void main()

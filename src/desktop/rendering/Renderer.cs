@@ -126,7 +126,7 @@ public sealed class Renderer
     {
         lastDrawn.GetOrCreateValue(camera).Value = pictures;
         var isHurried = Gl.IsSoftware && !camera.Orthographic && camera.RefreshInterval > 0;
-        world.Draw(camera,
-            store.TargetOf(camera.Target!, isHurried ? TargetKind.ColorAndDepth : TargetKind.Multisampled), quality);
+        var target = store.TargetOf(camera.Target!, isHurried ? TargetKind.ColorAndDepth : TargetKind.Multisampled);
+        world.Draw(camera, target, quality);
     }
 }

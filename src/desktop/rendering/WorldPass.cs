@@ -4,17 +4,8 @@ namespace Coachline.Desktop;
 public readonly record struct DrawCounts(int Draws, int Triangles);
 
 /// <summary>Draws what one camera sees: shadows, solid things, the sky, blended things, then particles.</summary>
-sealed class WorldPass(GpuStore store)
+sealed partial class WorldPass(GpuStore store)
 {
-    /// <summary>
-    /// A software rasteriser fills pixels on other threads, but only those of triangles it has been told to start on.
-    /// </summary>
-    const int TrianglesPerFlush = 8000;
-
-    static readonly Texture NoLightmap = Texture.FromBytes(3, 3, repeats: false, () => (_, _) => Color.Black);
-
-    readonly ShaderFamily<SurfaceFeatures> programs = new("surface.vert", "surface.frag");
-    readonly HashSet<ShaderProgram> briefed = [];
     readonly DrawList list = new();
     readonly SceneLights lights = new();
     readonly LightmapFinder lightmaps = new();
@@ -23,7 +14,6 @@ sealed class WorldPass(GpuStore store)
     readonly HaloPass halos = new();
     readonly ParticlePass particles = new();
     SceneConstants scene;
-    int unflushedTriangles;
 
     /// <summary>
     /// The same for all lit things, even where a lamp is far off, since each further set of switches is a hitch.
@@ -41,9 +31,10 @@ sealed class WorldPass(GpuStore store)
 
         // Mirrors and maps are drawn often and small: they go without shadows.
         var hasShadows = quality.ShadowMapSize > 0 && lights.SunCastsShadows;
+        var texels = quality.ShadowMapSize * (target.Kind == TargetKind.Multisampled ? 2 : 1);
         if (hasShadows && (isWindow || camera.RefreshInterval == 0))
-            shadows.Draw(
-                camera, lights.Sunlight, quality.ShadowMapSize * (target.Kind == TargetKind.Multisampled ? 2 : 1), ref scene);
+            shadows.Draw(camera, lights.Sunlight, texels, ref scene);
+
         briefed.Clear();
         sceneFeatures = When(hasShadows, SurfaceFeatures.Shadowed) | When(world.Lightmaps.Count > 0, SurfaceFeatures.Lightmapped)
             | When(lights.LampCount > 0, SurfaceFeatures.FirstLamp) | When(lights.LampCount > 1, SurfaceFeatures.MoreLamps);
@@ -51,7 +42,7 @@ sealed class WorldPass(GpuStore store)
         list.Collect(world, view);
         target.Begin();
         shadows.Bind();
-        Pipeline.Clear(camera.Background is { } background ? background : default);
+        Pipeline.Clear(camera.Background ?? default);
         Pipeline.Solid();
         foreach (var item in list.Solid)
             Draw(item, world, view.Eye, camera.Target);
@@ -87,98 +78,5 @@ sealed class WorldPass(GpuStore store)
             ToSun = new Vector4(lighting.Sky?.SunDirection ?? -lights.Sunlight, camera.Target is null ? 0 : 1),
         };
         lights.WriteLamps(ref scene, view.Eye, lighting);
-    }
-
-    void Draw(DrawItem item, RenderWorld world, Vector3 eye, Texture? drawnInto)
-    {
-        var (renderer, material) = (item.Renderer, item.Renderer.Material);
-        if (drawnInto is not null && material.Texture == drawnInto)
-            return;
-
-        var rows = RowsFor(renderer, eye, world.Lighting.Night);
-        var features = BindMaterial(material, shines: rows.Emission.AsVector3() != default);
-        if ((features & SurfaceFeatures.Unlit) == 0)
-        {
-            features |= sceneFeatures | Finishing(renderer, world.Lighting);
-            BindLightmap(renderer, world, ref rows);
-        }
-
-        var program = programs[features];
-        if (briefed.Add(program))
-            program.SetScene(scene);
-        program.Use(rows);
-        Pipeline.Faces(material.TwoSided, mirrored: rows.Model.GetDeterminant() < 0);
-        Gl.SetDepthOffset(-0.6f * material.DepthBias, -4 * material.DepthBias);
-        store.Bind(renderer.Mesh!);
-        Gl.Draw(list.RangesOf(item));
-
-        foreach (var range in list.RangesOf(item))
-            unflushedTriangles += range.Count / 3;
-        if (Gl.IsSoftware && unflushedTriangles >= TrianglesPerFlush)
-        {
-            unflushedTriangles = 0;
-            Gl.Flush();
-        }
-    }
-
-    static DrawConstants RowsFor(MeshRenderer renderer, Vector3 eye, float night)
-    {
-        var (material, model) = (renderer.Material, renderer.Node.WorldMatrix);
-        model.Translation -= eye;
-        var scale = new Vector3(model.X.LengthSquared(), model.Y.LengthSquared(), model.Z.LengthSquared());
-        var shining = material.EmitsOnlyAtNight ? night : 1;
-        var tint = (material.Color * renderer.Tint).ToVector();
-        var isAdditive = material.Surface == Surface.Additive;
-        var emission = shining * SceneConstants.Linear(material.Emission);
-        return new DrawConstants
-        {
-            Model = model,
-            Tint = isAdditive ? tint with { W = tint.W * shining } : tint,
-            Tiling = new Vector4(material.Tiling, material.Offset.X, material.Offset.Y),
-            Emission = new Vector4(emission, isAdditive ? 0 : 1),
-            Finish = new Vector4(material.Gloss, material.Metal, material.Bends ? 1 : 0, material.Haze),
-            InverseScaleSquared = new Vector4(Vector3.One / Vector3.Max(scale, new Vector3(1e-12f)), 0),
-        };
-    }
-
-    static SurfaceFeatures When(bool condition, SurfaceFeatures features) => condition ? features : SurfaceFeatures.None;
-
-    SurfaceFeatures BindMaterial(Material material, bool shines)
-    {
-        var mapsEmission = shines && material.EmissionTexture is not null;
-        if (mapsEmission)
-            store.Bind(material.EmissionTexture!, TextureSlot.EmissionMap);
-        if (mapsEmission || material.Texture is not null)
-            store.Bind(material.Texture ?? Texture.White, TextureSlot.ColorMap);
-
-        return When(mapsEmission, SurfaceFeatures.EmissionMap | SurfaceFeatures.Textured)
-            | When(material.Texture is not null, SurfaceFeatures.Textured)
-            | When(material.Surface == Surface.Cutout, SurfaceFeatures.Cutout)
-            | When(material.IsBlended, SurfaceFeatures.Blended)
-            | When(material.Unlit || material.Surface == Surface.Additive, SurfaceFeatures.Unlit);
-    }
-
-    static SurfaceFeatures Finishing(MeshRenderer renderer, SceneLighting lighting)
-    {
-        var material = renderer.Material;
-        var isWeathered = material.Weathers && lighting.Wetness + lighting.SnowCover > 0;
-        var isGlossy = !material.Matt && (isWeathered || renderer.Mesh!.HasGloss || material.Gloss + material.Metal > 0);
-        return When(isWeathered, SurfaceFeatures.Weathered)
-            | When(isGlossy, SurfaceFeatures.Glossy | When(lighting.Indoors, SurfaceFeatures.Indoors));
-    }
-
-    /// <summary>Only baked things take a lightmap's shade; a moving thing takes just the lamp light where it is.</summary>
-    void BindLightmap(MeshRenderer renderer, RenderWorld world, ref DrawConstants rows)
-    {
-        var baked = lightmaps.Baked(renderer.LightmapIndex);
-        if ((baked ?? lightmaps.Under(renderer.WorldBounds.Center)) is not { } lightmap)
-        {
-            store.Bind(NoLightmap, TextureSlot.Lightmap);
-            return;
-        }
-
-        store.Bind(world.Lightmaps[lightmap.Index], TextureSlot.Lightmap);
-        (rows.ToLightmapU, rows.ToLightmapV) = (lightmap.ToU, lightmap.ToV);
-        rows.Lighting = new Vector4(baked is null ? 0 : 1, lightmap.GroundHeight, 0, 0);
     }
 }
