@@ -125,6 +125,19 @@ public sealed class RoadExpenseTests : VoyageFixture
     }
 
     [Fact]
+    public void The_inspectors_orders_are_shown_even_while_another_line_is_up()
+    {
+        game.OpenVoyage();
+        game.Meet(Stops.Message("AheadWeighBridge", 4));
+        game.Meet(Stops.WeighBridge());
+        game.Play(1);
+        Assert.Equal(Terms.Get("Stop"), Info);
+
+        game.Play(6);
+        Assert.Equal(Terms.Get("Continue"), Info);
+    }
+
+    [Fact]
     public void Red_lights_and_open_doors_count_only_with_passengers_and_only_once()
     {
         game.OpenVoyage();

@@ -75,7 +75,14 @@ public sealed partial class UIGame : Singleton<UIGame>
     public void ShowInfo(string message)
     {
         if (sequenceInfo is not { IsRunning: true })
-            sequenceInfo = StartRoutine(FadeThrough(txtInfo, message, InfoSeconds));
+            ReplaceInfo(message);
+    }
+
+    /// <summary>Fades a line in and out in place of the last one, for an order that cannot wait.</summary>
+    public void ReplaceInfo(string message)
+    {
+        sequenceInfo?.Stop();
+        sequenceInfo = StartRoutine(FadeThrough(txtInfo, message, InfoSeconds));
     }
 
     /// <summary>Puts a line up at once and leaves it there.</summary>

@@ -49,6 +49,6 @@ public sealed class WeighBridge : BusTrigger
     {
         animator.Play(gesture);
         txtValue.Text = board;
-        UIGame.ins.ShowInfo(Terms.Get(term));
+        UIGame.ins.ReplaceInfo(Terms.Get(term));
     }
 }
