@@ -57,6 +57,20 @@ public sealed class StopSequenceTests : VoyageFixture
     }
 
     [Fact]
+    public void Doors_that_are_still_opening_when_the_bus_parks_are_shut_and_open_at_the_next_press()
+    {
+        game.OpenVoyage();
+        game.OpenBus();
+        game.Play(0.3f);
+        Hud.uiBottomPanel.CloseDoorAndBaggage();
+        game.Play(5);
+        Assert.DoesNotContain(Manager.carObject.Require<DoorAnimation>().doors, door => door.opened);
+
+        game.OpenBus();
+        Assert.True(Manager.vehicleBody is { doorOpened: true, baggageOpened: true });
+    }
+
+    [Fact]
     public void A_bus_that_backs_into_the_start_area_is_refused()
     {
         game.OpenVoyage();

@@ -35,7 +35,7 @@ public sealed class DoorAnimation : Component
     /// <summary>True when it opened the door; false when it closed it or the door was moving.</summary>
     public bool Toggle(int index, DoorType type, bool soundPlay)
     {
-        var door = doors.Where(other => other.doorType == type).ElementAt(index);
+        var door = Find(index, type);
         if (door.IsMoving)
             return false;
 
@@ -53,6 +53,13 @@ public sealed class DoorAnimation : Component
         return door.opened;
     }
 
+    /// <summary>Stops an opening door where it is, so that the next toggle shuts it from there.</summary>
+    public void Halt(int index, DoorType type)
+    {
+        if (Find(index, type) is { opened: true } door)
+            door.sequence!.Stop();
+    }
+
     public void SourcePlay() => source?.Play();
 
     protected override void Wake()
@@ -60,6 +67,8 @@ public sealed class DoorAnimation : Component
         if (!isCockpit)
             source = Node.Add(new AudioSource { range = AudibleRange, nearRange = AudibleRange / 3 });
     }
+
+    Door Find(int index, DoorType type) => doors.Where(door => door.doorType == type).ElementAt(index);
 
     AudioClip? ClipFor(Door door) => door.opened
         ? door.clipOverrideOpen ?? (door.doorType == DoorType.Baggage ? openBagageClip : openClip)

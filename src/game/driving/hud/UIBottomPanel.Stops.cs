@@ -11,6 +11,7 @@ public sealed partial class UIBottomPanel
     Routine? nagging;
 
     static DoorAnimation BusDoors => Bus.Node.Require<DoorAnimation>();
+    static DoorAnimation? CockpitDoors => Bus.cockpitHelper?.Node.GetInChildren<DoorAnimation>(includeInactive: true);
     static bool AtTerminal => Game.InStartArea || Game.InEndArea;
 
     public void ToggleVehicleDoor(int index)
@@ -24,7 +25,7 @@ public sealed partial class UIBottomPanel
         if (Game.HeldAtStop && Bus.doorOpened || AtTerminal && !Bus.baggageOpened)
             return;
         Bus.doorOpened = BusDoors.ToggleDoor(0, true);
-        Bus.cockpitHelper?.Node.GetInChildren<DoorAnimation>(includeInactive: true)?.ToggleDoor(0, true);
+        CockpitDoors?.ToggleDoor(0, true);
         ShowToggled(btnVehicleDoor1, Bus.doorOpened);
         if (!Bus.doorOpened)
             return;
@@ -51,9 +52,14 @@ public sealed partial class UIBottomPanel
             LuggageExit();
     }
 
-    /// <summary>Every stop starts from a shut bus.</summary>
+    /// <summary>Every stop starts from a shut bus, also when a door was still opening as the bus came to rest.</summary>
     public void CloseDoorAndBaggage()
     {
+        BusDoors.Halt(0, DoorAnimation.DoorType.Door);
+        CockpitDoors?.Halt(0, DoorAnimation.DoorType.Door);
+        for (var flap = 0; flap < BusDoors.DoorCount(DoorAnimation.DoorType.Baggage); flap++)
+            BusDoors.Halt(flap, DoorAnimation.DoorType.Baggage);
+
         if (Bus.baggageOpened)
             ToggleVehicleBaggage();
         if (Bus.doorOpened)
