@@ -75,6 +75,21 @@ public sealed class BusBodyTests : IDisposable
     }
 
     [Fact]
+    public void The_windscreen_dries_when_a_place_ends_the_rain()
+    {
+        game.OpenProvingGround();
+        GameManager.ins.carCamera.ChangeCamera(BusCamera.CameraMode.FPS);
+        var (weather, drops) = (TOD_WeatherManager.ins, Bus.cockpitHelper!.weatherEffect);
+        weather.SetWeather(default, default, TOD_WeatherManager.RainType.Heavy, randomChange: false);
+        game.Step();
+        Assert.True(drops.IsActive);
+
+        weather.SetWeather(default, default, TOD_WeatherManager.RainType.None, randomChange: false);
+        game.Step();
+        Assert.False(drops.IsActive);
+    }
+
+    [Fact]
     public void A_seated_figure_takes_its_points_from_the_seat_and_reaches_for_them()
     {
         var (point, hand) = (new Node("Point").At(0.3f, 0.2f, 0.2f), new Node("Hand").At(0, 0, 0.3f));

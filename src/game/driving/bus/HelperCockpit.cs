@@ -83,6 +83,13 @@ public sealed class HelperCockpit : Component
             CallLater(0, WiperStart);
     }
 
+    // Weather that a place sets can end the rain without the event.
+    protected override void Frame()
+    {
+        if (weatherEffect.ActiveSelf && TOD_EventManager.ins is { isRaining: false })
+            GlassEfect(false);
+    }
+
     protected override void OnDisabled() => CancelCalls();
 
     protected override void OnDestroyed() => SetEmission(false);

@@ -48,7 +48,13 @@ public sealed partial class UIGame
             Game.vehicleBody.SetMirror(RightMirror, false);
     }
 
-    public void BtnRightMirror() => SetRightMirror(!rightMirrorUi);
+    public void BtnRightMirror()
+    {
+        if (rightMirrorUi)
+            SetRightMirrorDisable();
+        else
+            SetRightMirrorEnable();
+    }
 
     public void SetRightMirrorEnable() => SetRightMirror(true);
 
@@ -73,14 +79,14 @@ public sealed partial class UIGame
         SetRightMirror(rightMirrorUi);
     }
 
-    // A look that is still held must not turn the next view.
+    // A look that is still held must not turn the next view, nor give it the cockpit's near plane.
     void LeaveCockpit()
     {
         cockpitButtons.SetActive(false);
         Game.vehicleBody.SetMirror(RightMirror, false);
         cameraSequence?.Stop();
         Pivot.Reset();
-        RestoreNearPlane();
+        defaultNCP = null;
     }
 
     void Look(Vector3 angles, Vector3 lean)
