@@ -31,6 +31,21 @@ public class SkyTests
     }
 
     [Fact]
+    public void Night_objects_follow_the_sky_whether_they_wake_before_its_first_frame_or_after()
+    {
+        using var game = Outside(startHour: 23);
+        var (early, late) = (new Node("Lamp").Inactive(), new Node("Lamp").Inactive());
+        Scenes.Add(new Node("Early", early).With(new TOD_EnableObjects { enableAtNightObjects = [early] }));
+        game.Step();
+        Scenes.Add(new Node("Late", late).With(new TOD_EnableObjects { enableAtNightObjects = [late] }));
+        Assert.Equal((true, true), (early.IsActive, late.IsActive));
+
+        SceneLighting.Current.Sky!.Hour = 9;
+        game.Step();
+        Assert.Equal((false, false), (early.IsActive, late.IsActive));
+    }
+
+    [Fact]
     public void Snow_comes_only_when_it_is_set_and_brings_a_cloudless_storm()
     {
         using var game = Outside();

@@ -29,7 +29,12 @@ public sealed record PiecePlan(Node Scenery, float Length, Vector3[][] Routes, A
     }
 
     /// <summary>The template of something that only hangs on a road: a terminal, the end of the highway.</summary>
-    public Node ToAnnex() => Furnish(new PieceNodes(Scenery.Copy(), null));
+    public Node ToAnnex()
+    {
+        var piece = new PieceNodes(Scenery.Copy(), null);
+        piece.Root.Add(new TOD_EnableObjects { enableAtNightObjects = [piece.Body.Find(Lamps)!] });
+        return Furnish(piece);
+    }
 
     Node Furnish(PieceNodes piece)
     {

@@ -9,9 +9,6 @@ public sealed class Road : Component
         public List<Label3D> cityNames = [];
     }
 
-    const float DesktopLampIntensity = 5;
-    const float DesktopLampRange = 40;
-
     public float lenght;
     public bool isSpawnable = true;
     public Node? groundCollider;
@@ -28,8 +25,12 @@ public sealed class Road : Component
     {
         if (AutoQuality.IsLow)
             disableOnLowDevices.ForEach(node => node.SetActive(false));
-        if (lightPoints != null)
-            FollowDaylight(lightPoints);
+        if (lightPoints is { } lamps)
+        {
+            StreetLights.FitToBuild(lamps);
+            TOD_EventManager.ins?.FollowDaylight(isDay => lamps.SetActive(!isDay));
+        }
+
         WriteSigns();
         WaypointsOff();
     }
@@ -66,20 +67,6 @@ public sealed class Road : Component
     {
         foreach (var route in miniMapWaypoints)
             route.SetActive(false);
-    }
-
-    static void FollowDaylight(Node lamps)
-    {
-        if (TOD_EventManager.ins is { } sky)
-        {
-            sky.onDay.AddListener(() => lamps.SetActive(false));
-            sky.onNight.AddListener(() => lamps.SetActive(true));
-        }
-
-        if (!ProjectType.IsDesktop)
-            return;
-        foreach (var light in lamps.GetAllInChildren<Light>(includeInactive: true))
-            (light.Enabled, light.Intensity, light.Range) = (true, DesktopLampIntensity, DesktopLampRange);
     }
 
     void WriteSigns()

@@ -1,11 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>Shows its day objects or its night objects, by the time at which it wakes.</summary>
+/// <summary>Shows its day objects by day and its night objects by night.</summary>
 public sealed class TOD_EnableObjects : Component
 {
-    const float DesktopLightIntensity = 5;
-    const float DesktopLightRange = 40;
-
     public string enableAtDayObjectsTag = "";
     public string enableAtNightObjectsTag = "";
     public List<Node> enableAtDayObjects = [];
@@ -15,17 +12,15 @@ public sealed class TOD_EnableObjects : Component
     {
         enableAtDayObjects.AddRange(Tagged(enableAtDayObjectsTag));
         enableAtNightObjects.AddRange(Tagged(enableAtNightObjectsTag));
-        if (ProjectType.IsDesktop)
-        {
-            foreach (var light in enableAtNightObjects.SelectMany(node => node.GetAllInChildren<Light>(includeInactive: true)))
-                (light.Enabled, light.Intensity, light.Range) = (true, DesktopLightIntensity, DesktopLightRange);
-        }
-
-        if (TOD_EventManager.ins is not { } time || time.isDay == time.isNight)
-            return;
-        enableAtDayObjects.ForEach(node => node.SetActive(time.isDay));
-        enableAtNightObjects.ForEach(node => node.SetActive(time.isNight));
+        enableAtNightObjects.ForEach(StreetLights.FitToBuild);
+        TOD_EventManager.ins?.FollowDaylight(Show);
     }
 
     static IEnumerable<Node> Tagged(string tag) => tag.Length == 0 ? [] : Scenes.ActiveNodes().Where(node => node.Tag == tag);
+
+    void Show(bool isDay)
+    {
+        enableAtDayObjects.ForEach(node => node.SetActive(isDay));
+        enableAtNightObjects.ForEach(node => node.SetActive(!isDay));
+    }
 }

@@ -18,6 +18,15 @@ public sealed class TOD_EventManager : Singleton<TOD_EventManager>
     public enum changes { day, night }
 #pragma warning restore CS8981
 
+    /// <summary>Tells whether it is day: now, if the first frame has settled that, and again at every dawn and dusk.</summary>
+    public void FollowDaylight(Action<bool> listener)
+    {
+        onDay.AddListener(() => listener(true));
+        onNight.AddListener(() => listener(false));
+        if (isDay || isNight)
+            listener(isDay);
+    }
+
     public void SetEmissions(changes change)
     {
         if (!emissionChangeActive)
