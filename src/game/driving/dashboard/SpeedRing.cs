@@ -4,7 +4,7 @@ namespace Coachline.Game;
 public sealed class SpeedRing : Component
 {
     /// <summary>In km/h.</summary>
-    public const float FullScale = 130, TooFast = 105;
+    public const float FullScale = 130;
 
     public Image arc = null!;
     public Color normal;
@@ -13,6 +13,7 @@ public sealed class SpeedRing : Component
     protected override void Frame()
     {
         var speed = GameManager.ins.carController.speed;
-        (arc.FillAmount, arc.Color) = (Maths.Clamp01(speed / FullScale), speed > TooFast ? warning : normal);
+        arc.FillAmount = Maths.Clamp01(speed / FullScale);
+        arc.Color = speed > UIBottomPanel.SpeedingKmh ? warning : normal;
     }
 }

@@ -3,7 +3,8 @@ namespace Coachline.Game;
 /// <summary>The bus's own dashboard: its needles, its digital speed and its tell-tales, which are meshes that it tints.</summary>
 public sealed class VehicleHud : Singleton<VehicleHud>
 {
-    const float LowFuel = 0.3f;
+    /// <summary>The share of a tank below which the fuel gauges warn.</summary>
+    public const float LowFuel = 0.3f;
 
     public AnalogPivot AnalogSpeedPivot = null!;
     public Label3D? digitalSpeed;

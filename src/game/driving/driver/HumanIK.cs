@@ -7,16 +7,33 @@ public sealed class HumanIKTargets : Component
     public Node[] footPoints = [];
 }
 
-/// <summary>
-/// Pins a character's hands and feet to points, which it takes from a <see cref="HumanIKTargets"/> above it if there is one.
-/// </summary>
-public sealed class HumanIK : Component
+/// <summary>Pins a character's hands and feet to points, left before right.</summary>
+public abstract class LimbPins(float reach) : Component
 {
     public Animator? animator;
-    public float handsReach = 0.85f;
-    public float footsReach = 0.85f;
+    public float handsReach = reach;
     public Node[] handPoints = [];
     public Node[] footPoints = [];
+
+    protected virtual float FeetReach => handsReach;
+
+    protected override void AfterFrame()
+    {
+        if (animator?.Node.Get<LimbRig>() is not { } rig)
+            return;
+        LimbRig.Reach(rig.arms, handPoints, handsReach);
+        LimbRig.Reach(rig.legs, footPoints, FeetReach);
+    }
+}
+
+/// <summary>Takes its points from a <see cref="HumanIKTargets"/> above it, if there is one.</summary>
+public sealed class HumanIK() : LimbPins(DefaultReach)
+{
+    const float DefaultReach = 0.85f;
+
+    public float footsReach = DefaultReach;
+
+    protected override float FeetReach => footsReach;
 
     protected override void Wake() => Start();
 
@@ -28,31 +45,10 @@ public sealed class HumanIK : Component
         if (Node.GetInParent<HumanIKTargets>() is { } seat)
             (handPoints, footPoints) = (seat.handPoints, seat.footPoints);
     }
-
-    protected override void AfterFrame()
-    {
-        if (animator?.Node.Get<LimbRig>() is not { } rig)
-            return;
-        LimbRig.Reach(rig.arms, handPoints, handsReach);
-        LimbRig.Reach(rig.legs, footPoints, footsReach);
-    }
 }
 
-/// <summary>Pins a character's hands and feet to its own points, all with one weight.</summary>
-public sealed class AnimatorIK : Component
+/// <summary>Keeps to its own points, all with one weight.</summary>
+public sealed class AnimatorIK() : LimbPins(reach: 1)
 {
-    public Animator? animator;
-    public float handsReach = 1;
-    public Node[] handPoints = [];
-    public Node[] footPoints = [];
-
     protected override void Start() => animator = Node.Get<Animator>();
-
-    protected override void AfterFrame()
-    {
-        if (animator?.Node.Get<LimbRig>() is not { } rig)
-            return;
-        LimbRig.Reach(rig.arms, handPoints, handsReach);
-        LimbRig.Reach(rig.legs, footPoints, handsReach);
-    }
 }

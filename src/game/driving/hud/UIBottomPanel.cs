@@ -3,8 +3,10 @@ namespace Coachline.Game;
 /// <summary>The bar at the foot of the HUD: the read-outs, lights and wipers, the passenger services and the stop sequence.</summary>
 public sealed partial class UIBottomPanel : Component
 {
+    /// <summary>Above this the passengers complain.</summary>
+    public const float SpeedingKmh = 105;
+
     const float DisplaySeconds = 0.5f;
-    const float SpeedingKmh = 105;
     const int LeftIcon = 0;
     const int RightIcon = 1;
     const int HazardIcon = 2;

@@ -11,7 +11,6 @@ public sealed partial class UIGame
     const float ContentHapiness = 60;
     const float UnhappyHapiness = 30;
     const float KilometresPerFuelTick = 0.1f;
-    const float LowFuel = 0.3f;
     const float HungerSpeechSeconds = 60;
     const float DamageBarSeconds = 4;
 
@@ -58,7 +57,7 @@ public sealed partial class UIGame
     public void FuelControl()
     {
         fuelBar.Value = Game.selectedVehicle.fuel;
-        fuelBar.Fill.Color = fuelBar.Value < LowFuel ? lowFuelColor : fuelColor;
+        fuelBar.Fill.Color = fuelBar.Value < VehicleHud.LowFuel ? lowFuelColor : fuelColor;
         if (Game.selectedVehicle.fuel > 0)
             return;
         Log.Info("Out Of Fuel!");

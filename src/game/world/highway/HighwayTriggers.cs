@@ -1,14 +1,16 @@
 namespace Coachline.Game;
 
-/// <summary>Starts highway driving: bends, lane traffic and road streaming.</summary>
-public sealed class HighwayEnterTriger : Component
+/// <summary>A place on a junction's ramp where the scene changes between town and highway.</summary>
+public abstract class HighwayTrigger : BusTrigger
 {
-    public bool playerEnter;
+    public bool playerEnter => triggered;
+}
 
-    protected override void OnTriggerEnter(Collider other)
+/// <summary>Starts highway driving: bends, lane traffic and road streaming.</summary>
+public sealed class HighwayEnterTriger : HighwayTrigger
+{
+    protected override void OnBusEntered()
     {
-        if (!other.IsFirstBus(ref playerEnter))
-            return;
         CurvedWorldAutoValue.ins.active = true;
         TrafficSpawner.ins?.active = true;
         TrafficSpawner.ins?.ResetSpawnPoints();
@@ -18,26 +20,16 @@ public sealed class HighwayEnterTriger : Component
 }
 
 /// <summary>Clears away the city's traffic once it is out of sight.</summary>
-public sealed class HighwayEnterTriger2 : Component
+public sealed class HighwayEnterTriger2 : HighwayTrigger
 {
-    public bool playerEnter;
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.IsFirstBus(ref playerEnter))
-            TrafficSpawner.ins?.ReturnWaypointCarsToPool();
-    }
+    protected override void OnBusEntered() => TrafficSpawner.ins?.ReturnWaypointCarsToPool();
 }
 
 /// <summary>Ends highway driving, and brings back the city's traffic.</summary>
-public sealed class HighwayExitTriger : Component
+public sealed class HighwayExitTriger : HighwayTrigger
 {
-    public bool playerEnter;
-
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnBusEntered()
     {
-        if (!other.IsFirstBus(ref playerEnter))
-            return;
         CurvedWorldAutoValue.ins.Disable();
         TrafficSpawner.ins?.active = false;
         if (RoadManager.ins is { isRoadX: false } roads)

@@ -25,7 +25,7 @@ public sealed class Map : Component
 
     protected override void Wake()
     {
-        if (AutoQuality.IsLow || QualityOptimizer.ins is { lowDeviceTest: true })
+        if (AutoQuality.IsLow)
             disableOnLowDevices.ForEach(node => node.SetActive(false));
         if (!disableDynamicObjectOnStart)
             return;
