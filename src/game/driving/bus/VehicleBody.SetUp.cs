@@ -89,7 +89,8 @@ public sealed partial class VehicleBody
         (brakeLight, reverseLight) = (Part("BrakeLight"), Part("ReverseLight"));
         (signalLeft, signalRight, exhaust) = (Part("SignalLeft"), Part("SignalRight"), Part("Exhaust"));
         (ledScreenTop, ledScreenBottom) = (Part("LedScreenTop"), Part("LedScreenBottom"));
-        (wifi, multimedia, mirrors) = (Part("Wifi").Inactive(), Part("Multimedia").Inactive(), Part("Mirrors"));
+        (wifi, multimedia) = (Part("Wifi").Inactive(), Part("Multimedia").Inactive());
+        mirrors = Part("Mirrors");
 
         mirrorList = mirrors.GetChilds();
         mirrorList.ForEach(mirror => mirror.SetActive(false));
@@ -117,7 +118,8 @@ public sealed partial class VehicleBody
     {
         var color = ((AssetColor)DBAsset.ins.GetColors().GetByID(vehicle!.colorID)).color;
         var skin = RM.GetSkinTexture(assetBody!.skinFolderName, vehicle.skinID);
-        (material.Color, material.Texture) = (materialLow.Color, materialLow.Texture) = (color, skin);
+        material.Color = materialLow.Color = color;
+        material.Texture = materialLow.Texture = skin;
     }
 
     static void FitSign(AssetCustomization item, Node anchor) =>

@@ -15,9 +15,12 @@ public sealed class BusHoodCamera : Component
     public float minAngleOnSpeed;
     public float steer;
 
-    protected override void Start() =>
-        (carController, carCamera, localPosition) =
-            (Node.GetInParent<CarController>()!, Scenes.Find<BusCamera>(), Node.LocalPosition);
+    protected override void Start()
+    {
+        carController = Node.GetInParent<CarController>()!;
+        carCamera = Scenes.Find<BusCamera>();
+        localPosition = Node.LocalPosition;
+    }
 
     protected override void Frame()
     {

@@ -88,9 +88,12 @@ public sealed class VehicleHudHelper : Component
     public CarController? vehicleController;
     public Player.Vehicle? selectedTruck;
 
-    protected override void Start() =>
-        (vehicleHud, vehicleController, selectedTruck) =
-        (Node.Require<VehicleHud>(), Node.GetInParent<CarController>(), GameManager.ins?.selectedVehicle);
+    protected override void Start()
+    {
+        vehicleHud = Node.Require<VehicleHud>();
+        vehicleController = Node.GetInParent<CarController>();
+        selectedTruck = GameManager.ins?.selectedVehicle;
+    }
 
     protected override void Frame()
     {

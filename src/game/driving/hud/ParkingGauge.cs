@@ -33,8 +33,10 @@ public sealed class ParkingGauge : Component
         position.SetQuietly(MetresPast);
         bus.Color = Bay.HoldsWholeBus ? inside : outside;
         var metres = Bay.HoldsWholeBus ? 0 : Number.ToInt(MathF.Abs(MetresPast));
-        if (metres != shownMetres)
-            txtMetres.Text = Terms.Format("HudMetres", shownMetres = metres);
+        if (metres == shownMetres)
+            return;
+        shownMetres = metres;
+        txtMetres.Text = Terms.Format("HudMetres", metres);
     }
 
     void FindBay(Node coach)

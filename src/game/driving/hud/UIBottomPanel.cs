@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>The bar at the foot of the HUD: the read-outs, lights and wipers, the passenger services and the stop sequence.</summary>
+/// <summary>
+/// The bar at the foot of the HUD: the read-outs, lights and wipers, the passenger services and the stop sequence.
+/// </summary>
 public sealed partial class UIBottomPanel : Component
 {
     /// <summary>Above this the passengers complain.</summary>

@@ -14,6 +14,8 @@ public sealed class SensorUI : Component
     public Label meterText = null!;
     public SensorPark? sensorPark;
 
+    int? shownMetres;
+
     protected override void Start() => sensorPark = GameManager.ins.carController.Node.Get<SensorPark>();
 
     protected override void AfterFrame()
@@ -31,6 +33,15 @@ public sealed class SensorUI : Component
         imageBack?.Color = Color.Lerp(color[1], color[0], sensorPark.ratioBack);
         imageFront?.Color = Color.Lerp(color[1], color[0], sensorPark.ratioFront);
         if (meterImages.Length > 0)
-            meterText.Text = sensorPark.GetBackDistanceMeter();
+            ShowMetres(sensorPark);
+    }
+
+    void ShowMetres(SensorPark sensor)
+    {
+        int? metres = sensor.distanceBack < sensor.distanceNormal ? Number.ToInt(sensor.distanceBack) : null;
+        if (metres == shownMetres)
+            return;
+        shownMetres = metres;
+        meterText.Text = sensor.GetBackDistanceMeter();
     }
 }

@@ -96,11 +96,17 @@ public sealed class CurvedWorldAutoValue : Singleton<CurvedWorldAutoValue>
 
         var step = seconds * speed / ((FastestEffect + 1 - effectSpeedMultiplier) * 1000);
         if (state.bend is Bend.X or Bend.XY)
-            (controller.BendX, controller.BiasX) =
-                (Sweep(ref startBendX, ref state.bendX, ref tx, ref bendCountX, step), state.biasX);
+        {
+            controller.BendX = Sweep(ref startBendX, ref state.bendX, ref tx, ref bendCountX, step);
+            controller.BiasX = state.biasX;
+        }
+
         if (state.bend is Bend.Y or Bend.XY)
-            (controller.BendY, controller.BiasY) =
-                (Sweep(ref startBendY, ref state.bendY, ref ty, ref bendCountY, step), state.biasY);
+        {
+            controller.BendY = Sweep(ref startBendY, ref state.bendY, ref ty, ref bendCountY, step);
+            controller.BiasY = state.biasY;
+        }
+
         if (state.bend == Bend.Straight)
         {
             ResetValues();

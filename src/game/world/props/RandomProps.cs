@@ -44,9 +44,10 @@ public sealed class RandomMaterial : Component
     int DrawOtherThanLast()
     {
         var last = Preferences.GetInt(prefName);
-        var index = materials.Length == 1 ? 0 : Enumerable.Range(0, materials.Length).Where(i => i != last).ToList().RandomItem();
-        Preferences.SetInt(prefName, index);
-        return index;
+        var others = Enumerable.Range(0, materials.Length).Where(index => index != last).ToList();
+        var drawn = others.Count == 0 ? 0 : others.RandomItem();
+        Preferences.SetInt(prefName, drawn);
+        return drawn;
     }
 }
 
@@ -56,6 +57,8 @@ public sealed class RandomTexture : Component
     public int materialIndex;
     public Texture[] array = [];
 
+    [NotCopied] Material? own;
+
     protected override void Wake() => Work();
 
     public void Work()
@@ -63,8 +66,8 @@ public sealed class RandomTexture : Component
         if (Node.RendererAt(materialIndex) is not { } renderer)
             return;
 
-        renderer.Material = renderer.Material.Copy();
-        renderer.Material.Texture = array.RandomItem();
+        renderer.Material = own ??= renderer.Material.Copy();
+        own.Texture = array.RandomItem();
     }
 }
 

@@ -55,7 +55,8 @@ public sealed partial class RoadManager
         var pieces = toDestination ? poolXEnd : poolXStart;
         if (pieces.Count > roadCountX)
         {
-            var direction = (toDestination && isEnterHighway ? !eRoad!.isReverseRoad : sRoad.isReverseRoad) ? 1 : -1;
+            var headsAlongX = toDestination && isEnterHighway ? !eRoad!.isReverseRoad : sRoad.isReverseRoad;
+            var direction = headsAlongX ? 1 : -1;
             var xDistance = toDestination ? 2 * roadLengthX : roadLengthX;
             if ((cameraX - pieces[roadIndex].Position.X) * direction <= xDistance - TriggerReach)
                 return;

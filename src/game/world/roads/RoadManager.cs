@@ -93,8 +93,9 @@ public sealed partial class RoadManager : Singleton<RoadManager>
         {
             roadXStartPrefabs = cityStart.sideRoad.GetRoads();
             roadXEndPrefabs = cityEnd.sideRoad.GetRoads();
-            (RoadXStartRoads = new Node("RoadXStartRoads")).SetParent(Node);
-            (RoadXEndRoads = new Node("RoadXEndRoads")).SetParent(Node);
+            RoadXStartRoads = new Node("RoadXStartRoads");
+            RoadXEndRoads = new Node("RoadXEndRoads");
+            Node.Containing(RoadXStartRoads, RoadXEndRoads);
         }
 
         RoadInitZ();

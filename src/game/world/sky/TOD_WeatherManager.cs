@@ -53,7 +53,9 @@ public sealed class TOD_WeatherManager : Singleton<TOD_WeatherManager>
     public string RandomWeather()
     {
         previousRain = Rain;
-        Rain = Rng.Value <= RainChance && Draw<RainType>() is not RainType.Snow and var rain ? rain : RainType.None;
+        Rain = Rng.Value <= RainChance ? Draw<RainType>() : RainType.None;
+        if (Rain == RainType.Snow)
+            Rain = RainType.None;
         Clouds = Draw<CloudType>();
         Atmosphere = Rng.Value <= FogChance ? Draw<AtmosphereType>() : AtmosphereType.Clear;
         RainEffects();

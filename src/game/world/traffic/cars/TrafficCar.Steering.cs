@@ -165,8 +165,10 @@ public sealed partial class TrafficCar : IDrawsGizmos
     void KeepLane()
     {
         TurnTowards(Rotations.Euler(startRotation), rotationMultiplier);
-        if (!laneChangeEnabled || _maxSteerCount >= maxSteerCount || _forceDirection
-            || (_steerTimer += Time.Delta) < LaneChangeInterval)
+        if (!laneChangeEnabled || _maxSteerCount >= maxSteerCount || _forceDirection)
+            return;
+        _steerTimer += Time.Delta;
+        if (_steerTimer < LaneChangeInterval)
             return;
 
         _steerTimer = 0;

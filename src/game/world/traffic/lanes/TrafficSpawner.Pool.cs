@@ -80,8 +80,9 @@ public sealed partial class TrafficSpawner
         node.SetActive(true);
 
         var car = node.Require<TrafficCar>();
-        (car.trafficCarSpawn.spawned, car.trafficCarSpawn.currentLaneId, car.trafficCarSpawn.currentLanePosition) =
-            (true, laneId, side);
+        car.trafficCarSpawn.spawned = true;
+        car.trafficCarSpawn.currentLaneId = laneId;
+        car.trafficCarSpawn.currentLanePosition = side;
         car.Reset();
         return car;
     }
