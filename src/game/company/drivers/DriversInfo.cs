@@ -27,7 +27,7 @@ public sealed class DriversInfo : Component
     AssetDriver asssetDriver = null!;
     Utility.Timer timer = null!;
 
-    public static string SpeedText(AssetDriver driver) => Terms.Get("0Faster").Replace("{[0]}", $"{driver.speedBonus}");
+    public static string SpeedText(AssetDriver driver) => Terms.Get("0Faster").Replace("{[0}]", $"{driver.speedBonus}");
 
     public void Show(AssetDriver asset)
     {
