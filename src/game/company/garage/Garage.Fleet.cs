@@ -75,7 +75,7 @@ public sealed partial class Garage
         DisableAllScrollBars();
         myVehicles.SetActive(true);
         EnableBackButton(btnBackToGarage);
-        CarSpawnForGarage(selectedVehicleForPlayer.assetId);
+        ReturnToPlayersCoach();
     }
 
     public void OnButtonBuy() => onButtonBuy?.Invoke();
