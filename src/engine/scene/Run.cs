@@ -108,7 +108,7 @@ public sealed partial class Run : IDisposable
         Stage.Clear(evenKept: true);
         Preferences.Store.Commit(evenUnsaved: true);
         for (var i = owned.Count - 1; i >= 0; i--)
-            owned[i].Dispose();
+            Log.Guard(owned[i].Dispose, owned[i]);
         current = outer;
     }
 
