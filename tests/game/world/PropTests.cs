@@ -10,7 +10,8 @@ public class PropTests
         using var game = TestGame.Bare();
         var stop = new BoxCollider();
         var arm = new Node("Arm").At(0, 50, 0).With(stop);
-        Scenes.Add(new Node("Gate", arm).With(new Game.Barrier { rotateObject = arm, openRotate = new(80, 0) }, new BoxCollider { IsTrigger = true }));
+        Scenes.Add(new Node("Gate", arm)
+            .With(new Game.Barrier { rotateObject = arm, openRotate = new(80, 0) }, new BoxCollider { IsTrigger = true }));
         var bus = Visitor("Bus").Tagged(Tags.Player);
 
         Visit(game, bus, seconds: 0.8f);
@@ -19,6 +20,12 @@ public class PropTests
         Assert.Equal((false, 80), (stop.Enabled, MathF.Round(arm.LocalEuler.X)));
         game.Play(14.5f);
         Assert.Equal((true, 0), (stop.Enabled, MathF.Round(arm.LocalEuler.X)));
+
+        // A bus that backs off and comes again is not shut out by its first visit.
+        Visit(game, bus, seconds: 3);
+        game.Play(2);
+        Visit(game, bus, seconds: 20);
+        Assert.Equal((false, 80), (stop.Enabled, MathF.Round(arm.LocalEuler.X)));
     }
 
     [Fact]
@@ -48,7 +55,10 @@ public class PropTests
         using var game = TestGame.Bare();
         var materials = Enumerable.Range(0, count).Select(_ => new Material()).ToArray();
 
-        var chosen = expected.Select(_ => Scenes.Add(new Node("Wall").With(new MeshRenderer(), new RandomMaterial { materials = materials, prefName = "wall" })));
+        var chosen =
+            expected.Select(_ =>
+                Scenes.Add(new Node("Wall")
+                    .With(new MeshRenderer(), new RandomMaterial { materials = materials, prefName = "wall" })));
 
         Assert.Equal(expected, chosen.Select(wall => Array.IndexOf(materials, wall.Require<MeshRenderer>().Material)));
     }
@@ -58,7 +68,8 @@ public class PropTests
     {
         using var game = TestGame.Bare();
         var spawner = new RandomSpawner { prefabs = [new Node("A"), new Node("B"), new Node("C")] };
-        Scenes.Add(new Node("Lot", new Node("Unused").Inactive()).Containing(Enumerable.Range(0, 5).Select(_ => new Node("Point"))).With(spawner));
+        Scenes.Add(new Node("Lot", new Node("Unused").Inactive())
+            .Containing(Enumerable.Range(0, 5).Select(_ => new Node("Point"))).With(spawner));
 
         var names = spawner.spawnPoints.ConvertAll(point => point.Children[0].Name);
 

@@ -14,6 +14,7 @@ public sealed class Barrier : Component
 
     Collider? stopCollider;
     bool isOpen;
+    Tween? closing;
 
     protected override void Start()
     {
@@ -23,14 +24,18 @@ public sealed class Barrier : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!isOpen && other.Node.Tag == Tags.Player)
-            Swing(open: true, waitTime, openRotate);
+        if (isOpen || other.Node.Tag != Tags.Player)
+            return;
+
+        // Left to run, it would shut the gate on a bus that came back, and nothing would open it again.
+        closing?.Stop();
+        Swing(open: true, waitTime, openRotate);
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (isOpen && other.Node.Tag == Tags.Player)
-            Swing(open: false, CloseDelay, closeRotate);
+            closing = Swing(open: false, CloseDelay, closeRotate);
     }
 
     public void StopCollider(bool closed)
@@ -39,10 +44,10 @@ public sealed class Barrier : Component
         otherCollider?.Enabled = closed;
     }
 
-    void Swing(bool open, float delay, Vector2 angles)
+    Tween Swing(bool open, float delay, Vector2 angles)
     {
         isOpen = open;
-        Tween.Sequence(Node).ThenWait(delay).ThenCall(() => StopCollider(!open))
+        return Tween.Sequence(Node).ThenWait(delay).ThenCall(() => StopCollider(!open))
             .Then(rotateObject.TurnLocalTo(new Vector3(angles, 0), SwingSeconds));
     }
 }
