@@ -5,7 +5,9 @@ using xLib.OnEvent;
 
 namespace Coachline.Content;
 
-/// <summary>The ad manager's template. The indices of the service's order documents point into the two lists of adapters.</summary>
+/// <summary>
+/// The ad manager's template. The indices of the service's order documents point into the two lists of adapters.
+/// </summary>
 static class AdvertManager
 {
     public static Node Build()
@@ -16,8 +18,9 @@ static class AdvertManager
             Started(new MnEngineAds { key = "Video-game" }, hub => hub.Init()),
             Started(new MnAppLovin(), hub => hub.Init()),
             NodeOf(new MnAdColony { keyZone = ["Zone-rewarded"] }),
-            NodeOf(new MnVungle()),
-            NodeOf(new MnChartboost()),
+            // The networks that are not built in stay unstarted, since all they would do is warn of that.
+            NodeOf(new MnVungle()).Inactive(),
+            NodeOf(new MnChartboost()).Inactive(),
             Waterfall("Interstitial", "Order-interstitial", order: [0, 1, 2, 4],
                 new GoogleAdsInterstitial { key = "Request-interstitial" },
                 new AudienceNetworkInterstitial { key = "View-interstitial" },
@@ -44,5 +47,6 @@ static class AdvertManager
     }
 
     static Node Waterfall(string name, string key, List<byte> order, params AdvertBase[] adapters) =>
-        new Node(name).With(new xAdvert { key = key, advert = adapters, indexOrder = order }).Containing(adapters.Select(NodeOf));
+        new Node(name).With(new xAdvert { key = key, advert = adapters, indexOrder = order })
+            .Containing(adapters.Select(adapter => adapter is InertAdapter ? NodeOf(adapter).Inactive() : NodeOf(adapter)));
 }

@@ -11,7 +11,7 @@ static class HouseOverlay
 
     static readonly Anchor[] AdvertSpots =
     [
-        new(0.5f, 0.009f), new(0.985f, 0.12f), new(0.985f, 0.8f), new(0.7f, 0.12f), new(0.5f, 0.14f), new(0.985f, 0.3f),
+        new(0.5f, 0.009f), new(0.985f, 0.12f), new(0.985f, 0.8f), new(0.5f, 0.108f), new(0.7f, 0.12f), new(0.985f, 0.3f),
         new(0.015f, 0.3f), new(0.5f, 0.985f),
     ];
 

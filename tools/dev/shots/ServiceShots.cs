@@ -16,6 +16,19 @@ sealed class ServiceShots : IShotSet
             GameService.Current.ShowAchievements();
         })),
         InMenu("house-exit", () => SDKTools.Instance.AndroidExitGame()),
+        new("house-driving", studio =>
+        {
+            studio.OpenVoyage();
+            studio.Play(3);
+            HouseAdverts.ins.ShowBanner();
+            studio.Play(1);
+            studio.Snap("house-driving");
+            HouseAdverts.ins.banner.Hide();
+            studio.Press(Key.Escape);
+            HouseAdverts.ins.ShowInterstitial();
+            studio.Play(1);
+            studio.Snap("house-driving-paused");
+        }),
     ];
 
     static Shot InMenu(string name, Action show) => new(name, studio =>
