@@ -23,7 +23,8 @@ static class Kiosk
         kit.Paint(0x1D1712).Box(new(front, 1.08f, 0), new(0.08f, 2.16f, 1.7f));
         foreach (var z in (float[])[-1.95f, 1.95f])
         {
-            kit.Paint(Canvas).Box(new(front, 1.6f, z), new(0.08f, 1.15f, 1.65f)).Box(new(front - 0.15f, 1, z), new(0.4f, 0.06f, 1.7f));
+            kit.Paint(Canvas).Box(new(front, 1.6f, z), new(0.08f, 1.15f, 1.65f))
+                .Box(new(front - 0.15f, 1, z), new(0.4f, 0.06f, 1.7f));
             kit.Paint(0xFFD98A, Finish.NightWindow).Box(new(front, 1.6f, z), new(0.11f, 1, 1.5f));
         }
         for (var strip = 0; strip < 12; strip++)
@@ -34,7 +35,7 @@ static class Kiosk
         }
         using (kit.At(0, Size.Y + 0.2f, 0))
             Cup(kit);
-        foreach (var table in (Vector3[])[new(-1.2f, 0, 5), new(-1, 0, 8.2f), new(-3.4f, 0, 10.2f)])
+        foreach (var table in (Vector3[])[new(-0.8f, 0, 4.8f), new(0.2f, 0, 7.6f)])
             using (kit.At(table))
                 Table(kit);
         kit.ShadeGround(0.5f);

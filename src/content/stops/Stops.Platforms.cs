@@ -23,7 +23,7 @@ public static partial class Stops
     /// <summary>A rest bay with its kiosk. The passengers go in, and wait on the terrace until the break is over.</summary>
     public static Node RestStop()
     {
-        var walkway = Walkway(end: new(10.6f, 0, -2), Crowd.Select(place => place + new Vector3(1, 0, 1.5f)).ToArray());
+        var walkway = Walkway(end: new(10.6f, 0, -2), Crowd.Select(place => place + new Vector3(1.8f, 0, 4)).ToArray());
         return StopAreas.RestBay(walkway.Require<PassengerManager>()).Containing(walkway, Kiosk.Build().At(10.3f, 0, -2));
     }
 

@@ -13,7 +13,7 @@ public static partial class Hud
             Accounts(results).Keep(out results.success1),
             Rating(results).Inactive().Keep(out results.success2),
             Confetti(out results.fxController.confetti).Inactive().Keep(out results.fxCamera))
-            .AsElement("GameSuccess", UIGame.Category, new Vector2(0, 24));
+            .Tinted(Theme.Veil.WithAlpha(0.35f)).AsElement("GameSuccess", UIGame.Category, new Vector2(0, 24));
     }
 
     static Node Accounts(UIGameSuccess results) => Page("Accounts",

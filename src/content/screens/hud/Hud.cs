@@ -1,3 +1,4 @@
+using xLib.libAdvert;
 using static Coachline.Content.Widgets;
 
 namespace Coachline.Content;
@@ -42,7 +43,7 @@ public static partial class Hud
             GameOver(hud),
             Delivery(hud, game),
             MessageBox(hud),
-            Pause(hud));
+            Pause(hud).OnShow(hud, h => h.ShowBanner()).OnHide(hud, h => h.HideBanner()));
         addDrivingControls(hud, slots);
         return new Node("Interface",
             canvas.Keep(out hud.canvas),
@@ -50,7 +51,8 @@ public static partial class Hud
             receiver,
             Sounds.Announcer(),
             new Node("UICamera").With(hud.uiCamera = new Camera { Priority = int.MinValue, LayerMask = 0 }).Inactive())
-            .With(hud, hud.uiBottomPanel, hud.success, hud.gameover, gps, guide.gauge, guide);
+            .With(hud, hud.uiBottomPanel, hud.success, hud.gameover, gps, guide.gauge, guide,
+                hud.googleBanner = new GoogleAdsBanner());
     }
 
     static Node Line(out Label label, float size, FontWeight weight)

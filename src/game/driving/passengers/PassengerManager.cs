@@ -15,8 +15,7 @@ public sealed class PassengerManager : Component, IDrawsGizmos
     public float waitAfterSequence = 5;
     public bool drawGizmos;
     public List<Passenger> passengers = [];
-
-    Action? onPassengersWalkCompleted;
+    public BoundEvent onPassengersWalkCompleted = new();
 
     // Read from the tree on demand: the voyage is set up before the terminals have woken.
     public List<Node> spawnPoints => Node.Children[0].GetChilds();
@@ -61,7 +60,11 @@ public sealed class PassengerManager : Component, IDrawsGizmos
     }
 
     /// <summary>Makes <paramref name="action"/> the only listener.</summary>
-    public void OnPassengersWalkCompleted(Action action) => onPassengersWalkCompleted = action;
+    public void OnPassengersWalkCompleted(Action action)
+    {
+        onPassengersWalkCompleted.RemoveAllListeners();
+        onPassengersWalkCompleted.AddListener(action);
+    }
 
     public void SetLastTargetToPassengers(Node target)
     {
@@ -96,7 +99,7 @@ public sealed class PassengerManager : Component, IDrawsGizmos
             yield return Wait.Frame;
         }
         yield return Wait.Seconds(waitAfterSequence);
-        onPassengersWalkCompleted?.Invoke();
+        onPassengersWalkCompleted.Invoke();
         if (AutoQuality.IsLow)
             ShowPassengers(false);
     }
