@@ -17,7 +17,7 @@ sealed unsafe class GpuStore
     public bool Holds(object original) => copies.TryGetValue(original, out _);
 
     public void Bind(Mesh mesh) =>
-        ((VertexBuffer)(copies.TryGetValue(mesh, out var known) ? known : Keep(mesh, new VertexBuffer(mesh)))).Bind();
+        ((VertexBuffer)(Copy(mesh) ?? Keep(mesh, new VertexBuffer(mesh)))).Bind();
 
     public void Bind(Texture texture, TextureSlot slot)
     {
@@ -25,7 +25,7 @@ sealed unsafe class GpuStore
         if (texture is RenderTexture picture)
             TargetOf(picture, TargetKind.Color).Bind(slot);
         else
-            ((Upload)(copies.TryGetValue(texture, out var known) ? known : Keep(texture, new Upload(texture)))).Bind(texture);
+            ((Upload)(Copy(texture) ?? Keep(texture, new Upload(texture)))).Bind(texture);
     }
 
     /// <summary>
@@ -49,21 +49,24 @@ sealed unsafe class GpuStore
     {
         if (++pictures % PicturesPerSweep != 0)
             return;
-        for (var i = owned.Count - 1; i >= 0; i--)
-        {
-            var (original, copy) = (owned[i].Original.Target, owned[i].Copy);
-            if (original is not null && copy is not VertexBuffer { WasBound: false })
-            {
-                (copy as VertexBuffer)?.WasBound = false;
-                continue;
-            }
-
-            if (original is not null)
-                copies.Remove(original);
-            copy.Dispose();
-            owned.RemoveAt(i);
-        }
+        Release(original => original is null || Copy(original) is VertexBuffer { WasBound: false });
+        foreach (var (_, copy) in owned)
+            (copy as VertexBuffer)?.WasBound = false;
     }
+
+    /// <summary>The test is asked about each original, or about null for one that has been collected.</summary>
+    public void Release(Predicate<object?> isDone) => owned.RemoveAll(entry =>
+    {
+        var original = entry.Original.Target;
+        if (!isDone(original))
+            return false;
+        if (original is not null)
+            copies.Remove(original);
+        entry.Copy.Dispose();
+        return true;
+    });
+
+    IDisposable? Copy(object original) => copies.TryGetValue(original, out var copy) ? copy : null;
 
     IDisposable Keep(object original, IDisposable copy)
     {

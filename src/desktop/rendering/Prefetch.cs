@@ -6,6 +6,7 @@ namespace Coachline.Desktop;
 sealed class Prefetch(GpuStore store)
 {
     readonly ConcurrentQueue<Texture> prepared = new();
+    HashSet<object> lightmaps = [];
 
     /// <summary>
     /// Call once for each picture. Painting and sorting happen on a worker, and one texture is uploaded per call.
@@ -18,7 +19,9 @@ sealed class Prefetch(GpuStore store)
         if (isNew && Camera.Main is not null)
         {
             // The one moment to give back what the last scene and the loading left behind.
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            store.Release(original => original is null or Mesh || lightmaps.Contains(original));
+            lightmaps = [.. RenderWorld.Current.Lightmaps];
+            ProcessMemory.GiveBack();
             Begin();
         }
 

@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Coachline.Desktop;
+
+/// <summary>Gives memory back to the system. The native part applies to Linux, whose allocator keeps what was freed.</summary>
+static unsafe class ProcessMemory
+{
+    const int TrimThreshold = -1;
+    const int MapThreshold = -3;
+
+    /// <summary>Has pictures and vertex buffers mapped one by one, so that freeing them leaves no holes in the heap.</summary>
+    public static void Configure()
+    {
+        if (Find("mallopt") is not 0 and var setOption)
+        {
+            ((delegate* unmanaged<int, int, int>)setOption)(MapThreshold, 256 << 10);
+            ((delegate* unmanaged<int, int, int>)setOption)(TrimThreshold, 32 << 20);
+        }
+    }
+
+    /// <summary>Takes a tenth of a second or so.</summary>
+    public static void GiveBack()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        if (Find("malloc_trim") is not 0 and var trim)
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    static nint Find(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, name, out var address)
+            ? address
+            : 0;
+}
