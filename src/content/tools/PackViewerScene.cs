@@ -31,10 +31,11 @@ public static class PackViewerScene
             Offset = new Vector3(-3.6f, 0.3f, 0),
             HorizontalAngle = 110,
             VerticalAngle = 6,
-            Distance = 18,
+            Distance = 20,
         };
         var camera = new Node("Camera").With(new Camera { FieldOfView = 40, Far = 300 }, new AudioListener(), orbit);
-        var page = Row(PacksPanel(loader), Column(Spacer(), LiveriesPanel(loader, preview, tabs)).Flexible()).Aligned(null).Gap(24).Padded(32);
+        var page = Row(PacksPanel(loader), Column(Spacer(), LiveriesPanel(loader, preview, tabs)).Flexible()).Aligned(null)
+            .Gap(24).Padded(32);
 
         loader.onListed.Bind(loader, l => l.ShowDLC());
         loader.onDownloaded.Bind(loader, l => l.Init());
@@ -63,7 +64,8 @@ public static class PackViewerScene
         address.OnChanged.Bind(loader, (l, url) => l.fontDownloadUrl = url);
 
         return Panel(null,
-            Header(Icons.Download, "Packs.Title", IconButton("Reload", Icons.Refresh, 56).OnClick(loader, _ => Scenes.Load(Name))),
+            Header(Icons.Download, "Packs.Title",
+                IconButton("Reload", Icons.Refresh, 56).OnClick(loader, _ => Scenes.Load(Name))),
             failure,
             List(out loader.rootDLCContainer),
             Text("Packs.FontSample", 26).Keep(out loader.txtTextMesh),
@@ -78,7 +80,8 @@ public static class PackViewerScene
         Row(
             Bar(out card.progressBar).Flexible(),
             Value(out card.progressText, 21).Muted().RightAligned().Wide(64),
-            MainButton("Packs.Download", Icons.Download).Small().Keep(out card.downloadButton).OnClick(card, c => c.Download())).High(52))
+            MainButton("Packs.Download", Icons.Download).Small().Keep(out card.downloadButton).OnClick(card, c => c.Download()))
+                .High(52))
         .Gap(4).Keep(out card.background).With(card);
 
     static Node LiveriesPanel(DLCLoader loader, PreviewModels preview, Node tabs)

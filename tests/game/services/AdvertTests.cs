@@ -60,6 +60,18 @@ public sealed class AdvertTests
         Assert.Equal(["failed", "failed", "second"], answers);
     }
 
+    [Theory]
+    [InlineData(PlatType.AS, true)]
+    [InlineData(PlatType.Test, null)]
+    public void The_second_bridge_plays_a_video_except_on_the_test_platform(PlatType platform, bool? expected)
+    {
+        using var game = WithAdverts();
+        bool? answer = null;
+        game.Spawn(new SDKManager { platType = platform }).ShowVideoAd(watched => answer = watched);
+        game.Play(HouseVideo.Seconds + 0.1f);
+        Assert.Equal(expected, answer);
+    }
+
     [Fact]
     public void A_hidden_banner_must_be_loaded_again_and_an_interstitial_closes_by_itself()
     {
