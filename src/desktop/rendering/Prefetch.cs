@@ -2,51 +2,65 @@ using System.Collections.Concurrent;
 
 namespace Coachline.Desktop;
 
-/// <summary>Readies what a scene will draw later, hidden parts included, so that its first sight causes no hitch.</summary>
+/// <summary>
+/// At a change of scene, frees what earlier ones left on the graphics card, and readies what the new one will draw later, hidden
+/// parts included, so that their first sight causes no hitch.
+/// </summary>
 sealed class Prefetch(GpuStore store)
 {
     readonly ConcurrentQueue<Texture> prepared = new();
-    HashSet<object> lightmaps = [];
 
-    /// <summary>
-    /// Call once for each picture. Painting and sorting happen on a worker, and one texture is uploaded per call.
-    /// </summary>
+    // The last scene's textures stay, since the game goes back and forth between the menu and the road.
+    HashSet<Texture> current = [];
+    HashSet<Texture> previous = [];
+
+    /// <summary>Call once for each picture. Painting and sorting happen on a worker; one texture is uploaded per call.</summary>
     public void Advance()
     {
         var seen = Run.Current.State<Seen>();
-        var isNew = seen.Scene != Scenes.CurrentName;
+        if (seen.Scene != Scenes.CurrentName && Camera.Main is not null)
+            ChangeScene();
         seen.Scene = Scenes.CurrentName;
-        if (isNew && Camera.Main is not null)
-        {
-            // The one moment to give back what the last scene and the loading left behind.
-            store.Release(original => original is null or Mesh || lightmaps.Contains(original));
-            lightmaps = [.. RenderWorld.Current.Lightmaps];
-            ProcessMemory.GiveBack();
-            Begin();
-        }
 
-        if (prepared.TryDequeue(out var next))
-            store.Bind(next, TextureSlot.ColorMap);
+        if (!prepared.TryDequeue(out var next))
+            return;
+        store.Bind(next, TextureSlot.ColorMap);
+        next.ReleasePixels();
     }
 
-    void Begin()
+    void ChangeScene()
     {
-        SkyPass.Prepare(store);
         var renderers = Scenes.FindAll<MeshRenderer>(includeInactive: true);
-        var textures = renderers.SelectMany(each => new[] { each.Material.Texture, each.Material.EmissionTexture })
-            .Concat(RenderWorld.Current.Lightmaps).OfType<Texture>()
-            .Where(each => each is not RenderTexture && !store.Holds(each)).ToHashSet();
+        var stale = previous;
+        (previous, current) = (current, TexturesOf(renderers));
+        stale.ExceptWith(previous);
+        stale.ExceptWith(current);
+        store.Release(original => original is null or Mesh || (original is Texture texture && stale.Contains(texture)));
+        foreach (var texture in current.Where(store.Holds))
+            texture.ReleasePixels();
+        ProcessMemory.GiveBack();
+
+        SkyPass.Prepare(store);
+        var missing = current.Where(texture => !store.Holds(texture)).ToList();
         var meshes = renderers.Select(each => each.Mesh).OfType<Mesh>().ToHashSet();
-        Task.Run(() =>
+        Task.Run(() => Prepare(missing, meshes));
+    }
+
+    static HashSet<Texture> TexturesOf(List<MeshRenderer> renderers) =>
+    [
+        .. renderers.SelectMany(each => new[] { each.Material.Texture, each.Material.EmissionTexture })
+            .Concat(RenderWorld.Current.Lightmaps).OfType<Texture>().Where(texture => texture is not RenderTexture),
+    ];
+
+    void Prepare(List<Texture> textures, HashSet<Mesh> meshes)
+    {
+        foreach (var texture in textures)
         {
-            foreach (var texture in textures)
-            {
-                _ = texture.Pixels;
-                prepared.Enqueue(texture);
-            }
-            foreach (var mesh in meshes)
-                MeshClusters.Of(mesh);
-        });
+            _ = texture.Pixels;
+            prepared.Enqueue(texture);
+        }
+        foreach (var mesh in meshes)
+            MeshClusters.Of(mesh);
     }
 
     sealed class Seen
