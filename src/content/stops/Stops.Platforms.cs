@@ -16,9 +16,9 @@ public static partial class Stops
     static readonly Vector3[] Path = [new(6.5f, 0, -2.5f), new(3, 0, 2.5f)];
 
     /// <summary>The <see cref="PassengerManager"/> of a terminal's bay, to be placed at the bay's centre.</summary>
-    public static Node Platform(bool boarding) =>
+    public static Node Platform() =>
         Walkway(end: new(8, 0, -6), [.. Crowd.Select(place => place + new Vector3(2.5f, 0, -11.5f))]).Containing(
-            boarding ? Model.Cached("waiting luggage", WaitingLuggage).ToNode("Luggages") : null);
+            Model.Cached("waiting luggage", WaitingLuggage).ToNode("Luggages"));
 
     /// <summary>A rest bay with its kiosk. The passengers go in, and wait on the terrace until the break is over.</summary>
     public static Node RestStop()

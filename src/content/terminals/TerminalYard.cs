@@ -147,7 +147,7 @@ public static class TerminalYard
             startPoint = piece.Add(new Node($"Start{id}").At(departure.Moved(0, -RunUp))),
             dolyPoint = piece.Add(new Node($"Boarding{id}").At(departure)),
             dynamicObjects = piece.Add(greeters.ToNode($"Greeters{id}").At(arrival)),
-            passengerManager = piece.Add(Stops.Platform(boarding: true).At(departure)).Require<PassengerManager>(),
+            passengerManager = piece.Add(Stops.Platform().At(departure)).Require<PassengerManager>(),
             companies = companies,
         };
     }

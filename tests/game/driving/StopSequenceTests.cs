@@ -119,6 +119,23 @@ public sealed class StopSequenceTests : VoyageFixture
     }
 
     [Fact]
+    public void At_the_destination_everyone_leaves_for_the_platform_on_the_doors_side()
+    {
+        game.OpenVoyage();
+        game.BoardPassengers();
+        var aboard = Seated.ToList();
+        game.Arrive();
+        game.OpenBus();
+        game.Play(35);
+
+        Assert.All(aboard, person =>
+        {
+            Assert.Equal(Passenger.Animation.Idle, person.animationState);
+            Assert.InRange(Manager.carObject.InverseTransformPoint(person.Node.Position).X, 3, 11);
+        });
+    }
+
+    [Fact]
     public void A_rest_area_turns_an_empty_bus_away()
     {
         game.OpenVoyage();

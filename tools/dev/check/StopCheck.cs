@@ -1,6 +1,8 @@
 namespace Coachline.Dev;
 
-/// <summary>Every coach fits its bay with room to spare and seats a full platform, and every line of speech has its text.</summary>
+/// <summary>
+/// Every coach fits its bay with room to spare and seats a full platform, and every line of speech has its text.
+/// </summary>
 public sealed class StopCheck : IContentCheck
 {
     const float SpareMetres = 2.8f;
@@ -15,7 +17,7 @@ public sealed class StopCheck : IContentCheck
             yield return $"{model.assetName} is {length} m long and its bay only {model.areaSize} m";
 
         var seating = bus.GetInChildren<PassengerSeats>(includeInactive: true)!;
-        if (seating.seats.Count < Stops.Platform(boarding: true).Require<PassengerManager>().spawnPoints.Count)
+        if (seating.seats.Count < Stops.Platform().Require<PassengerManager>().spawnPoints.Count)
             yield return $"{model.assetName} has fewer seats than a platform has passengers";
     }
 

@@ -79,14 +79,12 @@ public partial class GameSession
     /// <summary>Brings the destination's bay to the bus, and parks in it.</summary>
     public void Arrive()
     {
-        var bay = GameManager.ins.endArea!;
+        var game = GameManager.ins;
+        var (bay, here) = (game.endArea!, game.mapPointStart.dolyPoint);
+        game.carObject.Position = game.mapPointStart.startPoint.Position;
+        game.mapPointEnd.passengerManager.Node.SetParent(bay, keepWorld: true);
         bay.SetParent(null);
-        GameManager.ins.mapPointEnd.passengerManager.Node.SetParent(bay);
-        GameManager.ins.mapPointEnd.passengerManager.Node.Reset();
-        (bay.Position, bay.Rotation) = (GameManager.ins.mapPointStart.dolyPoint.Position, GameManager.ins.mapPointStart.dolyPoint.Rotation);
-        bay.Position += bay.Forward * 100;
-        Play(0.1f);
-        bay.Position -= bay.Forward * 100;
+        (bay.Position, bay.Rotation) = (here.Position, here.Rotation);
         ParkIn(bay);
     }
 }

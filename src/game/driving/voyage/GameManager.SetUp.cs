@@ -27,6 +27,9 @@ public sealed partial class GameManager
         PlaceBus(RM.GetVehiclePrefab(assetVehicle)!, mapPointStart.startPoint.Position, mapPointStart.startPoint.Rotation);
         startArea = PlaceArea(startAreaPrefab, mapPointStart.dolyPoint);
         endArea = PlaceArea(parkAreaPrefab, mapPointEnd.destination);
+        // A terminal area has one platform for its two bays, laid out at the boarding one.
+        var platform = mapPointEnd.passengerManager.Node;
+        (platform.Position, platform.Rotation) = (endArea.Position, endArea.Rotation);
     }
 
     /// <summary>Starts the route and the countdown, once a voyage.</summary>
