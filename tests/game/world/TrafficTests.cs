@@ -118,6 +118,23 @@ public sealed class TrafficTests : IDisposable
         game.PlayUntil(() => car.Node.Position.Z > 15, limitSeconds: 8);
     }
 
+    [Fact]
+    public void Four_cars_that_wait_for_each_other_in_a_crossroads_do_not_block_it_for_good()
+    {
+        var cars = Enumerable.Range(0, 4).Select(index => CarAt(Carriageways.OuterLane, 100 * index)).ToList();
+        foreach (var (index, car) in cars.Index())
+        {
+            car.LaneChangeDisabled();
+            car.speedCurrent = 0;
+            car.Node.Rotation = Rotations.Euler(0, 90 * index, 0);
+            car.Node.Position = car.Node.Rotation.Rotate(new Vector3(2.1f, 0, -3));
+        }
+        game.Play(5);
+        Assert.All(cars, car => Assert.True(car.IsActive && car.isStopping));
+
+        game.PlayUntil(() => !cars.Exists(car => car.IsActive && car.Node.Position.Length() < 8), limitSeconds: 15);
+    }
+
     TrafficCar CarAt(float x, float z) => spawner.Spawn(1, new Node("Place").At(x, 0, z))!;
 
     static Node Coach(float x, float z) => Scenes.Add(

@@ -99,11 +99,13 @@ public sealed partial class TrafficCar
         bool sawObstacle;
         bool sawBus;
         bool sawLight;
+        bool sawCrossing;
+        float lockedSeconds;
 
         public void Forget()
         {
-            (triggerName, triggerTag, _triggerTimer) = ("", "", 0);
-            trafficStop = isHolding = sawObstacle = sawBus = sawLight = false;
+            (triggerName, triggerTag, _triggerTimer, lockedSeconds) = ("", "", 0, 0);
+            trafficStop = isHolding = sawObstacle = sawBus = sawLight = sawCrossing = false;
         }
 
         protected override void OnTriggerEnter(Collider other) => OnTriggerStay(other);
@@ -115,8 +117,9 @@ public sealed partial class TrafficCar
             sawLight |= triggerTag == Tags.TrafficStop;
 
             // In a bend the sensor sweeps the opposite lane; two cars that stopped for each other there would never move again.
-            sawObstacle |= sawBus || sawLight
-                || (IsVehicle(other) && Of(other) is { } car && carController.AngleTo(car) < OncomingDegrees);
+            var angle = IsVehicle(other) && Of(other) is { } car ? carController.AngleTo(car) : OncomingDegrees;
+            sawObstacle |= sawBus || sawLight || angle < OncomingDegrees;
+            sawCrossing |= angle is >= SameWayDegrees and < OncomingDegrees;
         }
 
         protected override void PhysicsStep()
@@ -125,13 +128,17 @@ public sealed partial class TrafficCar
                 Hold();
             else if (isHolding || (carController.isStopping && (_triggerTimer += Time.Delta) >= PatienceSeconds))
                 Release();
-            sawObstacle = sawBus = sawLight = false;
+            sawObstacle = sawBus = sawLight = sawCrossing = false;
         }
 
         void Hold()
         {
             (isHolding, trafficStop) = (true, sawLight);
             carController.MoveCar(false);
+            // Four cars in a crossroads can each wait for the next, and none of them can reverse.
+            lockedSeconds = sawCrossing && !sawLight ? lockedSeconds + Time.Delta : 0;
+            if (lockedSeconds >= PatienceSeconds)
+                carController.GiveUp($"{carController.Node.Name} is locked in a crossroads.");
             if (!sawBus || (_triggerTimer += Time.Delta) < PatienceSeconds)
                 return;
             _triggerTimer = -PatienceSeconds;
