@@ -64,7 +64,7 @@ static class BayMarkings
         .With(new Animator { Controller = Hover });
 
     /// <summary>A round badge on the minimap, upright for a bus that is heading into the bay.</summary>
-    static Node MapBadge(Sprite icon, Color color) => new Node("MapBadge",
+    public static Node MapBadge(Sprite icon, Color color) => new Node("MapBadge",
         MapDrawing.Picture(Disc, color, MapDrawing.BadgeLevel).Scaled(BadgeMetres),
         MapDrawing.Picture(icon.Texture, Theme.Ink, MapDrawing.BadgeLevel + 1).Scaled(0.66f * BadgeMetres))
         .With(new Movable(), new MiniMapPoint { halfExtents = new Vector3(BadgeMetres / 2) });

@@ -13,6 +13,9 @@ public static partial class Stops
         var bridge = new WeighBridge { txtValue = new Label3D("", 3.3f, 0.95f) { Glows = true, Color = BayMarkings.Service } };
         return new Node("WeighBridge",
             Model.Cached("weigh-bridge", DrawWeighBridge).ToNode("Deck"),
+            new Node("Marking",
+                BayMarkings.Carpet("Bay", BayMarkings.Service).Scaled(1, 1, DeckLength),
+                BayMarkings.MapBadge(Icons.Scales, BayMarkings.Service)).With(new Movable()).Keep(out bridge.marking),
             new Node("Board").At(Board - Vector3.UnitZ * 0.2f).With(new Movable(), bridge.txtValue),
             People.Inspector().At(3, 0, DeckLength / 2 + 1).Turned(0, 200, 0).With(new Movable()).Keep(out bridge.animator))
             .With(Volume(DeckWidth - 1.5f, GateHeight, DeckLength), bridge);

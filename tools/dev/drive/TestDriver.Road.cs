@@ -93,7 +93,7 @@ public sealed partial class TestDriver
         foreach (var bridge in Scenes.FindAll<WeighBridge>())
         {
             if (Ahead(bridge.Node, reach: 2) is not null)
-                return new Errand(bridge.Node.Position, () => !bridge.Node.Require<Collider>().Enabled || bridge.triggeredExit);
+                return new Errand(bridge.Node.Position, () => bridge.triggered && !bridge.IsWeighing);
         }
         if (!TakesBreaks)
             return null;

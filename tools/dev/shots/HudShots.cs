@@ -41,6 +41,10 @@ sealed class HudShots : IShotSet
     static void Panels(Studio studio)
     {
         studio.OpenVoyage(_ => Player.GetSelectedVehicle()!.fuel = 0.3f);
+        studio.Press(DrivingKeys.Engine);
+        var bridge = studio.Meet(Stops.WeighBridge(), metresAhead: 2);
+        SnapAfter(studio, 2.5f, "hud-weigh-bridge");
+        bridge.Destroy();
         studio.Press(Key.Escape);
         SnapAfter(studio, 1, "hud-pause");
         studio.Press(Key.Escape);

@@ -5,6 +5,7 @@ public sealed class VoyageGuide : Component
 {
     /// <summary>From this far the destination's bay is pointed out, even if the GPS is still counting.</summary>
     const float NearBayMetres = 70;
+    const float OnDeckMetres = 20;
     const float UnderWayKmh = 20;
 
     /// <summary>A safe speed at the bay; each metre still to go allows one km/h more.</summary>
@@ -74,6 +75,13 @@ public sealed class VoyageGuide : Component
             return new("GuideCloseHold", DrivingKeys.Hold);
         if (!bus.engineRunning)
             return new("GuideEngine", DrivingKeys.Engine);
+        if (WeighBridge.Latest is { IsActive: true } bridge)
+        {
+            if (bridge.IsWeighing)
+                return new("GuideWeighing", Key.S);
+            if (bus.speed < 1 && Vector3.Distance(bridge.Node.Position, bus.Node.Position) < OnDeckMetres)
+                return Forward("Continue");
+        }
         if (blockedSeconds > StuckSeconds)
             return new("GuideStuck", DrivingKeys.Gear);
         if (gauge.Bay is { } bay)

@@ -9,6 +9,16 @@ public sealed class WeighBridge : BusTrigger
     public Label3D txtValue = null!;
     public bool triggeredExit;
 
+    /// <summary>What marks the deck until the bus has been weighed.</summary>
+    public Node marking = null!;
+
+    bool cleared;
+
+    /// <summary>The bridge that the bus drove onto last.</summary>
+    public static WeighBridge? Latest => Run.Current.State<Visit>().Bridge;
+
+    public bool IsWeighing => triggered && !triggeredExit && !cleared;
+
     protected override void OnBusEntered() => Stop();
 
     protected override void OnTriggerExit(Collider other)
@@ -24,6 +34,7 @@ public sealed class WeighBridge : BusTrigger
 
     void Stop()
     {
+        Run.Current.State<Visit>().Bridge = this;
         Signal("Waving", "STOP!", "Stop");
         StartRoutine(Weigh());
     }
@@ -41,6 +52,8 @@ public sealed class WeighBridge : BusTrigger
     void Move()
     {
         Signal("Patting", "MOVE!", "Continue");
+        cleared = true;
+        marking.SetActive(false);
         // A volume that is switched off raises no exit, so driving on is free.
         Node.Require<Collider>().Enabled = false;
     }
@@ -50,5 +63,10 @@ public sealed class WeighBridge : BusTrigger
         animator.Play(gesture);
         txtValue.Text = board;
         UIGame.ins.ReplaceInfo(Terms.Get(term));
+    }
+
+    sealed class Visit
+    {
+        public WeighBridge? Bridge;
     }
 }
