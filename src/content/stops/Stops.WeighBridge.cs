@@ -38,7 +38,8 @@ public static partial class Stops
         using (kit.At(5.6f, 0, DeckLength / 2 - 1))
         {
             kit.Paint(0xE8ECEF).RoundedBox(new(0, 1.35f, 0), new(2.4f, 2.7f, 3.4f), 0.08f);
-            kit.Paint(0x22345A).Box(new(0, 0.45f, 0), new(2.44f, 0.9f, 3.44f)).RoundedBox(new(0, 2.8f, 0), new(3, 0.2f, 4), 0.07f);
+            kit.Paint(0x22345A).Box(new(0, 0.45f, 0), new(2.44f, 0.9f, 3.44f))
+                .RoundedBox(new(0, 2.8f, 0), new(3, 0.2f, 4), 0.07f);
             kit.Paint(0x6FA3C0, Finish.NightWindow)
                 .Box(new(0, 1.75f, 0), new(2.44f, 0.95f, 2.8f)).Box(new(0, 1.75f, 0), new(1.9f, 0.95f, 3.44f));
         }

@@ -12,7 +12,7 @@ public sealed partial class TestDriver
     RouteAhead route = null!;
     Errand? errand;
 
-    /// <summary>Whether it pulls in at the first rest area, restaurant and fuel station that it comes by.</summary>
+    /// <summary>Whether it pulls in at the rest areas, restaurants and fuel stations that it comes by.</summary>
     public bool TakesBreaks { get; init; }
 
     public bool IsCareless { get => chauffeur.IsCareless; init => chauffeur.IsCareless = value; }
