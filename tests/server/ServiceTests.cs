@@ -38,6 +38,21 @@ public abstract class ServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task The_old_address_being_verified_during_a_move_does_not_vouch_for_the_new_one()
+    {
+        var ada = await Service.NewMember("ada");
+        var code = Service.MailedCode("ada@example.org");
+
+        // Hashing the new password keeps the move under way for long enough.
+        var move = ada.Post("update-profile", ("email", "theirs@example.org"), ("password", "a new one")).Data();
+        await ada.Get("notifications");
+        await ada.Post("verify-email", ("code", code));
+        await move;
+
+        Assert.False((bool)(await ada.LogIn("theirs", "a new one").Data())["user_info"]!["email_is_verified"]!);
+    }
+
+    [Fact]
     public async Task Simultaneous_claims_make_one_account()
     {
         var registrations = await Task.WhenAll(Enumerable.Range(0, 4).Select(i => Task.Run(() => Service.NewClient()

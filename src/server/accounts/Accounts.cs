@@ -19,10 +19,11 @@ sealed class Accounts(ServerOptions options, Database database, Sessions session
         foreach (var field in new[] { "email", "user_name", "password" })
             request.Required(field);
         var user = new User { Country = options.Country };
-        ProfileForm.Of(request, Now.Year).ApplyTo(user);
+        var form = ProfileForm.Of(request, Now.Year);
+        form.ApplyTo(user);
         var code = IssueCode(user);
 
-        await RefusingDuplicates(user, database.Write(async tables =>
+        await RefusingDuplicates(user.Id, form, database.Write(async tables =>
         {
             tables.Users.Add(user);
             await tables.SaveChangesAsync();
@@ -34,7 +35,7 @@ sealed class Accounts(ServerOptions options, Database database, Sessions session
 
     public async Task<object?> LogIn(Request request)
     {
-        if (request.Optional("email") is null && request.Optional("password") is null && !request.Fields.ContainsKey("email"))
+        if (!request.Fields.ContainsKey("email") && request.Optional("password") is null)
             return await sessions.Open(await Guest(request.Required("device_id")));
 
         var (emailKey, password) = (ProfileForm.KeyOf(request.Required("email")), request.Required("password"));
@@ -54,20 +55,22 @@ sealed class Accounts(ServerOptions options, Database database, Sessions session
         if (user.DeviceHash is not null)
             throw Refusal.Denied("A guest has no profile to change. Please register.");
         var form = ProfileForm.Of(request, Now.Year);
-        var movesAddress = form.Email is not null && ProfileForm.KeyOf(form.Email) != user.EmailKey;
-        if (movesAddress)
+        if (form.MovesAddressOf(user))
             await attempts.Spend($"address:{user.Id}", AddressChanges);
 
-        var (code, thisLogin) = ("", Secrets.Digest(request.Required("access_token")));
-        await RefusingDuplicates(user, database.Write(async tables =>
+        var thisLogin = Secrets.Digest(request.Required("access_token"));
+        string? code = null;
+        await RefusingDuplicates(user.Id, form, database.Write(async tables =>
         {
-            form.ApplyTo(tables.Users.Attach(user).Entity);
-            if (movesAddress)
+            user = await Locked(tables, user.Id);
+            if (form.MovesAddressOf(user))
                 code = IssueCode(user);
+            form.ApplyTo(user);
+            var otherLogins = tables.Sessions.Where(session => session.UserId == user.Id && session.TokenHash != thisLogin);
             if (form.PasswordHash is not null)
-                await tables.Sessions.Where(session => session.UserId == user.Id && session.TokenHash != thisLogin).ExecuteDeleteAsync();
+                await otherLogins.ExecuteDeleteAsync();
         }));
-        if (movesAddress)
+        if (code is not null)
             await mailer.SendCode(user, code);
         return new { UserInfo = UserView.Own(user) };
     }
@@ -94,6 +97,17 @@ sealed class Accounts(ServerOptions options, Database database, Sessions session
         return verified > 0 ? null : throw Refusal.Invalid("That code is wrong or has expired.");
     }
 
+    /// <summary>
+    /// The account as it stands now, which nobody else can change until the transaction ends. The caller's record is older:
+    /// going by it, a verification of the old address that came in between would count for the new one.
+    /// </summary>
+    static async Task<User> Locked(Tables tables, int id)
+    {
+        var row = tables.Users.Where(user => user.Id == id);
+        await row.ExecuteUpdateAsync(set => set.SetProperty(user => user.SeenAt, user => user.SeenAt));
+        return await row.AsTracking().SingleAsync();
+    }
+
     string IssueCode(User user)
     {
         var code = Secrets.NewDigits(CodeDigits);
@@ -102,7 +116,7 @@ sealed class Accounts(ServerOptions options, Database database, Sessions session
     }
 
     /// <summary>The unique indexes decide, so of two simultaneous claims exactly one wins.</summary>
-    async Task RefusingDuplicates(User user, Task write)
+    async Task RefusingDuplicates(int userId, ProfileForm form, Task write)
     {
         try
         {
@@ -110,7 +124,8 @@ sealed class Accounts(ServerOptions options, Database database, Sessions session
         }
         catch (Exception exception) when (Database.IsDuplicate(exception))
         {
-            var nameIsTaken = await database.Read(tables => tables.Users.AnyAsync(other => other.NameKey == user.NameKey && other.Id != user.Id));
+            var key = ProfileForm.KeyOf(form.UserName ?? "");
+            var nameIsTaken = await database.Read(tables => tables.Users.AnyAsync(user => user.NameKey == key && user.Id != userId));
             throw Refusal.Invalid(nameIsTaken ? "That user name is taken." : "There is already an account with that e-mail address.");
         }
     }

@@ -41,6 +41,8 @@ sealed partial record ProfileForm(
     public static string KeyOf(string text) =>
         IsVisible(text) ? text.Trim().Normalize(NormalizationForm.FormKC).ToLowerInvariant() : throw Refusal.Invalid("The text cannot be used.");
 
+    public bool MovesAddressOf(User user) => Email is not null && KeyOf(Email) != user.EmailKey;
+
     public void ApplyTo(User user)
     {
         if (Email is not null)
