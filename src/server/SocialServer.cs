@@ -55,7 +55,7 @@ public sealed class SocialServer : IAsyncDisposable
 
         var app = builder.Build();
         var api = app.Services.GetRequiredService<Api>();
-        app.Run(context => Downloads.TryServe(context) ?? (context.Request.IsHttps ? api.Handle(context) : Refuse(context)));
+        app.Run(context => Downloads.TryServe(context) ?? api.Handle(context));
         try
         {
             await app.StartAsync();
@@ -66,13 +66,6 @@ public sealed class SocialServer : IAsyncDisposable
             await app.DisposeAsync();
             throw;
         }
-    }
-
-    /// <summary>Plain HTTP is only for a browser on this machine: accounts and saves never travel over it.</summary>
-    static Task Refuse(HttpContext context)
-    {
-        context.Response.StatusCode = StatusCodes.Status403Forbidden;
-        return Task.CompletedTask;
     }
 
     public Task WaitForShutdown() => app.WaitForShutdownAsync();

@@ -38,6 +38,10 @@ sealed partial class Api(ServerOptions options, Routes routes, Sessions sessions
 
     async Task<object?> Answer(HttpRequest http)
     {
+        // Plain HTTP is only for a browser on this machine: accounts and saves never travel over it.
+        if (!http.IsHttps)
+            throw Refusal.Denied("The service answers over HTTPS only.");
+
         var named = routes.ByName[RequestPath().Match(http.Path.Value ?? "").Groups[1].Value];
         if (!named.Any())
             throw Refusal.NotFound("There is no such request.");

@@ -32,11 +32,8 @@ sealed class Database : IDisposable
     /// <summary>Makes the database and its tables if they are not there.</summary>
     public static async Task<Database> Open(ServerOptions options)
     {
-        if (options.DataDir is not null && OperatingSystem.IsWindows())
-            Directory.CreateDirectory(options.DataDir);
-        else if (options.DataDir is not null && !OperatingSystem.IsWindows())
-            Directory.CreateDirectory(options.DataDir, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
-
+        if (options.DataDir is not null)
+            CreatePrivateFolder(options.DataDir);
         return options.Postgres is not null ? await OpenPostgres(options.Postgres)
             : options.DataDir is not null ? await OpenSqlite(Path.Combine(options.DataDir, "social.db"))
             : throw new ArgumentException("Neither Social:DataDir nor Social:Postgres is set.");
@@ -80,6 +77,14 @@ sealed class Database : IDisposable
     });
 
     public void Dispose() => closeConnections();
+
+    static void CreatePrivateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            Directory.CreateDirectory(path);
+        else
+            Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
 
     static async Task<Database> OpenSqlite(string path)
     {
