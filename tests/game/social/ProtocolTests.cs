@@ -54,6 +54,8 @@ public sealed class ProtocolTests : IDisposable
     [InlineData("""{"status":true}""", "The server's answer cannot be read.")]
     [InlineData("""{"status":true,"data":{"access_token":"t","user_info":null}}""", "The server's answer cannot be read.")]
     [InlineData("""{"status":true,"data":{"a":1,"a":2}}""", "The server's answer cannot be read.")]
+    [InlineData("""{"status":true,"note":1,"note":2,"data":{}}""", "The server's answer cannot be read.")]
+    [InlineData("""{"status":true,"data":{"a":"\ud800"}}""", "The server's answer cannot be read.")]
     [InlineData("""{"status":false,"status_code":"auth_required"}""", "Access token is required.")]
     [InlineData("""{"status":false,"status_code":"new","message":"No."}""", "UNKOWN ERROR")]
     public void A_bad_answer_ends_through_the_callback_as_a_failure(string body, string developerMessage)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Brimlow.SocialApi;
@@ -24,11 +25,21 @@ public static class JsonHelper
 
     internal static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
-    internal static T? Read<T>(string json) where T : class
+    internal static T? Read<T>(string json) where T : class => OrNull(() => JsonSerializer.Deserialize<T>(json, Options));
+
+    /// <summary>A tree is parsed lazily, so it is written out once here: what is wrong with it cannot throw later.</summary>
+    internal static JsonNode? ReadTree(string json) => OrNull(() =>
+    {
+        var tree = JsonNode.Parse(json, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
+        tree?.ToJsonString();
+        return tree;
+    });
+
+    static T? OrNull<T>(Func<T?> read) where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, Options);
+            return read();
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {

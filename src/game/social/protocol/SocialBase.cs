@@ -59,9 +59,7 @@ public abstract class SocialBase
         values["device_id"] = deviceId;
         values["ui_lang"] = uiLanguage;
 
-        var sorted = string.Join('&', values.OrderBy(field => field.Key, StringComparer.Ordinal).Select(field => $"{field.Key}={field.Value}"));
-        var signed = $"{method}\n{ApiPath}/{apiVersion}/{format}/{language}/{apiRequest}\n{brimlowUrl}\n{sorted}\n{settings.ClientSecretAndroid}\n";
-        return $"{url}&client_signature={SHA1Util.SHA1HashStringForUTF8String(signed)}";
+        return $"{url}&client_signature={Signature(apiRequest, method, values, settings.ClientSecretAndroid)}";
     }
 
     /// <summary>An HTTP error status is no failure by itself: the envelope decides.</summary>
@@ -70,10 +68,10 @@ public abstract class SocialBase
         var response = new StatusResponse();
         if (request.Status == 0)
             return response.Fail(request.Error ?? "");
-        if (JsonHelper.Read<Envelope>(request.Text) is not { } envelope)
+        if (JsonHelper.ReadTree(request.Text) is not { } tree || JsonHelper.Read<Envelope>(request.Text) is not { } envelope)
             return response.FailAsUnreadable();
         return envelope.status
-            ? new StatusResponse { isSuccess = true, json = JsonNode.Parse(request.Text) }
+            ? new StatusResponse { isSuccess = true, json = tree }
             : new StatusResponse { messageDeveloper = StatusMessage(envelope.status_code), messageUI = envelope.message };
     }
 
@@ -104,6 +102,14 @@ public abstract class SocialBase
     private protected static HttpCall Post(string request, Fields? fields = null, bool token = true, bool gameCode = false) =>
         Http.Post(CreateUrl(request, HTTPMethod.POST, token, gameCode, fields), fields ?? []);
 
+    /// <summary>Five lines are signed: method, path, host, the sorted fields as they are, and the secret.</summary>
+    static string Signature(string apiRequest, HTTPMethod method, IDictionary<string, string> values, string secret)
+    {
+        var path = $"{ApiPath}/{apiVersion}/{format}/{language}/{apiRequest}";
+        var sorted = values.OrderBy(field => field.Key, StringComparer.Ordinal).Select(field => $"{field.Key}={field.Value}");
+        return SHA1Util.SHA1HashStringForUTF8String($"{method}\n{path}\n{brimlowUrl}\n{string.Join('&', sorted)}\n{secret}\n");
+    }
+
     static string QueryOf(Fields fields) => string.Concat(fields.Select(field => $"&{field.Key}={Uri.EscapeDataString(field.Value)}"));
 
     static Settings LoadSettings()
@@ -121,8 +127,7 @@ public abstract class SocialBase
         public string Host = "";
     }
 
-    // The data is read here too, so that an answer with a repeated member is refused before anything looks into it.
-    sealed record Envelope(string status_code = "", string message = "", JsonNode? data = null)
+    sealed record Envelope(string status_code = "", string message = "")
     {
         public required bool status { get; init; }
     }
