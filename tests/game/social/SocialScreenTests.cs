@@ -90,6 +90,22 @@ public sealed class SocialScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_login_form_works_even_if_a_guest_login_came_through_while_it_was_open()
+    {
+        LocalService.Await(() => service.NewMember("ada"));
+        using var game = TestGame.Unopened(alsoSetUp: service.Serve);
+        BrimlowSocial.Instance!.ShowLogin();
+        BrimlowSocial.Instance.Login(null);
+        var social = game.AwaitLogin();
+        game.Play(1);
+
+        game.Type("input_Login_Email", "ada@example.org");
+        game.Type("input_Login_Password", ServiceClient.Password);
+        game.ClickAndAwait("btn_Login_Login", () => social.user.user_name == "ada");
+        Assert.False(social.isGuest);
+    }
+
+    [Fact]
     public void The_sample_scene_logs_in_and_lists_requests()
     {
         var (ada, bob) = (LocalService.Await(() => service.NewMember("ada")), LocalService.Await(() => service.NewMember("bob")));

@@ -27,6 +27,9 @@ public sealed class CanvasLogin : SocialScreen
 
     void LogIn()
     {
+        // A guest login may have come through since the form opened, and the facade ignores a login while anybody is signed in.
+        if (Social.isGuest)
+            Social.LogOut();
         Close();
         Social.Login(input_Login_Email.Text, input_Login_Password.Text, response =>
         {
