@@ -21,6 +21,9 @@ static class AdvertManager
             // The networks that are not built in stay unstarted, since all they would do is warn of that.
             NodeOf(new MnVungle()).Inactive(),
             NodeOf(new MnChartboost()).Inactive(),
+            // These two are in no waterfall, and stay out of sight until a binding shows them.
+            NodeOf(new AudienceNetworkBanner()),
+            NodeOf(new AudienceNetworkNative()),
             Waterfall("Interstitial", "Order-interstitial", order: [0, 1, 2, 4],
                 new GoogleAdsInterstitial { key = "Request-interstitial" },
                 new AudienceNetworkInterstitial { key = "View-interstitial" },
