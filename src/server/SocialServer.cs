@@ -27,7 +27,8 @@ public sealed class SocialServer : IAsyncDisposable
     public Uri HomePage => new(app.Urls.Last());
 
     /// <param name="ownsProcess">Whether it logs to the console and stops on the process's signals.</param>
-    public static async Task<SocialServer> Start(ServerOptions options, string urls, bool ownsProcess = false, TimeProvider? clock = null)
+    public static async Task<SocialServer> Start(ServerOptions options, string urls, bool ownsProcess = false,
+        TimeProvider? clock = null)
     {
         options.Validate();
         var database = await Database.Open(options);
@@ -44,7 +45,8 @@ public sealed class SocialServer : IAsyncDisposable
 
         // Below warnings the framework logs every URL, and tokens travel in the query.
         if (ownsProcess)
-            builder.Logging.AddSimpleConsole(console => console.SingleLine = true).AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+            builder.Logging.AddSimpleConsole(console => console.SingleLine = true)
+                .AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
         else
             builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2))

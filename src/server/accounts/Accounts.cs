@@ -1,7 +1,8 @@
 namespace Coachline.Server;
 
 /// <summary>The requests that make an account, log in to it, change it and verify its address.</summary>
-sealed class Accounts(ServerOptions options, Database database, Sessions sessions, Attempts attempts, Mailer mailer, TimeProvider clock)
+sealed class Accounts(ServerOptions options, Database database, Sessions sessions, Attempts attempts, Mailer mailer,
+    TimeProvider clock)
 {
     const int PasswordGuesses = 10;
     const int CodeGuesses = 5;
@@ -93,7 +94,8 @@ sealed class Accounts(ServerOptions options, Database database, Sessions session
         await attempts.Spend($"code:{id}", CodeGuesses);
         var verified = await database.Write(tables => tables.Users
             .Where(user => user.Id == id && user.CodeHash == hash && user.CodeExpiresAt > now)
-            .ExecuteUpdateAsync(set => set.SetProperty(user => user.IsVerified, true).SetProperty(user => user.CodeHash, (string?)null)));
+            .ExecuteUpdateAsync(set =>
+                set.SetProperty(user => user.IsVerified, true).SetProperty(user => user.CodeHash, (string?)null)));
         return verified > 0 ? null : throw Refusal.Invalid("That code is wrong or has expired.");
     }
 
@@ -125,8 +127,11 @@ sealed class Accounts(ServerOptions options, Database database, Sessions session
         catch (Exception exception) when (Database.IsDuplicate(exception))
         {
             var key = ProfileForm.KeyOf(form.UserName ?? "");
-            var nameIsTaken = await database.Read(tables => tables.Users.AnyAsync(user => user.NameKey == key && user.Id != userId));
-            throw Refusal.Invalid(nameIsTaken ? "That user name is taken." : "There is already an account with that e-mail address.");
+            var nameIsTaken =
+                await database.Read(tables => tables.Users.AnyAsync(user => user.NameKey == key && user.Id != userId));
+            throw Refusal.Invalid(nameIsTaken
+                ? "That user name is taken."
+                : "There is already an account with that e-mail address.");
         }
     }
 
@@ -140,7 +145,8 @@ sealed class Accounts(ServerOptions options, Database database, Sessions session
             try
             {
                 var name = "Guest" + Secrets.NewDigits(GuestDigits);
-                var guest = new User { UserName = name, NameKey = ProfileForm.KeyOf(name), DeviceHash = device, Country = options.Country };
+                var guest = new User
+                { UserName = name, NameKey = ProfileForm.KeyOf(name), DeviceHash = device, Country = options.Country };
                 return await database.Write(tables => Task.FromResult(tables.Users.Add(guest).Entity));
             }
             catch (Exception exception) when (Database.IsDuplicate(exception) && tries < GuestTries)

@@ -39,7 +39,9 @@ sealed partial record ProfileForm(
 
     /// <summary>Texts that differ only in case, width or the blanks round them get the same key.</summary>
     public static string KeyOf(string text) =>
-        IsVisible(text) ? text.Trim().Normalize(NormalizationForm.FormKC).ToLowerInvariant() : throw Refusal.Invalid("The text cannot be used.");
+        IsVisible(text)
+            ? text.Trim().Normalize(NormalizationForm.FormKC).ToLowerInvariant()
+            : throw Refusal.Invalid("The text cannot be used.");
 
     public bool MovesAddressOf(User user) => Email is not null && KeyOf(Email) != user.EmailKey;
 
@@ -66,6 +68,7 @@ sealed partial record ProfileForm(
         _ => throw Refusal.Invalid($"{what} has {shortest} to {longest} visible characters."),
     };
 
-    static bool IsVisible(string text) => text.EnumerateRunes().All(rune => Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control
+    static bool IsVisible(string text) =>
+        text.EnumerateRunes().All(rune => Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control
         or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.OtherNotAssigned));
 }

@@ -5,7 +5,9 @@ using System.Text.RegularExpressions;
 
 namespace Coachline.Server;
 
-/// <summary>The way in for every request: checks client, signature, fields and token, and wraps whatever comes of it in the envelope.</summary>
+/// <summary>
+/// The way in for every request: checks client, signature, fields and token, and wraps whatever comes of it in the envelope.
+/// </summary>
 sealed partial class Api(ServerOptions options, Routes routes, Sessions sessions, ILogger<Api> logger)
 {
     const string Signature = "client_signature";
@@ -61,7 +63,8 @@ sealed partial class Api(ServerOptions options, Routes routes, Sessions sessions
     void CheckClient(HttpRequest http, Request request)
     {
         var (client, given) = (request.Required("client_id"), Encoding.UTF8.GetBytes(request.Required(Signature)));
-        var fields = string.Join('&', request.Fields.Where(field => field.Key != Signature).Select(field => $"{field.Key}={field.Value}"));
+        var fields =
+            string.Join('&', request.Fields.Where(field => field.Key != Signature).Select(field => $"{field.Key}={field.Value}"));
         var signed = $"{http.Method}\n{http.Path.Value}\n{http.Headers.Host}\n{fields}\n{options.ClientSecret}\n";
         var expected = Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA1.HashData(Encoding.UTF8.GetBytes(signed))));
         if (!CryptographicOperations.FixedTimeEquals(given, expected) || client != options.ClientId)

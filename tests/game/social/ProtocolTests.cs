@@ -21,7 +21,8 @@ public sealed class ProtocolTests : IDisposable
     [Fact]
     public void A_request_is_signed_over_its_sorted_plain_fields_and_sent_encoded()
     {
-        Resources.Register(Settings.ResourcePath, () => new Settings { clientAndroidID = "id", clientSecretAndroid = "s", gameCode = "g" });
+        Resources.Register(Settings.ResourcePath,
+            () => new Settings { clientAndroidID = "id", clientSecretAndroid = "s", gameCode = "g" });
         BPlayerPrefs.SetString(StoredKeys.AccessToken, "t/1");
         Await<MyFriendsResponse>(done => Social.GetMyFriends("", "a&b+c", Friendship.OrderBy.full_name, done.Invoke));
 
@@ -96,11 +97,13 @@ public sealed class ProtocolTests : IDisposable
         game.Relaunch();
         Await<AuthResponse>(done => Social.Login(done.Invoke));
         Assert.All(web.Requests, request => Assert.Equal("email=ada%40example.org&password=open+sesame", request.Body));
-        var secrets = Directory.GetFiles(Path.Combine(game.DataFolder, "credentials")).Append(Path.Combine(game.DataFolder, "installation.json"));
+        var secrets = Directory.GetFiles(Path.Combine(game.DataFolder, "credentials"))
+            .Append(Path.Combine(game.DataFolder, "installation.json"));
         foreach (var file in secrets)
         {
             Assert.DoesNotContain("sesame", File.ReadAllText(file));
-            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+            Assert.True(OperatingSystem.IsWindows()
+                || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
         }
 
         var identity = Installation.Current;
@@ -119,7 +122,8 @@ public sealed class ProtocolTests : IDisposable
             Social.Login("ada@example.org", "open sesame", done.Invoke);
             Player.DeletePlayer();
         });
-        Assert.Equal((false, false, ""), (answer.status.isSuccess, Social.isAuthenticated, BPlayerPrefs.GetString(StoredKeys.Mail)));
+        Assert.Equal((false, false, ""),
+            (answer.status.isSuccess, Social.isAuthenticated, BPlayerPrefs.GetString(StoredKeys.Mail)));
     }
 
     [Fact]
@@ -144,11 +148,13 @@ public sealed class ProtocolTests : IDisposable
     [InlineData("ada.l@example.org", true)]
     [InlineData("a@10.0.0.255", true)]
     [InlineData("ada@example", false)]
-    [InlineData("ada@aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.!", false)]
+    [InlineData(
+        "ada@aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.aaaaaaaaaaaa.!", false)]
     public void A_free_address_passes_only_when_it_is_well_formed(string address, bool passes)
     {
         web.Answer = _ => FakeWeb.Text("""{"status":true,"data":{"exists":false}}""");
-        Assert.Equal(passes, Await<StatusResponse>(done => Social.CheckRegister(address, isUserName: false, done.Invoke)).isSuccess);
+        Assert.Equal(passes,
+            Await<StatusResponse>(done => Social.CheckRegister(address, isUserName: false, done.Invoke)).isSuccess);
     }
 
     T Await<T>(Action<Action<T>> begin) where T : class

@@ -61,7 +61,8 @@ public sealed class SocialScreenTests : IDisposable
         var social = game.AwaitLogin();
         social.ShowFriends();
         game.ClickAndAwait("btn_Friends_RequestCode");
-        foreach (var (code, message) in new[] { ("ada", "A friend code is a number."), ($"00{ada.UserId}", "Your request has been sent.") })
+        foreach (var (code,
+            message) in new[] { ("ada", "A friend code is a number."), ($"00{ada.UserId}", "Your request has been sent.") })
         {
             game.Type("their_code", code);
             game.ClickAndAwait("send_request", () => game.IsShown("txt_Message"));

@@ -9,7 +9,16 @@ sealed class ServiceShots : IShotSet
         InMenu("house-interstitial", () => HouseAdverts.ins.ShowInterstitial()),
         InMenu("house-video", () => SDKTools.Instance.PlayRewardAd(null)),
         InMenu("house-reminder", () => xLib.MnOneSignal.ins.PushNotificationTemplate("driver-returned", 0)),
-        InMenu("house-privacy", () => SDKTools.Instance.AndroidPrivacy()),
+        new("house-privacy", studio =>
+        {
+            studio.OpenMenu();
+            studio.Click("TopBar/Player");
+            studio.Play(1);
+            studio.Snap("player-panel");
+            studio.Click("PlayerPanel/PrivacyTitle");
+            studio.Play(1);
+            studio.Snap("house-privacy");
+        }),
         InMenu("house-achievements", () => GameService.Current.SignIn(_ =>
         {
             SocialHelper.ins.ReportScore(260);

@@ -49,7 +49,10 @@ public sealed partial class MenuScene
                 .Gap(0).Padded(16, 8),
             Divider().Margin(bottom: 4),
             Entry("Player.Account", Icons.Person).OnClick(manager, _ => BrimlowSocial.Instance?.ShowRegisterLogin()),
+            Entry("Player.Friends", Icons.People).OnClick(manager, _ => BrimlowSocial.Instance?.ShowFriends()),
+            Entry("Player.Notifications", Icons.Bell).OnClick(manager, _ => BrimlowSocial.Instance?.ShowNotifications()),
             Entry("Player.Achievements", Icons.Trophy).OnClick(manager, m => m.ShowAchievements()),
+            Entry("PrivacyTitle", Icons.Shield).OnClick(manager, _ => SDKTools.Instance.AndroidPrivacy()),
             Entry("Player.Exit", Icons.Exit).OnClick(manager, m => m.ExitApp()));
         var outside = new Node("Outside").With(new Button { ShowsState = false, Keys = [Key.Escape] })
             .OnClick(icon, i => i.OnClickIcon());

@@ -33,7 +33,9 @@ public abstract class SocialBase
 
     public static string apiUrl => $"https://{brimlowUrl}{ApiPath}";
 
-    /// <summary>With a client secret the request is signed, and the identity fields are added to <paramref name="values"/>.</summary>
+    /// <summary>
+    /// With a client secret the request is signed, and the identity fields are added to <paramref name="values"/>.
+    /// </summary>
     public static string CreateUrl(
         string apiRequest, HTTPMethod method, bool addAccessToken, bool addGameCode, IDictionary<string, string>? values = null)
     {
@@ -110,7 +112,8 @@ public abstract class SocialBase
         return SHA1Util.SHA1HashStringForUTF8String($"{method}\n{path}\n{brimlowUrl}\n{string.Join('&', sorted)}\n{secret}\n");
     }
 
-    static string QueryOf(Fields fields) => string.Concat(fields.Select(field => $"&{field.Key}={Uri.EscapeDataString(field.Value)}"));
+    static string QueryOf(Fields fields) =>
+        string.Concat(fields.Select(field => $"&{field.Key}={Uri.EscapeDataString(field.Value)}"));
 
     static Settings LoadSettings()
     {
