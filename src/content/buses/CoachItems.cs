@@ -81,7 +81,7 @@ static class CoachItems
     };
 
     static Sprite WheelPicture(int id) => SharedCache.Get((nameof(WheelPicture), id), () =>
-        new Sprite(ModelPicture.Of(() => CoachWheels.Wheel(id, isRear: false), 160, 160, yaw: 258, pitch: 4)));
+        new Sprite(ModelPicture.Of(() => CoachWheels.Wheel(id, isRear: false), 224, 224, yaw: 258, pitch: 4)));
 
     /// <summary>A windscreen with a sign at that height.</summary>
     static Sprite SignPicture(int y) => Sprite.Drawn(100, 100, canvas =>

@@ -11,8 +11,12 @@ public static class Coaches
             var name = design.ResourceName;
             Resources.Register($"Vehicles/VehiclePrefabs/{name}", () => new CoachTemplate(design).Build());
             Resources.Register($"Vehicles/Pictures/{name}", () => Picture(design, skin: 0));
+            Resources.Register($"Vehicles/VehicleSkinTextures/{name}/Undercoat", () => Liveries.Undercoat(design));
             foreach (var (skin, _) in Liveries.Offers.Index())
+            {
                 Resources.Register($"Vehicles/VehicleSkinTextures/{name}/{name}{skin}", () => Liveries.Skin(design, skin));
+                Resources.Register($"Vehicles/SkinPictures/{name}/{skin}", () => Picture(design, skin));
+            }
         }
     }
 
@@ -26,7 +30,7 @@ public static class Coaches
     }
 
     public static Sprite Picture(CoachDesign design, int skin) => SharedCache.Get((nameof(Picture), design.Id, skin), () =>
-        new Sprite(ModelPicture.Of(() => Dressed(design, skin), 320, 150, yaw: 232, pitch: 5)));
+        new Sprite(ModelPicture.Of(() => Dressed(design, skin), 560, 240, yaw: 232, pitch: 5)));
 
     /// <summary>A cheap model of one draw that faces +Z, for terminals and lay-bys.</summary>
     public static Model Parked(int id, Color color) => Model.Cached((nameof(Parked), id, color), kit =>

@@ -13,7 +13,7 @@ public static partial class Liveries
     /// <summary>Metres of the drawing above the roof, for what stands on it.</summary>
     const float Headroom = 0.4f;
 
-    /// <summary>In the order of their ids. The first is mostly white, and so takes any paint.</summary>
+    /// <summary>In the order of their ids.</summary>
     static readonly (string Name, int Price, Action<Easel> Paint)[] Rows =
     [
         ("Factory", 0, Factory), ("Sunset", 2000, Sunset), ("Riviera", 3000, Riviera),
@@ -24,6 +24,10 @@ public static partial class Liveries
 
     public static Texture Skin(CoachDesign design, int id) =>
         SharedCache.Get((nameof(Liveries), design.Id, id), () => Painted(design, Rows[id].Paint));
+
+    /// <summary>The factory livery in greys, which any paint turns into shades of itself.</summary>
+    public static Texture Undercoat(CoachDesign design) =>
+        SharedCache.Get((nameof(Undercoat), design.Id), () => Painted(design, easel => Swept(easel, 0x909090, 0x303030)));
 
     static Texture Painted(CoachDesign design, Action<Easel> paint) =>
         new Texture(Width, Height, canvas =>
@@ -49,9 +53,10 @@ public static partial class Liveries
 
     static Vector2 SheetSize(CoachDesign design) => new(design.Hull.Length + design.Hull.Width, design.Hull.Height + Headroom);
 
-    static void Factory(Easel easel)
+    static void Factory(Easel easel) => Swept(easel, easel.Design.HouseColors.Main, easel.Design.HouseColors.Accent);
+
+    static void Swept(Easel easel, uint main, uint accent)
     {
-        var (main, accent) = easel.Design.HouseColors;
         easel.Below(Sweep(0.2f), accent);
         easel.Below(Sweep(0.07f), 0xFFFFFF);
         easel.Below(Sweep(0), main, Darker(main));

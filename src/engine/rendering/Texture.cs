@@ -42,7 +42,18 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IS
 
     /// <summary>A picture computed pixel by pixel from x and y.</summary>
     public static Texture Computed(int width, int height, Func<int, int, Color> colorAt, bool repeats = true) =>
-        new(width, height) { Repeats = repeats, compute = () => (x, y) => Premultiplied(colorAt(x, y)) };
+        Computed(width, height, repeats, () => colorAt);
+
+    /// <param name="prepare">Does the work that all pixels share, which is let go once they are made.</param>
+    public static Texture Computed(int width, int height, bool repeats, Func<Func<int, int, Color>> prepare) => new(width, height)
+    {
+        Repeats = repeats,
+        compute = () =>
+        {
+            var colorAt = prepare();
+            return (x, y) => Premultiplied(colorAt(x, y));
+        },
+    };
 
     /// <summary>Four channels of data for a shader, stored as they are given and without mipmaps.</summary>
     /// <param name="prepare">Does the work that all pixels share, and answers how to get each from x and y.</param>

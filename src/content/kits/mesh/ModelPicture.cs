@@ -16,23 +16,28 @@ public static class ModelPicture
     /// </summary>
     public static Texture Of(Func<Model> model, int width, int height, float yaw, float pitch)
     {
-        var samples = new Lazy<Vector4[]>(() =>
-            Rasterise(
-                model(), width * Oversampling, height * Oversampling, Quaternion.Conjugate(Rotations.Euler(pitch, yaw, 0))));
-        return Texture.Computed(width, height, (x, y) =>
+        var toView = Quaternion.Conjugate(Rotations.Euler(pitch, yaw, 0));
+        return Texture.Computed(width, height, repeats: false, () =>
         {
-            var sum = Vector4.Zero;
-            for (var i = 0; i < Oversampling * Oversampling; i++)
-                sum += samples.Value[((y * Oversampling + i / Oversampling) * width + x) * Oversampling + i % Oversampling];
-            return sum.W == 0
-                ? Color.Clear
-                : new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (Oversampling * Oversampling));
-        }, repeats: false);
+            var samples = Rasterise(model(), width * Oversampling, height * Oversampling, toView);
+            return (x, y) => Average(samples, width, x, y);
+        });
     }
 
-    static Vector4[] Rasterise(Model model, int width, int height, Quaternion toView)
+    static Color Average(uint[] samples, int width, int x, int y)
     {
-        var (pixels, depths) = (new Vector4[width * height], new float[width * height]);
+        var sum = Vector4.Zero;
+        for (var i = 0; i < Oversampling * Oversampling; i++)
+            sum += MeshKit.Unpack(samples[((y * Oversampling + i / Oversampling) * width + x) * Oversampling + i % Oversampling])
+                .ToVector();
+        return sum.W == 0
+            ? Color.Clear
+            : new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (Oversampling * Oversampling));
+    }
+
+    static uint[] Rasterise(Model model, int width, int height, Quaternion toView)
+    {
+        var (pixels, depths) = (new uint[width * height], new float[width * height]);
         Array.Fill(depths, float.MaxValue);
         var bounds = model.Parts.SelectMany(part => part.Mesh.Positions)
             .Aggregate(Bounds.Empty, (box, p) => box.Including(toView.Rotate(p)));
@@ -62,7 +67,7 @@ public static class ModelPicture
                     var normal = toView.Rotate(u * mesh.Normals[a] + v * mesh.Normals[b] + w * mesh.Normals[c]).Normalized();
                     var paint = MeshKit.Unpack(mesh.Colors[a]) * material.Color
                         * Sample(material.Texture, u * mesh.Uvs[a] + v * mesh.Uvs[b] + w * mesh.Uvs[c]);
-                    pixels[y * width + x] = Lit(paint, normal, MeshKit.Unpack(mesh.Finishes[a]).R + material.Gloss);
+                    pixels[y * width + x] = Lit(paint, normal, MeshKit.Unpack(mesh.Finishes[a]).R + material.Gloss).Pack();
                     depths[y * width + x] = depth;
                 }
         }
@@ -77,10 +82,11 @@ public static class ModelPicture
         return texel is { } found ? Color.Hex((uint)found & 0xFFFFFF) : Color.White;
     }
 
-    static Vector4 Lit(Color paint, Vector3 normal, float gloss)
+    static Color Lit(Color paint, Vector3 normal, float gloss)
     {
         var facing = MathF.Max(0, Vector3.Dot(normal, ToLamp));
         var sheen = gloss * gloss * (0.7f + 0.5f * normal.Y + MathF.Pow(facing, 8));
-        return (paint.ToVector() * (0.55f + 0.42f * facing) + Skylight * sheen) with { W = 1 };
+        var lit = Vector4.Min(paint.ToVector() * (0.55f + 0.42f * facing) + Skylight * sheen, Vector4.One);
+        return new Color(lit.X, lit.Y, lit.Z);
     }
 }

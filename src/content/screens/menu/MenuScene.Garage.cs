@@ -37,7 +37,7 @@ public sealed partial class MenuScene
         var lists = new[]
         {
             garage.scrollColor = ItemList("Garage.Paint", 4, new GridColor(), PreviewRow(new ButtonColor(), 72)),
-            garage.scrollSkin = ItemList("Garage.Skins", 2, new GridSkin(), PreviewRow(new ButtonSkin(), 92)),
+            garage.scrollSkin = ItemList("Garage.Skins", 2, new GridSkin(), PreviewRow(new ButtonSkin(), 98)),
             garage.scrollWheel = ItemList("Garage.Wheels", 2, new GridWheel(), PreviewRow(new ButtonWheel(), 112)),
             garage.scrollCustomization = ItemList(
                 "Garage.Fittings", 2, new GridCustomization(), PreviewRow(new ButtonCustomization(), 80)),
@@ -72,7 +72,7 @@ public sealed partial class MenuScene
         {
             var light = Box(color.WithAlpha(0.3f), 10).Set<Image>(image => image.Gradient = Color.White.WithAlpha(0.1f));
             return Card(
-                light.Containing(Picture(model.sprite, 320, 150)).High(170),
+                light.Containing(Picture(model.sprite, 378, 162)).High(170),
                 Row(
                     IconTile(icon, color, 64),
                     Column(Text(term, 28).Bold(), Text(term + "Hint", 20).Muted()).Gap(0).Flexible(),

@@ -21,7 +21,7 @@ public sealed partial class MenuScene
 
     /// <summary>Camera offsets: for a page with one panel, and for one with a panel at each side.</summary>
     public static readonly Vector3 BesidePanel = new(0.95f, 1.9f, 0);
-    public static readonly Vector3 BetweenPanels = new(5.3f, 1.9f, -6);
+    public static readonly Vector3 BetweenPanels = new(4.7f, 1.9f, -6.6f);
 
     readonly UIManager manager = new() { settings = Resources.Require<GameSettings>(GameSettings.ResourcePath) };
     readonly CompanyScreens company = new();

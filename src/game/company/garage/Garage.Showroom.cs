@@ -81,8 +81,9 @@ public sealed partial class Garage
 
     public void SetSkin(int skinId, Material? material = null, Node? vehicle = null)
     {
+        var skin = DBAsset.ins.GetSkins().GetByID(skinId);
         foreach (var paint in Paintwork(material, vehicle))
-            paint.Texture = RM.GetSkinTexture(spawnedVehicleAsset.skinFolderName, DBAsset.ins.GetSkins().GetByID(skinId).id);
+            paint.Texture = RM.GetSkinTexture(spawnedVehicleAsset.skinFolderName, skin.id, paint.Color);
     }
 
     public void SetWheel(int wheelID) => spawnedCarObject?.Require<MenuCar>().ChangeWheels(wheelID);

@@ -30,6 +30,13 @@ public sealed class ButtonSkin : ButtonPreviewItem
     protected override string Name => $"Skin {index}";
     protected override bool AppliesOnClick => asset.id == 0 || base.AppliesOnClick;
 
+    public override void Refresh()
+    {
+        base.Refresh();
+        if (RM.GetVehicle(Coach.assetId) is { } model)
+            image.Sprite = RM.GetSkinPicture(model.skinFolderName, asset.id);
+    }
+
     protected override void Preview(Garage garage)
     {
         garage.SetColor(0);

@@ -117,7 +117,7 @@ public sealed partial class VehicleBody
     void SetPaint()
     {
         var color = ((AssetColor)DBAsset.ins.GetColors().GetByID(vehicle!.colorID)).color;
-        var skin = RM.GetSkinTexture(assetBody!.skinFolderName, vehicle.skinID);
+        var skin = RM.GetSkinTexture(assetBody!.skinFolderName, vehicle.skinID, color);
         material.Color = materialLow.Color = color;
         material.Texture = materialLow.Texture = skin;
     }

@@ -28,6 +28,14 @@ public static partial class RM
     public static Texture? GetSkinTexture(string folderName, int id) =>
         Resources.Load<Texture>(FormattableString.Invariant($"Vehicles/VehicleSkinTextures/{folderName}/{folderName}{id}"));
 
+    /// <summary>A paint multiplies the skin, so a painted coach wears the first skin in greys, which stay clean under it.</summary>
+    public static Texture? GetSkinTexture(string folderName, int id, Color paint) => id == 0 && paint != Color.White
+        ? Resources.Load<Texture>($"Vehicles/VehicleSkinTextures/{folderName}/Undercoat")
+        : GetSkinTexture(folderName, id);
+
+    public static Sprite? GetSkinPicture(string folderName, int id) =>
+        Resources.Load<Sprite>(FormattableString.Invariant($"Vehicles/SkinPictures/{folderName}/{id}"));
+
     public static Sprite? GetFlag(string countryCode) => Resources.Load<Sprite>(FlagsPath + countryCode);
 
     public static Texture? GetTexture(string countryCode, string resourcePath) =>
