@@ -18,7 +18,7 @@ static class Cab
     public const float WheelRadius = 0.25f;
 
     const float PanelTilt = 20, PanelHeight = -0.585f, PanelStandoff = 0.058f;
-    const uint Switch = 0x8D8C8A, DashTop = 0x2F3238, Ledge = 0x3C4047, Leather = 0x25272C, Skin = 0xD9A07C, Shirt = 0xEEF3F8;
+    const uint Leather = 0x25272C, Skin = 0xD9A07C, Shirt = 0xEEF3F8;
 
     /// <summary>The console from above, wrapped round the driver from left to right.</summary>
     static readonly Vector3[] Console = Points(-0.56, 0.76, -0.31, 0.94, 0.31, 0.94, 0.72, 0.77, 0.92, 0.53).AtY(0);
@@ -33,12 +33,15 @@ static class Cab
     {
         DrawLedge(kit, design);
         using var cab = kit.At(design.Eye);
+        var style = design.CabStyle;
         var body =
             Points(0.1, -0.72, 0, -0.45, -0.2, -0.47, -0.3, -0.7, -0.3, -1.27, 0, -1.27, 0.05, -0.9, 0.17, -0.79, 0.17, -0.735);
         var brow =
             Points(0.07, -0.455, 0.075, -0.43, 0.03, -0.41, -0.1, -0.41, -0.24, -0.48, -0.36, -0.68, -0.28, -0.68, -0.1, -0.46);
-        kit.Paint(design.Fascia.Color, design.Fascia.Finish with { NightGlow = 0.012f })
-            .Extrude(body, Console).Paint(DashTop, new Finish(0.45f)).Extrude(brow, Curves.Rounded(Console, 0.08f));
+        kit.Paint(style.Fascia.Color, style.Fascia.Finish with { NightGlow = 0.012f })
+            .Extrude(body, Console).Paint(style.Cowl, new Finish(0.45f)).Extrude(brow, Curves.Rounded(Console, 0.08f));
+        if (style.HoodRounding > 0)
+            DrawHood(kit, style.HoodRounding);
         kit.Paint(design.HouseColors.Accent, new Finish(0.6f, NightGlow: 0.2f))
             .Extrude(Rectangle(0.008f, 0.007f).Moved(0.074f, -0.452f), Curves.Rounded(Console, 0.08f));
         kit.Paint(Color.Hex(design.Upholstery), Finish.Plastic).Extrude(Rectangle(0.08f, 0.016f).Moved(0.14f, -0.728f), Console);
@@ -51,19 +54,20 @@ static class Cab
             .RoundedBox(new(0, -0.02f, -0.4f), new(0.28f, 0.22f, 0.11f), 0.05f);
     }
 
-    public static void DrawSteeringWheel(MeshKit kit, int steps)
+    public static void DrawSteeringWheel(MeshKit kit, CabStyle style, int steps)
     {
-        kit.Paint(Leather, Finish.Plastic).Tube(Arc(default, WheelRadius, 0, 360, steps).AtY(0), 0.019f, steps / 4, caps: false);
+        kit.Coat(style.Rim).Tube(Arc(default, WheelRadius, 0, 360, steps).AtY(0), 0.019f, steps / 4, caps: false);
         var pad = Symmetric(Points(0.1, 0.015, 0.1, -0.05, 0.05, -0.125)).Rounded(0.035f, steps / 12);
-        kit.Paint(DashTop, Finish.Plastic)
+        kit.Paint(style.Cowl, Finish.Plastic)
             .Loft([pad.AtY(-0.06f), pad.AtY(0), pad.Scaled(0.84f, 0.84f).Moved(0, -0.008f).AtY(0.016f)]);
         kit.Mirrored(() =>
         {
-            kit.Paint(DashTop, Finish.Plastic)
-                .Beam(new(0.08f, -0.02f, -0.02f), new(WheelRadius - 0.008f, 0, -0.015f), 0.056f, 0.02f);
-            kit.Coat(Coat.Graphite).Beam(new(0.045f, -0.02f, -0.1f), new(0.11f, 0, -0.22f), 0.032f, 0.016f);
-            foreach (var x in new[] { 0.135f, 0.172f })
-                kit.Paint(Switch).Box(new(x, -0.003f, -0.018f), new(0.028f, 0.012f, 0.03f));
+            var spoke = Points(0.08, 0.012, 0.08, -0.07, 0.17, -0.048, 0.245, -0.04, 0.245, 0.004).Rounded(0.02f, 1);
+            kit.Coat(style.Spokes).Loft([spoke.AtY(-0.02f), spoke.AtY(-0.002f)])
+                .Beam(new(0.045f, -0.02f, -0.1f), new(0.11f, 0, -0.22f), 0.032f, 0.016f);
+            kit.Coat(Coat.Piano).Polygon(Rectangle(0.078f, 0.036f, 0.016f).Moved(0.152f, -0.02f).AtY(0), Vector3.UnitY);
+            foreach (var x in new[] { 0.132f, 0.152f, 0.172f })
+                kit.Coat(style.Bezel).Polygon(Circle(0.006f, 8).Moved(x, -0.02f).AtY(0.002f), Vector3.UnitY);
         });
         kit.Paint(0xFFB020, Finish.Paint).Polygon(Rectangle(0.056f, 0.056f, 0.016f).Moved(0, -0.048f).AtY(0.017f), Vector3.UnitY);
         Vector2[] mark = [new(0.016f, 0.012f), .. Arc(default, 0.012f, 90, 270, 4), new(0.016f, -0.012f)];
@@ -92,13 +96,25 @@ static class Cab
         });
     }
 
+    /// <summary>The arch that shades the instruments.</summary>
+    static void DrawHood(MeshKit kit, float rounding)
+    {
+        Vector3[] Arch(float halfWidth, float top, float z) =>
+            Curves.Rounded(Points(-halfWidth, -0.66, -halfWidth, top, halfWidth, top, halfWidth, -0.66).AtZ(z), rounding);
+
+        Vector3[] Band(float top, float z) =>
+            [.. Arch(0.305f, top, z), .. Arch(0.285f, top - 0.024f, z).AsEnumerable().Reverse()];
+
+        kit.Loft([Band(-0.385f, 0.83f), Band(-0.375f, 0.86f), Band(-0.385f, 1), Band(-0.45f, 1.14f)]);
+    }
+
     /// <summary>The shelf under the windscreen, from pillar to pillar.</summary>
     static void DrawLedge(MeshKit kit, CoachDesign design)
     {
         const int Slices = 14;
         var (top, floor) = (design.ScreenBase - 0.06f, design.CabFloor - 0.1f);
         var half = design.Hull.HalfWidthAt(top) - 0.03f;
-        kit.Paint(Ledge).Use(Material.Plain).Loft([.. Enumerable.Range(0, Slices + 1).Select(slice =>
+        kit.Paint(Color.Hex(design.CabStyle.Cowl).Shade(0.85f)).Use(Material.Plain).Loft([.. Enumerable.Range(0, Slices + 1).Select(slice =>
         {
             var x = half * MathF.Sin(MathF.PI * (slice / (float)Slices - 0.5f));
             var glass = design.Hull.FrontAt(x, top) - 0.04f;

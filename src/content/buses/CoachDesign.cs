@@ -49,8 +49,7 @@ public abstract partial class CoachDesign
 
     public abstract uint Upholstery { get; }
 
-    /// <summary>The face of the driver's console.</summary>
-    public abstract Coat Fascia { get; }
+    public abstract CabStyle CabStyle { get; }
 
     /// <summary>The upper edge of the glass that the driver looks through.</summary>
     public abstract float ScreenTop { get; }

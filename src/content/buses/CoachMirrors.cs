@@ -35,7 +35,7 @@ static class CoachMirrors
     /// <summary>Turned left for right, as any mirror is.</summary>
     static Vector2 Reversed(Vector3 position, Vector3 normal) => new(0.5f - position.X / Width, 0.5f - position.Y / Height);
 
-    static Vector3[] Rim(float margin, float z) => Sections.Rectangle(Width + margin, Height + margin, 0.05f + margin / 2).AtZ(z);
+    static Vector3[] Rim(float margin, float z) => Sections.Rectangle(Width + margin, Height + margin, 0.05f + margin / 2, steps: 6).AtZ(z);
 
     static Node View(CoachDesign design, string name, int side)
     {
@@ -51,7 +51,7 @@ static class CoachMirrors
                 .At(center);
     }
 
-    static float Scale(CoachDesign design) => design.HasMirrorCameras ? 0.75f : 1;
+    static float Scale(CoachDesign design) => design.HasMirrorCameras ? 0.6f : 1;
 
     /// <summary>
     /// The left one shows through the side window, the right through the windscreen; displays stand inside the cab.

@@ -91,10 +91,10 @@ sealed class CoachTemplate(CoachDesign design)
     /// <summary>The bus turns "SteeringWheel" about its Z, which here points up the column.</summary>
     Node Driver()
     {
-        var wheel = Model.Cached("SteeringWheel", kit =>
+        var wheel = Model.Cached(("SteeringWheel", design.Id), kit =>
         {
             using var upright = kit.At(Vector3.Zero, pitch: -90);
-            Cab.DrawSteeringWheel(kit, steps: 16);
+            Cab.DrawSteeringWheel(kit, design.CabStyle, steps: 16);
         });
         var column = new Node("Column", wheel.ToNode("SteeringWheel", castsShadows: false));
         var mount = Cab.Wheel with { Rotation = Cab.Wheel.Rotation * Rotations.Euler(90, 0, 0) };

@@ -6,6 +6,7 @@ namespace Coachline.Content;
 sealed class Cockpit(CoachDesign design, Material paint)
 {
     readonly CoachModel model = CoachModel.Of(design);
+    readonly CabStyle style = design.CabStyle;
 
     public Node Build()
     {
@@ -36,10 +37,10 @@ sealed class Cockpit(CoachDesign design, Material paint)
 
     Node Workplace(HelperCockpit helper)
     {
-        var dials = Backlit(InstrumentArt.Cluster(design), day: 0.6f, night: 1.2f);
+        var dials = Backlit(InstrumentArt.Cluster(design), day: 0.5f * style.Backlight, night: 1.2f * style.Backlight);
         var switches = Backlit(InstrumentArt.Switches, day: 0.15f, night: 0.7f);
         helper.cockpitEmissions = [dials, switches];
-        var wheel = Model.Cached("CockpitWheel", kit => Cab.DrawSteeringWheel(kit, steps: 40))
+        var wheel = Model.Cached(("CockpitWheel", design.Id), kit => Cab.DrawSteeringWheel(kit, style, steps: 40))
             .ToNode("CockpitWheel", castsShadows: false);
         return new Node("Workplace",
             new Node("InnerCamera").At(0, 0, -0.25f).Turned(7, 3, 0).Keep(out helper.innerCam),
@@ -96,12 +97,11 @@ sealed class Cockpit(CoachDesign design, Material paint)
         using (kit.At(Cab.ScreenPanel.Position, Cab.ScreenPanel.Rotation))
             kit.Coat(Coat.Piano).RoundedBox(new(0, 0.004f, 0), new(0.38f, 0.262f, 0.04f), 0.014f, steps: 2);
         using (kit.At(Cab.Cluster.Position, Cab.Cluster.Rotation))
-            foreach (var gauge in new[] { InstrumentArt.Speed, InstrumentArt.Revolutions })
-                kit.Coat(Coat.Silver).Tube(
+            foreach (var gauge in design.IsElectric ? [] : new[] { style.Speed, style.Drive })
+                kit.Coat(style.Bezel).Tube(
                     Arc(gauge.Center / 1000, gauge.Radius / 1000 + 0.008f, 0, 360, 28).AtZ(-0.004f), 0.0045f, 4, caps: false);
         using (kit.At(Cab.Wheel.Position, Cab.Wheel.Rotation))
             kit.Mirrored(() => kit.Coat(Coat.Plastic)
                 .Cylinder(new(0.04f, -0.11f, 0.02f), new(0.2f, -0.08f, 0.05f), 0.008f, 6, endRadius: 0.014f));
     }
-
 }

@@ -4,7 +4,7 @@ namespace Coachline.Content;
 
 /// <summary>A round gauge on the instrument cluster, in millimetres from the cluster's middle with y up.</summary>
 /// <param name="Sweep">Degrees from its first mark to its last, which lie evenly either side of straight up.</param>
-readonly record struct Gauge(Vector2 Center, float Radius, float Sweep, float Max);
+public readonly record struct Gauge(Vector2 Center, float Radius, float Sweep, float Max);
 
 /// <summary>The printed faces of the driver's console.</summary>
 static class InstrumentArt
@@ -12,22 +12,28 @@ static class InstrumentArt
     /// <summary>In millimetres.</summary>
     public static readonly Vector2 ClusterSize = new(560, 256), SwitchesSize = new(240, 220);
 
-    public static readonly Gauge Speed = new(new Vector2(-140, -8), 84, 250, 140);
-    public static readonly Gauge Revolutions = new(new Vector2(140, -8), 84, 250, 3000);
-    public static readonly Gauge Fuel = new(new Vector2(0, -74), 42, 110, 1);
-
-    const float PixelsPerMillimetre = 1.6f;
+    const float PixelsPerMillimetre = 2;
 
     static readonly Color Ink = Color.Hex(0xF2F5F9), Warning = Color.Hex(0xF0524F);
 
     public static Texture Cluster(CoachDesign design) => Face(ClusterSize, canvas =>
     {
-        var accent = Color.Lerp(Color.Hex(design.HouseColors.Main), Color.White, 0.25f);
-        canvas.Fill("R -48 -40 96 52 8", 0x0F2236).Stroke("R -48 -40 96 52 8", accent.Shade(0.6f), 1.5f);
-        Dial(canvas, Speed, accent, marks: 7, mark => $"{mark * 20}", "km/h", warnFrom: 6);
-        Dial(canvas, Revolutions, accent, marks: 6, mark => $"{mark * 5}", "×100 rpm", warnFrom: 5);
+        var (style, accent) = (design.CabStyle, Color.Hex(design.CabStyle.Light));
+        var display = FormattableString.Invariant($"R {style.Middle - 48} -40 96 52 8");
+        if (design.IsElectric)
+        {
+            canvas.Fill("R -272 -122 544 244 18", Color.Hex(0x061523), Color.Hex(0x0B3F4D));
+            Meter(canvas, style.Speed, accent, "140", "km/h");
+            Meter(canvas, style.Drive, Color.Hex(0x5AA9FF), "100", "POWER %");
+        }
+        else
+        {
+            canvas.Fill(display, accent.Shade(0.22f)).Stroke(display, accent.Shade(0.6f), 1.5f);
+            Dial(canvas, style.Speed, style, marks: 7, step: 20, "km/h");
+            Dial(canvas, style.Drive, style, marks: 6, step: 5, "×100 rpm");
+        }
         for (var mark = 0; mark <= 4; mark++)
-            Tick(canvas, Fuel, mark / 4f, length: mark % 2 == 0 ? 10 : 6, width: 3, mark == 0 ? Warning : Ink);
+            Tick(canvas, style.Fuel, mark / 4f, length: mark % 2 == 0 ? 10 : 6, width: 3, mark == 0 ? Warning : Ink);
     });
 
     public static Texture Switches { get; } = Face(SwitchesSize, canvas =>
@@ -63,20 +69,38 @@ static class InstrumentArt
         { Repeats = false };
     }
 
-    static void Dial(SKCanvas canvas, Gauge gauge, Color accent, int marks, Func<int, string> caption, string unit, int warnFrom)
+    /// <summary>A printed dial whose last mark is its red zone.</summary>
+    static void Dial(SKCanvas canvas, Gauge gauge, CabStyle style, int marks, int step, string unit)
     {
         const int TicksPerMark = 4;
-        var (x, y) = (gauge.Center.X, -gauge.Center.Y);
-        canvas.Glow(x, y, gauge.Radius * 1.1f, accent.WithAlpha(0.4f))
-            .Stroke(FormattableString.Invariant($"O {x} {y} {gauge.Radius + 2}"), accent, 3);
+        var (x, y, size) = (gauge.Center.X, -gauge.Center.Y, MathF.Sqrt(gauge.Radius / 84));
+        var (disc, light, ink) =
+            (FormattableString.Invariant($"O {x} {y} {gauge.Radius + 2}"), Color.Hex(style.Light), Color.Hex(style.Figures));
+        canvas.Fill(disc, style.Face).Glow(x, y, gauge.Radius, light.WithAlpha(0.35f)).Stroke(disc, light, 3);
         for (var tick = 0; tick <= marks * TicksPerMark; tick++)
         {
             var (share, isMark) = (tick / (float)(marks * TicksPerMark), tick % TicksPerMark == 0);
-            Tick(canvas, gauge, share, isMark ? 13 : 7, isMark ? 3.5f : 2, tick >= warnFrom * TicksPerMark ? Warning : Ink);
-            if (isMark && At(gauge, share, gauge.Radius - 29) is var place)
-                canvas.Write(caption(tick / TicksPerMark), place.X, place.Y, 18, Ink);
+            var color = tick >= (marks - 1) * TicksPerMark ? Warning : ink;
+            Tick(canvas, gauge, share, (isMark ? 13 : 7) * size, isMark ? 3.5f : 2, color);
+            if (isMark && At(gauge, share, gauge.Radius - 29 * size) is var place)
+                canvas.Write($"{tick / TicksPerMark * step}", place.X, place.Y, 17 * size, ink);
         }
-        canvas.Write(unit, x, y + gauge.Radius * 0.68f, 14, Ink.Shade(0.7f), FontWeight.Medium);
+        canvas.Write(unit, x, y + gauge.Radius * 0.68f, 14 * size, ink.WithAlpha(0.75f), FontWeight.Medium);
+    }
+
+    /// <summary>A dial on a screen: a band of light that swells along its scale.</summary>
+    static void Meter(SKCanvas canvas, Gauge gauge, Color light, string most, string unit)
+    {
+        const int Bars = 28;
+        canvas.Glow(gauge.Center.X, -gauge.Center.Y, gauge.Radius, light.WithAlpha(0.3f));
+        for (var bar = 0; bar <= Bars; bar++)
+        {
+            var share = bar / (float)Bars;
+            Tick(canvas, gauge, share, 4 + 18 * share, 6, Color.Lerp(light, Color.White, share * share * 0.7f));
+        }
+        var (first, last) = (At(gauge, 0, gauge.Radius - 28), At(gauge, 1, gauge.Radius - 46));
+        canvas.Write("0", first.X, first.Y, 18, Ink).Write(most, last.X, last.Y, 18, Ink)
+            .Write(unit, gauge.Center.X, -gauge.Center.Y + gauge.Radius * 0.72f, 17, light);
     }
 
     static void Tick(SKCanvas canvas, Gauge gauge, float share, float length, float width, Color color)

@@ -13,37 +13,40 @@ static class Instruments
     /// <summary>In the coach's own space.</summary>
     public static Node Build(CoachDesign design, out VehicleHud hud)
     {
+        var style = design.CabStyle;
+        var (middle, drive) = (style.Middle, Needle(style.Drive, style));
         hud = new VehicleHud
         {
-            AnalogSpeedPivot = Needle(InstrumentArt.Speed),
-            AnalogRpmPivot = Needle(InstrumentArt.Revolutions),
-            AnalogFuelPivot = Needle(InstrumentArt.Fuel),
-            digitalSpeed = Placed("Speed", 0, 14).Add(new Label3D("0 KM", 0.088f, 0.044f) { Glows = true }),
+            AnalogSpeedPivot = Needle(style.Speed, style),
+            AnalogRpmPivot = design.IsElectric ? null : drive,
+            powerPivot = design.IsElectric ? drive : null,
+            AnalogFuelPivot = Needle(style.Fuel, style),
+            digitalSpeed = Placed("Speed", middle, 14).Add(new Label3D("0 KM", 0.088f, 0.044f) { Glows = true }),
             iconSignals =
-                [TellTale(Icons.TurnLeft, -44, 100), TellTale(Icons.TurnRight, 44, 100), TellTale(Icons.Hazard, 0, 100)],
-            iconLight = TellTale(Icons.Lights, -36, 64),
-            iconPark = TellTale(Icons.Handbrake, 0, 64),
-            iconWiper = TellTale(Icons.Wipers, 36, 64),
-            iconFuel = TellTale(design.IsElectric ? Icons.Electric : Icons.Fuel, -54, -88),
+                [TellTale(Icons.TurnLeft, middle - 44, 100), TellTale(Icons.TurnRight, middle + 44, 100), TellTale(Icons.Hazard, middle, 100)],
+            iconLight = TellTale(Icons.Lights, middle - 36, 64),
+            iconPark = TellTale(Icons.Handbrake, middle, 64),
+            iconWiper = TellTale(Icons.Wipers, middle + 36, 64),
+            iconFuel = TellTale(design.IsElectric ? Icons.Electric : Icons.Fuel, middle - 54, -88),
             activeColor = Color.Hex(0x3DFF7A),
             passiveColor = Dark,
             warningColor = Color.Hex(0xFF4A3D),
         };
         Component[] parts =
         [
-            hud.AnalogSpeedPivot, hud.AnalogRpmPivot, hud.AnalogFuelPivot, hud.digitalSpeed, .. hud.iconSignals,
+            hud.AnalogSpeedPivot, drive, hud.AnalogFuelPivot, hud.digitalSpeed, .. hud.iconSignals,
             hud.iconLight, hud.iconPark, hud.iconWiper, hud.iconFuel,
         ];
         return new Node("Instruments", Cab.Cluster.Hold(new Node("Cluster").Containing(parts.Select(part => part.Node))))
             .At(design.Eye);
     }
 
-    static AnalogPivot Needle(Gauge gauge)
+    static AnalogPivot Needle(Gauge gauge, CabStyle style)
     {
-        var blade = Model.Cached(gauge, kit =>
+        var blade = Model.Cached((gauge, style.Needle), kit =>
         {
             var length = (gauge.Radius - 12) * Millimetre;
-            kit.Paint(0xFF5A36)
+            kit.Paint(style.Needle)
                 .Polygon(Points(-0.0035, -0.016, -0.0018, length, 0.0018, length, 0.0035, -0.016).AtZ(0), -Vector3.UnitZ);
             kit.Paint(0x59616D).Polygon(Circle(length * 0.14f, 12).AtZ(-0.002f), -Vector3.UnitZ);
         });

@@ -28,7 +28,7 @@ sealed class Aurora : CoachDesign
     public override (float Sill, float Head) Windows => (1.92f, 2.96f);
     public override (uint Main, uint Accent) HouseColors => (0x12A79A, 0x9BEFE2);
     public override uint Upholstery => 0xC9D2D6;
-    public override Coat Fascia => new(Color.Hex(0xE6EAEC), Finish.Paint);
+    public override CabStyle CabStyle => CabStyle.Glass;
     public override float ScreenTop => 3;
     public override bool IsElectric => true;
     public override bool HasMirrorCameras => true;

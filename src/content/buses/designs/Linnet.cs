@@ -27,7 +27,7 @@ sealed class Linnet : CoachDesign
     public override (float Sill, float Head) Windows => (1.84f, 2.7f);
     public override (uint Main, uint Accent) HouseColors => (0x1F8A5B, 0xB9D93B);
     public override uint Upholstery => 0x2E8563;
-    public override Coat Fascia => new(Color.Hex(0x59636B), Finish.Plastic);
+    public override CabStyle CabStyle => CabStyle.Van;
     public override float ScreenTop => 2.66f;
     public override float FrontPlateHeight => 0.57f;
 

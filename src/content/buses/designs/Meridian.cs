@@ -25,7 +25,7 @@ sealed class Meridian : CoachDesign
     public override (float Sill, float Head) Windows => (2.34f, 3.38f);
     public override (uint Main, uint Accent) HouseColors => (0xE2661B, 0xB3202A);
     public override uint Upholstery => 0xA32A35;
-    public override Coat Fascia => new(Color.Hex(0x24272D), new Finish(0.7f));
+    public override CabStyle CabStyle => CabStyle.Sport;
     public override float ScreenTop => 2.72f;
 
     protected override void Glaze(Bodywork body)

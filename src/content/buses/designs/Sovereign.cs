@@ -25,7 +25,7 @@ sealed class Sovereign : CoachDesign
     public override (float Sill, float Head) Windows => (2.94f, 3.72f);
     public override (uint Main, uint Accent) HouseColors => (0x3A1F5E, 0xDDAE4E);
     public override uint Upholstery => 0x9A6238;
-    public override Coat Fascia => new(Color.Hex(0x8A4B24), new Finish(0.85f, Glow: 0.03f));
+    public override CabStyle CabStyle => CabStyle.Walnut;
     public override float ScreenTop => 2.32f;
     public override float FrontPlateHeight => 0.47f;
 

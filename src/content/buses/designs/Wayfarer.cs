@@ -22,7 +22,7 @@ sealed class Wayfarer : CoachDesign
     public override (float Sill, float Head) Windows => (2.02f, 3.02f);
     public override (uint Main, uint Accent) HouseColors => (0x14508F, 0xFFB020);
     public override uint Upholstery => 0x2F5FA8;
-    public override Coat Fascia => new(Color.Hex(0x8D8C8A), Finish.Plastic);
+    public override CabStyle CabStyle => CabStyle.Tourer;
     public override float ScreenTop => 3.02f;
 
     protected override void Glaze(Bodywork body)

@@ -9,7 +9,11 @@ public sealed class VehicleHud : Singleton<VehicleHud>
     public AnalogPivot AnalogSpeedPivot = null!;
     public Label3D? digitalSpeed;
     public string lblDigitalSpeed = "KM";
-    public AnalogPivot AnalogRpmPivot = null!;
+    public AnalogPivot? AnalogRpmPivot;
+
+    /// <summary>Stands in the rev counter's place on an electric coach; 1 is full power.</summary>
+    public AnalogPivot? powerPivot;
+
     public AnalogPivot AnalogFuelPivot = null!;
     public Color activeColor = Color.Hex(0x02FF02);
     public Color passiveColor = Color.Hex(0xB7AF8A);
@@ -50,7 +54,7 @@ public sealed class VehicleHud : Singleton<VehicleHud>
         nextTime += interval;
     }
 
-    public void SetRPM(float revolutions) => AnalogRpmPivot.SetValueSmooth(revolutions);
+    public void SetRPM(float revolutions) => AnalogRpmPivot?.SetValueSmooth(revolutions);
 
     /// <summary>1 is a full tank.</summary>
     public void SetFuel(float fuel)
@@ -101,6 +105,7 @@ public sealed class VehicleHudHelper : Component
             return;
         vehicleHud.SetSpeed(vehicleController.speed);
         vehicleHud.SetRPM(vehicleController.engineRPM);
+        vehicleHud.powerPivot?.SetValueSmooth(vehicleController.engineRunning ? vehicleController.throttleInput : 0);
         if (selectedTruck is not null)
             vehicleHud.SetFuel(selectedTruck.fuel);
     }
