@@ -114,7 +114,8 @@ static class Cab
         const int Slices = 14;
         var (top, floor) = (design.ScreenBase - 0.06f, design.CabFloor - 0.1f);
         var half = design.Hull.HalfWidthAt(top) - 0.03f;
-        kit.Paint(Color.Hex(design.CabStyle.Cowl).Shade(0.85f)).Use(Material.Plain).Loft([.. Enumerable.Range(0, Slices + 1).Select(slice =>
+        kit.Paint(Color.Hex(design.CabStyle.Cowl).Shade(0.85f)).Use(Material.Plain)
+            .Loft([.. Enumerable.Range(0, Slices + 1).Select(slice =>
         {
             var x = half * MathF.Sin(MathF.PI * (slice / (float)Slices - 0.5f));
             var glass = design.Hull.FrontAt(x, top) - 0.04f;

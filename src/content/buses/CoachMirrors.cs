@@ -35,7 +35,8 @@ static class CoachMirrors
     /// <summary>Turned left for right, as any mirror is.</summary>
     static Vector2 Reversed(Vector3 position, Vector3 normal) => new(0.5f - position.X / Width, 0.5f - position.Y / Height);
 
-    static Vector3[] Rim(float margin, float z) => Sections.Rectangle(Width + margin, Height + margin, 0.05f + margin / 2, steps: 6).AtZ(z);
+    static Vector3[] Rim(float margin, float z) =>
+        Sections.Rectangle(Width + margin, Height + margin, 0.05f + margin / 2, steps: 6).AtZ(z);
 
     static Node View(CoachDesign design, string name, int side)
     {

@@ -23,7 +23,8 @@ static class Instruments
             AnalogFuelPivot = Needle(style.Fuel, style),
             digitalSpeed = Placed("Speed", middle, 14).Add(new Label3D("0 KM", 0.088f, 0.044f) { Glows = true }),
             iconSignals =
-                [TellTale(Icons.TurnLeft, middle - 44, 100), TellTale(Icons.TurnRight, middle + 44, 100), TellTale(Icons.Hazard, middle, 100)],
+                [TellTale(Icons.TurnLeft, middle - 44, 100), TellTale(Icons.TurnRight, middle + 44, 100),
+                    TellTale(Icons.Hazard, middle, 100)],
             iconLight = TellTale(Icons.Lights, middle - 36, 64),
             iconPark = TellTale(Icons.Handbrake, middle, 64),
             iconWiper = TellTale(Icons.Wipers, middle + 36, 64),

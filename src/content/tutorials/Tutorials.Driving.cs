@@ -12,8 +12,8 @@ public static partial class Tutorials
     /// <summary>A root for the driving scene, which stands after the voyage.</summary>
     public static Node OnTheRoad()
     {
-        // The card keeps to the right, clear of the road and of the instruments.
-        var root = Overlay(new Vector2(1, 0.37f), Driving());
+        // The card takes the guide's place above the horizon, clear of the road and of every panel.
+        var root = Overlay(new Vector2(0.5f, 0.225f), cardWidth: 760, Driving());
         root.Require<StartTutorial>().delayStart = 1;
         return new Node("Tutorials", root).With(new Trail());
     }

@@ -6,13 +6,12 @@ namespace Coachline.Content;
 public static partial class Tutorials
 {
     const int OverlayOrder = 40;
-    const float CardWidth = 530;
     const string VoyagesTab = "Tabs/" + Jobs.Element;
 
     public static IEnumerable<Tutorial> All => [FirstVoyage(), .. Driving()];
 
     /// <summary>A root for the menu.</summary>
-    public static Node InMenu() => Overlay(new Vector2(0.5f, 0.45f), FirstVoyage());
+    public static Node InMenu() => Overlay(new Vector2(0.5f, 0.45f), cardWidth: 530, FirstVoyage());
 
     static Tutorial FirstVoyage() => new(
         "TutorialMenu",
@@ -36,7 +35,7 @@ public static partial class Tutorials
             IsDone = () => choice(Jobs.ins).Text != Terms.Get("NotChoose") || IsBoarding(),
         };
 
-    static Node Overlay(Vector2 restingPlace, params Tutorial[] tutorials)
+    static Node Overlay(Vector2 restingPlace, float cardWidth, params Tutorial[] tutorials)
     {
         var overlay = new TutorialOverlay { Tutorials = tutorials, RestingPlace = restingPlace, Color = Theme.Amber };
         var start = new StartTutorial { overlay = overlay, localizationEnabled = true };
@@ -51,10 +50,9 @@ public static partial class Tutorials
                 Value(out var counter, 18).Muted().Flexible(),
                 skip)
                 .Gap(10),
-            Paragraph(out var text).Font(25).Tinted(Theme.Text).Rich(),
-            next.Anchored(Anchor.Right));
+            Row(Paragraph(out var text).Font(25).Tinted(Theme.Text).Rich().Flexible(), next).Gap(16).Aligned(1));
 
-        card.Named("Card").Padded(28, 16, 20, 24).Gap(8).Wide(CardWidth).Tinted(Color.Hex(0x2B4166)).Outlined(Theme.Amber)
+        card.Named("Card").Padded(28, 12, 20, 18).Gap(2).Wide(cardWidth).Tinted(Color.Hex(0x2B4166)).Outlined(Theme.Amber)
             .Anchored(Anchor.TopLeft)
             .Set<Image>(face => face.BlocksPointer = false).With(new Entrance { EntersFrom = new(0, 16) }).Inactive();
         (overlay.Card, overlay.Text, overlay.Counter, overlay.NextButton) = (UiRect.Of(card), text, counter, next);

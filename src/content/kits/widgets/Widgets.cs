@@ -66,7 +66,7 @@ public static partial class Widgets
     /// <summary>A plain dark surface that lets the road show through, for the driving screen.</summary>
     public static Node Glass(params Node?[] children) => new Node("Glass", children).With(new Image
     {
-        Color = Theme.Ink.WithAlpha(0.86f),
+        Color = Theme.Ink.WithAlpha(0.93f),
         Radius = Theme.PanelRadius,
         BorderWidth = Hairline,
         BorderColor = Theme.Line,

@@ -29,7 +29,7 @@ public static partial class DrivingControls
             SteeringButtons(input).Anchored(steeringSide, Edge, Edge),
             SteeringWheel(input).Anchored(steeringSide, Edge + 16, Edge),
             TiltGauge(input).Anchored(steeringSide, Edge, Edge),
-            ParkingMeter().Anchored(steeringSide, Edge, Edge + 296));
+            ParkingMeter().Anchored(Anchor.TopLeft, Edge + 372, Edge));
         input.brake.OnPress.Bind(hud.cruiseControl, control => control.CruiseOff());
 
         slots.LeftSwitches.Containing(
@@ -70,11 +70,11 @@ public static partial class DrivingControls
         var card = Glass(
             Column(
                 Picture(ControlArt.Echo, 96, 40).Keep<Image>(out var ahead),
-                Picture(ControlArt.BusFromAbove, 48, 104),
+                Picture(ControlArt.BusFromAbove, 36, 78),
                 Picture(ControlArt.Echo, 96, 40).Turned(0, 0, 180).Keep<Image>(out var behind)).Gap(2).Aligned(0.5f),
             Value(out meter.meterText, 28).Bold().Centered().High(34),
             Bar(out var bar, Theme.Amber, 8))
-            .Named("ParkingMeter").AsColumn(6).Padded(16).Wide(140).Inactive().Keep(out meter.mainObject);
+            .Named("ParkingMeter").AsColumn(6).Padded(16).Wide(128).Inactive().Keep(out meter.mainObject);
         (meter.imageFront, meter.imageBack, meter.meterImages) = (ahead, behind, [bar.Fill]);
         return Column(card).With(meter);
     }

@@ -10,6 +10,7 @@ public static partial class Hud
     {
         indicatorSound = AudioClip.Named("indicator"),
         climaSound = AudioClip.Named("climate"),
+        spriteCharge = Icons.Electric,
         climaMixerGroup = SoundGroups.Climate,
     };
 
@@ -20,14 +21,16 @@ public static partial class Hud
             slots.RightSwitches,
             KeyButton("HudHold", Icons.Luggage, DrivingKeys.Hold).Keep(out panel.btnVehicleBaggage),
             KeyButton("HudDoor", Icons.Door, DrivingKeys.Door).Keep(out panel.btnVehicleDoor1),
-            KeyButton("HudService", Icons.Service, Key.Tab).OnClick(panel, p => p.OnClickService()).OnClick(panel, p => p.OnClickDoors()))
+            KeyButton("HudService", Icons.Service, Key.Tab).OnClick(panel, p => p.OnClickService())
+                .OnClick(panel, p => p.OnClickDoors()))
             .Gap(6).Wide(SwitchesWidth),
         slots.Dial.Floating(Anchor.Bottom, 0, -16),
         Services(panel).Floating(Anchor.BottomRight, 0, 124))
         .Named("BottomBar").AsRow(6).Padded(12);
 
     static Node Services(UIBottomPanel panel) => Column(
-        Row(KeyButton("HudRearDoor", Icons.Door, Key.Digit6).Keep(out panel.btnVehicleDoor2)).Inactive().Keep(out panel.doorActive),
+        Row(KeyButton("HudRearDoor", Icons.Door, Key.Digit6).Keep(out panel.btnVehicleDoor2)).Inactive()
+            .Keep(out panel.doorActive),
         Glass(
             KeyButton("HudCatering", Icons.Cup, Key.Digit1).Keep(out panel.btnCatering),
             KeyButton("HudClima", Icons.Climate, Key.Digit2).Keep(out panel.btnClima),

@@ -20,7 +20,7 @@ public static partial class Hud
             Need(Icon(HudIcons.Pleased, 36, Color.White).Keep(out hud.imgHapiness), out hud.txtHapiness, "100"),
             Need(Icon(Icons.Food, 34, Theme.Amber), out hud.txtEat, "100"),
             Row(
-                Icon(Icons.Fuel, 34),
+                Icon(Icons.Fuel, 34).Keep(out hud.uiBottomPanel.imgFuel),
                 Column(Caption("HudFuel").Font(15).Keep(out hud.uiBottomPanel.lblFuel), Bar(out hud.fuelBar).Wide(180)).Gap(2))
                 .Gap(12),
             Need(Icon(Icons.Warning, 34, Theme.Red), out hud.txtWarning, "0").Wide(70).Inactive().Keep(out hud.warningObj))
@@ -35,7 +35,7 @@ public static partial class Hud
     {
         var fill = Box(Theme.Red, 6);
         hud.damageBar = new ProgressBar(fill.Require<Image>());
-        var track = Box(Theme.Muted.WithAlpha(0.2f), 6).Sized(220, 12).Containing(fill);
+        var track = Box(Theme.Muted.WithAlpha(0.2f), 6).Sized(128, 12).Containing(fill);
         return Glass(Icon(Icons.Crash, 26, Theme.Red), Caption("HudDamage"), track)
             .Named("Damage").AsRow(12).Padded(18, 0).High(42).Rounded(21).With(hud.damageBar).Inactive();
     }

@@ -8,6 +8,9 @@ public static partial class Hud
 {
     const float Edge = 24;
 
+    /// <summary>The room left of the dial and above its switches, clear of the coach and of the cockpit's instruments.</summary>
+    const float PocketWidth = 472;
+
     /// <param name="addDrivingControls">Fills the slots with the pedals, the wheel, the speedometer and the switches.</param>
     public static Node Build(GameManager game, Action<UIGame, HudSlots> addDrivingControls)
     {
@@ -27,17 +30,19 @@ public static partial class Hud
                 slots.Backdrop,
                 slots.Controls.Keep(out hud.UIGameplay),
                 GpsCard(gps).Anchored(Anchor.TopLeft, Edge, Edge),
-                Column(Needs(hud), Damage(hud)).Aligned(0.5f).Anchored(Anchor.Top, 0, Edge),
+                Needs(hud).Anchored(Anchor.Top, 0, Edge),
+                Damage(hud).Anchored(Anchor.TopRight, 324, Edge + 13),
+                Guide(guide).Anchored(Anchor.Top, 0, 172),
                 TopRight(hud, slots, guide).Anchored(Anchor.TopRight, Edge, Edge),
                 PassengerList(hud).Anchored(Anchor.TopLeft, Edge, 440),
                 BottomBar(hud.uiBottomPanel, slots).Anchored(Anchor.Bottom, 0, Edge),
-                Column(Line(out hud.txtPassengers, 27, FontWeight.Medium), Gauge(guide.gauge), Guide(guide)).Aligned(0.5f)
-                    .Anchored(Anchor.Bottom, 0, 204),
+                Column(Line(Paragraph(out hud.txtPassengers).Font(24).Tinted(Theme.Text).Flexible()), Gauge(guide.gauge))
+                    .Gap(8).Wide(PocketWidth).Anchored(Anchor.Bottom, -340, 144),
                 RadioPanel.Build(hud.uiRadio).Anchored(Anchor.TopRight, Edge, 128))
                 .Named("Game").With(new UIElement("Game", UIGame.Category)),
-            Line(out hud.txtInfo, 34, FontWeight.Bold).Anchored(Anchor.Top, 0, 156),
+            Line(Value(out hud.txtInfo, 32).Bold().AtMost(840)).Anchored(Anchor.Top, 0, 104),
             ShortInfo(hud).Anchored(Anchor.TopLeft, Edge, 360),
-            PricePopup(hud).Anchored(Anchor.Top, 0, 228),
+            PricePopup(hud).Anchored(Anchor.TopRight, 324, 96),
             BuyPanel(hud),
             Results(hud.success),
             GameOver(hud),
@@ -55,12 +60,11 @@ public static partial class Hud
                 hud.googleBanner = new GoogleAdsBanner());
     }
 
-    static Node Line(out Label label, float size, FontWeight weight)
+    static Node Line(Node text)
     {
-        var text = Value(out label).Font(size, weight).AtMost(1040);
-        var fading =
-            new LinePlate { line = label, plate = new Image { Color = Theme.Ink.WithAlpha(0), Radius = Theme.ControlRadius } };
-        return Row(text).Named("Line").Padded(22, 8).With(fading.plate, fading);
+        var plate = new Image { Color = Theme.Ink.WithAlpha(0), Radius = Theme.ControlRadius };
+        var fading = new LinePlate { line = text.Require<Label>(), plate = plate };
+        return Row(text).Named("Line").Padded(22, 8).With(plate, fading);
     }
 
     static Node TopRight(UIGame hud, HudSlots slots, VoyageGuide guide)
@@ -111,7 +115,7 @@ public static partial class Hud
 
     static Node Gauge(ParkingGauge gauge)
     {
-        const float track = 420, marker = 64, spareMetres = 3.4f;
+        const float track = PocketWidth - 144, marker = 64, spareMetres = 3.4f;
         const float metre = (track - marker) / (ParkingGauge.MetresBefore + ParkingGauge.MetresBeyond);
         var bus = Icon(Icons.Coach, marker - 12).Wide(marker).Anchored(Anchor.Left).Keep(out gauge.bus);
         var bay = Box(Theme.Teal.WithAlpha(0.18f), 8).Outlined(Theme.Teal).Sized(marker - 16 + spareMetres * metre, 48)

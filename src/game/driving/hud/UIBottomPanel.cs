@@ -28,6 +28,8 @@ public sealed partial class UIBottomPanel : Component
     public Node gear = null!;
     public Image wipers = null!;
     public Label lblFuel = null!;
+    public Image imgFuel = null!;
+    public Sprite? spriteCharge;
     public Label? lblGear;
     public Button btnMultimedia = null!;
     public Button btnClima = null!;
@@ -55,7 +57,7 @@ public sealed partial class UIBottomPanel : Component
         body = Game.assetVehicle;
         carController = Game.carController;
         if (body is { isFuel: false })
-            lblFuel.Text = Terms.Get("Charge");
+            (lblFuel.Text, imgFuel.Sprite) = (Terms.Get("Charge"), spriteCharge);
         indicatorSource = Node.Add(new AudioSource { clip = indicatorSound, volume = indicatorVolume });
         climaSource = Node.Add(new AudioSource { clip = climaSound, loop = true, group = climaMixerGroup });
         txtSpeed.Text = "0";

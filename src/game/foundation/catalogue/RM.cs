@@ -28,7 +28,9 @@ public static partial class RM
     public static Texture? GetSkinTexture(string folderName, int id) =>
         Resources.Load<Texture>(FormattableString.Invariant($"Vehicles/VehicleSkinTextures/{folderName}/{folderName}{id}"));
 
-    /// <summary>A paint multiplies the skin, so a painted coach wears the first skin in greys, which stay clean under it.</summary>
+    /// <summary>
+    /// A paint multiplies the skin, so a painted coach wears the first skin in greys, which stay clean under it.
+    /// </summary>
     public static Texture? GetSkinTexture(string folderName, int id, Color paint) => id == 0 && paint != Color.White
         ? Resources.Load<Texture>($"Vehicles/VehicleSkinTextures/{folderName}/Undercoat")
         : GetSkinTexture(folderName, id);
