@@ -39,6 +39,18 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_child_that_its_parent_switches_off_while_being_hidden_stops_playing()
+    {
+        var child = Watched("A");
+        var parent = Scenes.Add(new Node("Parent", child).With(new RefObjectLink { targets = [child] }));
+
+        parent.SetActive(false);
+        game.Play(1);
+
+        Assert.Equal(["A wakes"], diary);
+    }
+
+    [Fact]
     public void Hiding_ends_routines_while_delayed_calls_and_tweens_go_on_until_destruction()
     {
         var owner = game.Spawn(new Witness([]));

@@ -50,7 +50,9 @@ public static class TrafficWorld
                 laneId = laneId,
                 lanePosition = side,
                 spawnChance = side == LanePosition.Left ? 0.75f : 0.85f,
-                spawnBackChance = laneId == 1 ? 0.15f : 0.5f,
+
+                // Nothing races up the outer lane at a coach that is joining it.
+                spawnBackChance = laneId == 1 ? 0 : 0.6f,
             })),
     ];
 

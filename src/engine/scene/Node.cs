@@ -9,6 +9,9 @@ public sealed partial class Node
     readonly List<Node> children = [];
     readonly List<Component> components = [];
 
+    /// <summary><see cref="IsActive"/> has changed, and the components have yet to hear of it.</summary>
+    bool componentsLag;
+
     public Node(string name, params ReadOnlySpan<Node?> children)
     {
         Name = name;
@@ -130,8 +133,8 @@ public sealed partial class Node
     /// </summary>
     internal void Refresh()
     {
-        if (RefreshFlags())
-            RefreshComponents();
+        RefreshFlags();
+        RefreshComponents();
     }
 
     internal void EnterScene()
@@ -141,32 +144,33 @@ public sealed partial class Node
         MarkInScene();
     }
 
-    internal bool RefreshFlags()
+    internal void RefreshFlags()
     {
         if (!IsInScene && Parent is { IsInScene: true })
             MarkInScene();
 
         var active = ActiveSelf && (Parent?.IsActive ?? IsInScene);
         if (active == IsActive)
-            return false;
+            return;
 
-        IsActive = active;
+        (IsActive, componentsLag) = (active, true);
         foreach (var child in children)
             child.RefreshFlags();
-        return true;
     }
 
     // Any hook may add, move or switch nodes, hence the indexed loops and the second look at a slot whose child has left.
     internal void RefreshComponents()
     {
+        if (!componentsLag)
+            return;
+        componentsLag = false;
         for (var i = 0; i < components.Count; i++)
             components[i].Refresh();
 
         for (var i = 0; i < children.Count; i++)
         {
             var child = children[i];
-            if (child.ActiveSelf)
-                child.RefreshComponents();
+            child.RefreshComponents();
             if (i >= children.Count || children[i] != child)
                 i = -1;
         }

@@ -116,8 +116,8 @@ public sealed class Chauffeur(GameSession session)
                 continue;
             for (var seconds = 0.5f; seconds <= ForesightSeconds; seconds += 0.5f)
             {
-                var (there, here) = (car.Node.Position + car.Body!.Velocity * seconds, route[Bus.ForwardSpeed * seconds]);
-                if (IsInLane(there, here) && Vector3.Distance(there, here) < 2 * Nose + GapMetres)
+                var (there, here) = (car.Node.Position + car.Body!.Velocity * seconds, route[Nose + Bus.ForwardSpeed * seconds]);
+                if (IsInLane(there, here) && Vector3.Distance(there, here) < 3 * Nose + GapMetres)
                     return MathF.Max(0, Bus.speed - YieldKmh);
             }
 

@@ -6,7 +6,10 @@ public sealed class TrafficLaneWPReset() : CarTrigger(Contact.Body)
     protected override void OnCarEnter(TrafficCar car)
     {
         car.SetStartRotation(Node.Euler);
-        car.SteeringDisabled();
+
+        // A lane change under way is finished, or the car would go on between two lanes.
+        if (car.steerType == TrafficCar.SteerType.Waypoint)
+            car.SteeringDisabled();
         car.LaneChangeReset();
         car.SetRotationMultiplier(1);
         car.SpeedReset();
