@@ -4,7 +4,10 @@ public sealed partial class TestDriver
 {
     const float FinalApproachMetres = 12;
     const int LookAheadMetres = 260;
-    const float StuckSeconds = 120;
+    const float StuckSeconds = 150;
+
+    /// <summary>Longer than any red light.</summary>
+    const float PatienceSeconds = 45;
     const float PictureEverySeconds = 30;
 
     readonly Chauffeur chauffeur = new(session);
@@ -22,7 +25,7 @@ public sealed partial class TestDriver
 
     public void DriveUntil(Func<bool> done)
     {
-        var (lastMoved, lastPicture, nextLook) = (Time.Now, Time.Now, Time.Now);
+        var (lastMoved, lastBackedOff, lastPicture, nextLook) = (Time.Now, Time.Now, Time.Now, Time.Now);
         while (!done())
         {
             if (UIElement.IsShown("GameOver", UIGame.Category) || Time.Now - lastMoved > StuckSeconds)
@@ -35,6 +38,11 @@ public sealed partial class TestDriver
             }
             if (Bus.speed > 1)
                 lastMoved = Time.Now;
+            if (Time.Now - Math.Max(lastMoved, lastBackedOff) > PatienceSeconds)
+            {
+                BackOff();
+                lastBackedOff = Time.Now;
+            }
             if (Time.Now - lastPicture > PictureEverySeconds)
             {
                 lastPicture = Time.Now;
@@ -77,6 +85,20 @@ public sealed partial class TestDriver
             route.ReadMap();
         if (errand is not { IsDone: false })
             errand = NextErrand();
+    }
+
+    /// <summary>Makes room for a car that is itself waiting for the bus.</summary>
+    void BackOff()
+    {
+        chauffeur.LetGo();
+        session.Press(DrivingKeys.Gear);
+        session.Hold(Key.W);
+        session.Play(3);
+        session.Release(Key.W);
+        session.Hold(Key.S);
+        session.Play(4);
+        session.Release(Key.S);
+        session.Press(DrivingKeys.Gear);
     }
 
     void Purchase()
