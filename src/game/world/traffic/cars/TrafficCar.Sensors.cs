@@ -162,7 +162,8 @@ public sealed partial class TrafficCar
 
         int counting;
 
-        public void Forget() => colliderCount = counting = 0;
+        /// <summary>Until it has had a look the side counts as taken, or a new car would pull out blind.</summary>
+        public void Forget() => colliderCount = counting = 1;
 
         protected override void OnTriggerEnter(Collider other) => OnTriggerStay(other);
 
