@@ -19,7 +19,7 @@ public sealed class BusBodyTests : IDisposable
         game.OpenProvingGround();
 
         Assert.Equal(((AssetColor)DBAsset.ins.GetColors().GetByID(3)).color, Bus.material.Color);
-        Assert.Same(RM.GetSkinTexture("Coach1", 0), Bus.material.Texture);
+        Assert.Same(Liveries.Undercoat(CoachDesign.WithId(1)), Bus.material.Texture);
         Assert.True(Bus.wifi.IsActive && Bus.multimedia.IsActive);
         Assert.EndsWith("\t", Bus.ledScreenTop.GetInChildren<LedScreen>()!.text);
         Assert.All(Bus.engine!.wheels,
