@@ -29,7 +29,7 @@ public static class Showroom
             Zenith = Color.Hex(0x2A3A55),
             Horizon = Color.Hex(0x55698C),
             ShadowDistance = 40,
-        }),
+        }, new TierQualityLimit { levels = [2, 4] }),
         new Node("KeyLight").Turned(48, 105, 0)
             .With(new Light { Kind = LightKind.Directional, Color = Color.Hex(0xFFF3E0), Intensity = 0.9f }),
         Place("Garage", Garage, 0, out garagePoint),

@@ -24,7 +24,7 @@ public static class Outdoors
 
         return new Node(
             "Outdoors",
-            skyNode.With(new TOD_Time { sky = sky, UseDeviceDate = true }, new TierQualityLimit { lighting = sky.lighting }),
+            skyNode.With(new TOD_Time { sky = sky, UseDeviceDate = true }, new TierQualityLimit()),
             new Node("TimeOfDay").With(new TOD_EventManager { sky = sky }, new TOD_LightMapSwitch()),
             new Node("Weather", weatherEffects).With(weather, new GroundWeather { weather = weather }),
             Bending(),

@@ -9,10 +9,7 @@ namespace Coachline.Desktop;
 sealed class Prefetch(GpuStore store)
 {
     readonly ConcurrentQueue<Texture> prepared = new();
-
-    // The last scene's textures stay, since the game goes back and forth between the menu and the road.
-    HashSet<Texture> current = [];
-    HashSet<Texture> previous = [];
+    readonly HashSet<Texture> earlier = [];
 
     /// <summary>Call once for each picture. Painting and sorting happen on a worker; one texture is uploaded per call.</summary>
     public void Advance()
@@ -31,10 +28,12 @@ sealed class Prefetch(GpuStore store)
     void ChangeScene()
     {
         var renderers = Scenes.FindAll<MeshRenderer>(includeInactive: true);
-        var stale = previous;
-        (previous, current) = (current, TexturesOf(renderers));
-        stale.ExceptWith(previous);
-        stale.ExceptWith(current);
+        var current = TexturesOf(renderers);
+
+        // The road needs the room. The menu can spare it, and leaves the road's textures for the next voyage.
+        var stale = SceneLighting.Current.Indoors ? [] : earlier.Except(current).ToHashSet();
+        earlier.ExceptWith(stale);
+        earlier.UnionWith(current);
         store.Release(original => original is null or Mesh || (original is Texture texture && stale.Contains(texture)));
         foreach (var texture in current.Where(store.Holds))
             texture.ReleasePixels();

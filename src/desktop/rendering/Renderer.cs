@@ -12,6 +12,7 @@ public sealed class Renderer
     readonly GpuStore store = new();
     readonly UiDrawList overlayList = new();
     readonly ConditionalWeakTable<Camera, StrongBox<long>> lastDrawn = [];
+    readonly StillWatch still = new();
     readonly PresentPass present = new();
     readonly WorldPass world;
     readonly OverlayPass overlay;
@@ -70,35 +71,44 @@ public sealed class Renderer
 
     void Draw(RenderTarget? output)
     {
-        var (size, quality, lighting) = (Device.ScreenSize, Quality.Current, SceneLighting.Current);
+        var quality = Quality.Current;
         pictures++;
         store.Sweep();
         RenderWorld.Current.DrawOverlay(overlayList);
         DrawTextures(quality, everyOne: output is not null);
 
         if (Camera.Main is { } camera)
-        {
-            // Multisampling doubles a software rasteriser's work, which only a still picture has time for.
-            var multisamples = quality.AntiAliasing && (!Gl.IsSoftware || output is not null);
-            var kind = multisamples ? TargetKind.Multisampled : TargetKind.ColorAndDepth;
-            var target = RenderTarget.Ensure(ref picture, (int)size.X, (int)size.Y, kind);
-            MainView = world.Draw(camera, target, quality);
-
-            // In daylight no lamp outshines its surroundings.
-            var bloom = quality.Bloom && PostEffects.AllowsBloom && camera.Background is null
-                ? lighting.Bloom * (lighting.Indoors ? 1 : lighting.Night) : 0;
-            if (bloom > 0)
-                present.SpreadGlow(target);
-            BeginOutput(output);
-            present.Draw(target, bloom, smoothsEdges: quality.AntiAliasing && !multisamples && PostEffects.AllowsSmoothing);
-        }
+            DrawMainView(camera, quality, output);
         else
         {
             MainView = default;
             BeginOutput(output);
             Pipeline.Clear(Backdrop);
         }
-        overlay.Draw(overlayList, size);
+        overlay.Draw(overlayList, Device.ScreenSize);
+    }
+
+    void DrawMainView(Camera camera, QualityLevel quality, RenderTarget? output)
+    {
+        // Multisampling doubles a software rasteriser's work. There is time for that in a photograph and in the showroom.
+        var (size, lighting) = (Device.ScreenSize, SceneLighting.Current);
+        var multisamples = quality.AntiAliasing
+            && (!Gl.IsSoftware || output is not null || (lighting.Indoors && quality.IsLavish));
+        var kind = multisamples ? TargetKind.Multisampled : TargetKind.ColorAndDepth;
+        var target = RenderTarget.Ensure(ref picture, (int)size.X, (int)size.Y, kind);
+
+        // In daylight no lamp outshines its surroundings.
+        var blooms = quality.Bloom && PostEffects.AllowsBloom && camera.Background is null;
+        var bloom = blooms ? lighting.Bloom * (lighting.Indoors ? 1 : lighting.Night) : 0;
+        if (still.HasChanged(RenderWorld.Current, camera, HashCode.Combine(target, quality, bloom)))
+        {
+            MainView = world.Draw(camera, target, quality);
+            if (bloom > 0)
+                present.SpreadGlow(target);
+        }
+
+        BeginOutput(output);
+        present.Draw(target, bloom, smoothsEdges: quality.AntiAliasing && !multisamples && PostEffects.AllowsSmoothing);
     }
 
     /// <summary>

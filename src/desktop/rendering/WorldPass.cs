@@ -31,7 +31,7 @@ sealed partial class WorldPass(GpuStore store)
 
         // Mirrors and maps are drawn often and small: they go without shadows.
         var hasShadows = quality.ShadowMapSize > 0 && lights.SunCastsShadows;
-        var texels = quality.ShadowMapSize * (target.Kind == TargetKind.Multisampled ? 2 : 1);
+        var texels = quality.ShadowMapSize * (target.Kind == TargetKind.Multisampled && !world.Lighting.Indoors ? 2 : 1);
         if (hasShadows && (isWindow || camera.RefreshInterval == 0))
             shadows.Draw(camera, lights.Sunlight, texels, ref scene);
 

@@ -3,7 +3,11 @@ namespace Coachline.Engine;
 /// <summary>What one level of quality spends on the picture.</summary>
 /// <param name="ShadowMapSize">Texels along a side, doubled where there is time to multisample; 0 for no shadows.</param>
 /// <param name="DetailPixels">Things smaller than this on the screen are left out.</param>
-public sealed record QualityLevel(string Name, int ShadowMapSize, bool AntiAliasing, bool Bloom, int Lights, float DetailPixels);
+public sealed record QualityLevel(string Name, int ShadowMapSize, bool AntiAliasing, bool Bloom, int Lights, float DetailPixels)
+{
+    /// <summary>Spends on fine edges even without a graphics card, where the scene allows.</summary>
+    public bool IsLavish { get; init; }
+}
 
 /// <summary>The level of quality at which the run is drawn.</summary>
 public static class Quality
@@ -15,7 +19,7 @@ public static class Quality
         new("Simple", 1024, true, false, 3, 6),
         new("Good", 1024, true, true, 4, 5),
         new("Beautiful", 1280, true, true, 4, 4),
-        new("Fantastic", 1536, true, true, 4, 3),
+        new("Fantastic", 1536, true, true, 4, 3) { IsLavish = true },
     ];
 
     public static int Level

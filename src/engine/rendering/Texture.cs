@@ -77,7 +77,15 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IS
     public void ReleasePixels()
     {
         lock (this)
-            pixels = Version == 0 ? null : pixels;
+        {
+            if (Version > 0)
+                return;
+
+            // Other painters may be reading a picture just now, but only shaders read data.
+            if (compute is not null && !Mipmaps)
+                pixels?.Dispose();
+            pixels = null;
+        }
     }
 
     /// <summary>The area edited since the last call.</summary>

@@ -109,6 +109,35 @@ public class DrawingTests
         Assert.All(snow.Particles.ToArray(), flake => Assert.InRange(flake.Position.Z, 495, 505));
     }
 
+    [Fact]
+    public void An_indoor_view_is_drawn_again_after_every_change_and_only_then()
+    {
+        using var game = TestGame.Bare();
+        var (lighting, camera) = (game.Spawn(new SceneLighting { Indoors = true }), game.Spawn(new Camera()));
+        var coach = game.Spawn(new MeshRenderer(Mesh.Quad, new Material()));
+        var watch = new StillWatch();
+        Action[] changes =
+        [
+            () => camera.FieldOfView = 30,
+            () => camera.Node.Rotate(Vector3.UnitY),
+            () => coach.Node.Translate(Vector3.UnitX),
+            () => coach.Material.Color = Color.Black,
+            () => coach.Material.Texture = new Texture(2, 2),
+            () => coach.Material.Texture!.Edit(new(0, 0, 1, 1), _ => { }),
+            () => coach.Enabled = false,
+        ];
+
+        Assert.All(changes, change =>
+        {
+            change();
+            Assert.Equal((true, false), (Changed(), Changed()));
+        });
+        lighting.Indoors = false;
+        Assert.Equal((true, true), (Changed(), Changed()));
+
+        bool Changed() => watch.HasChanged(RenderWorld.Current, camera, canvas: 0);
+    }
+
     static DrawList Collect(TestGame game)
     {
         var list = new DrawList();

@@ -29,16 +29,19 @@ public sealed class MaterialChangeLowQuality : Component
 /// </summary>
 public sealed class TierQualityLimit : Component
 {
-    public SceneLighting lighting = null!;
-
     /// <summary>By tier; higher tiers have no limit.</summary>
     public int[] levels = [0, 3];
 
     protected override void Wake()
     {
-        if (AutoQuality.ins is { } quality && (uint)quality.valueCurrent < levels.Length)
-            lighting.QualityLimit = levels[quality.valueCurrent];
+        AutoQuality.onRefresh += Apply;
+        Apply();
     }
+
+    protected override void OnDestroyed() => AutoQuality.onRefresh -= Apply;
+
+    void Apply() => Node.Require<SceneLighting>().QualityLimit =
+        AutoQuality.ins is { valueCurrent: var tier } && (uint)tier < levels.Length ? levels[tier] : int.MaxValue;
 }
 
 /// <summary>Frees what nothing uses any more when the system runs short of memory.</summary>
