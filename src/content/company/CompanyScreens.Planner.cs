@@ -43,7 +43,7 @@ public sealed partial class CompanyScreens
             Row(
                 Figure("Plan.Distance", out jobs.txtVoyageDistance),
                 Figure("Plan.Duration", out jobs.txtVoyageDuration).Flexible(0.8f),
-                Figure("Plan.Fuel", out jobs.txtFuelPrice).Flexible(1.5f))).Padded(20, 12).Gap(4),
+                Figure("Plan.Fuel", out jobs.txtFuelPrice).Flexible(1.5f))).Padded(20, 16).Gap(14),
         Spacer(),
         Row(
             Column(Text("Plan.TicketPrice"), Detail(out jobs.txtNextStep).Font(19)).Gap(0).Flexible(),
