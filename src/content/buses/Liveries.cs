@@ -27,7 +27,7 @@ public static partial class Liveries
 
     /// <summary>The factory livery in greys, which any paint turns into shades of itself.</summary>
     public static Texture Undercoat(CoachDesign design) =>
-        SharedCache.Get((nameof(Undercoat), design.Id), () => Painted(design, easel => Swept(easel, 0x909090, 0x303030)));
+        SharedCache.Get((nameof(Undercoat), design.Id), () => Painted(design, easel => Swept(easel, 0xC4C4C4, 0x303030)));
 
     static Texture Painted(CoachDesign design, Action<Easel> paint) =>
         new Texture(Width, Height, canvas =>

@@ -84,9 +84,20 @@ sealed record Hall(string Sign, uint Light, uint Panel, uint[] Sky)
             kit.Paint(Panel, new Finish(Glow: 0.06f)).Box(new(slat * 0.28f, Height / 2, -0.16f), new(0.17f, Height, 0.12f));
         kit.TintAt = null;
         kit.Paint(0x0E1621).RoundedBox(new(0, 7.6f, -0.4f), new(6.1f, 1.5f, 0.3f), 0.1f);
-        kit.Paint(0xE9EDF2, Finish.Paint).RoundedBox(new(0, 0.55f, -2.4f), new(4.2f, 1.1f, 0.9f), 0.14f, 2);
-        kit.Paint(Light, Strip).Box(new(0, 0.14f, -2.86f), new(3.8f, 0.04f, 0.03f));
+        DrawDesk(kit);
         kit.Paint(Color.White).Use(sign).Picture(new(0, 7.6f, -0.58f), 5.6f, 1.4f).Use(Material.Plain);
+    }
+
+    void DrawDesk(MeshKit kit)
+    {
+        using var desk = kit.At(0, 0, -2.4f);
+        kit.Paint(0xC9D1DC, Finish.Paint).RoundedBox(new(0, 0.6f, 0), new(4.2f, 0.96f, 0.9f), 0.14f, 2);
+        kit.Paint(Structure).Box(new(0.7f, 0.62f, -0.1f), new(1.9f, 1.24f, 0.9f));
+        kit.Paint(Panel, Finish.Paint).Box(new(0.7f, 1.27f, -0.12f), new(2.1f, 0.07f, 1));
+        kit.Paint(Light, Strip).Box(new(0, 0.08f, -0.3f), new(3.8f, 0.05f, 0.03f))
+            .Box(new(0.7f, 1.12f, -0.56f), new(1.7f, 0.04f, 0.03f));
+        kit.Coat(Coat.Silver).Box(new(-1.2f, 1.45f, 0), new(0.75f, 0.46f, 0.04f))
+            .Box(new(-1.2f, 1.2f, -0.04f), new(0.1f, 0.3f, 0.04f));
     }
 
     static void DrawSofa(MeshKit kit)
@@ -98,12 +109,24 @@ sealed record Hall(string Sign, uint Light, uint Panel, uint[] Sky)
 
     static void DrawPlant(MeshKit kit)
     {
+        const int Fronds = 10;
         kit.Paint(0xD9DEE5, Finish.Plastic).Lathe(Points(0.32, 0, 0.48, 0.9, 0.42, 0.9, 0, 0.8));
-        kit.Paint(0x5A4430).Cylinder(new(0, 0.8f, 0), new(0, 2, 0), 0.05f, 5, caps: false);
-        for (var tuft = 0; tuft < 6; tuft++)
-            using (kit.At(0, 1.9f + tuft * 0.2f, 0, yaw: tuft * 137))
-                kit.Paint(Color.Hex(0x2F7A4A).Shade(0.75f + tuft * 0.07f))
-                    .Sphere(new(0.36f - tuft * 0.06f, 0, 0), 0.5f - tuft * 0.02f, 6);
+        kit.Paint(0x7A5C3E).Cylinder(new(0, 0.8f, 0), new(0, 2.3f, 0), 0.08f, 5, caps: false);
+        for (var frond = 0; frond < Fronds; frond++)
+        {
+            var youth = frond / (Fronds - 1f);
+            using var crown = kit.At(0, 2.2f, 0, yaw: frond * 137);
+            kit.Paint(Color.Lerp(Color.Hex(0x1F6B43), Color.Hex(0x5DB25A), youth), new Finish(Glow: 0.02f))
+                .Loft([.. Enumerable.Range(0, 5).Select(step => Rib(step / 4f, youth))], caps: false);
+        }
+
+        // The young fronds stand up in the middle, and the old ones arch out and hang.
+        static Vector3[] Rib(float along, float youth)
+        {
+            var width = 0.01f + 0.17f * MathF.Sin(MathF.PI * along);
+            var spine = new Vector3(0, along * (0.5f + 1.9f * youth) - 1.1f * along * along, along * (1.25f - 0.6f * youth));
+            return [spine + new Vector3(-width, -width, 0), spine, spine + new Vector3(width, -width, 0)];
+        }
     }
 
     void DrawCeiling(MeshKit kit)

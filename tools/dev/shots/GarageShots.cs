@@ -20,7 +20,7 @@ sealed class GarageShots : IShotSet
         Snap("gallery", "Garage.Gallery", "Stage/Next", "Stage/Next");
         Snap("fleet", "Garage.Buy", "Information/Close", "Garage/Back", "Garage.Fleet");
         Snap("coach", "Fleet/Coach");
-        Snap("paint", "Garage.Paint", "Item4");
+        Snap("paint", "Garage.Paint", "Item2");
         Snap("skins", "Garage/Back", "Garage.Skins", "Item2");
         Snap("wheels", "Garage/Back", "Garage.Wheels", "Item2", "Item2/Buy");
         Snap("decals", "Garage/Back", "Garage.Decals");

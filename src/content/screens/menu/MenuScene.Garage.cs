@@ -37,7 +37,7 @@ public sealed partial class MenuScene
         var lists = new[]
         {
             garage.scrollColor = ItemList("Garage.Paint", 4, new GridColor(), PreviewRow(new ButtonColor(), 72)),
-            garage.scrollSkin = ItemList("Garage.Skins", 2, new GridSkin(), PreviewRow(new ButtonSkin(), 98)),
+            garage.scrollSkin = ItemList("Garage.Skins", 2, new GridSkin(), SkinRow()),
             garage.scrollWheel = ItemList("Garage.Wheels", 2, new GridWheel(), PreviewRow(new ButtonWheel(), 112)),
             garage.scrollCustomization = ItemList(
                 "Garage.Fittings", 2, new GridCustomization(), PreviewRow(new ButtonCustomization(), 80)),
@@ -149,6 +149,16 @@ public sealed partial class MenuScene
     static Node PreviewRow(ButtonPreviewItem row, float pictureHeight) => ItemRow(row, pictureHeight).Containing(
         row.upgradeBtnTransform = Stack(Value(out row.txtName, 21).Centered()).High(46),
         ChosenFrame(out row.bgActive));
+
+    /// <summary>A pool of light lies behind the coach, so that dark glass and dark liveries stand out from the card.</summary>
+    static Node SkinRow()
+    {
+        var light = Box(Color.Hex(0x8FB0DC, 0.4f), 10).Set<Image>(image => image.Gradient = Color.White.WithAlpha(0.15f))
+            .Floating(Anchor.TopEdge).Margin(6, 6, 6, 0).High(112);
+        var row = PreviewRow(new ButtonSkin(), 98).Containing(light);
+        light.SiblingIndex = 0;
+        return row;
+    }
 
     Node PlatePanel()
     {
