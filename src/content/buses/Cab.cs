@@ -65,7 +65,7 @@ static class Cab
             var spoke = Points(0.08, 0.012, 0.08, -0.07, 0.17, -0.048, 0.245, -0.04, 0.245, 0.004).Rounded(0.02f, 1);
             kit.Coat(style.Spokes).Loft([spoke.AtY(-0.02f), spoke.AtY(-0.002f)])
                 .Beam(new(0.045f, -0.02f, -0.1f), new(0.11f, 0, -0.22f), 0.032f, 0.016f);
-            kit.Coat(Coat.Piano).Polygon(Rectangle(0.078f, 0.036f, 0.016f).Moved(0.152f, -0.02f).AtY(0), Vector3.UnitY);
+            kit.Coat(Coat.Rubber).Polygon(Rectangle(0.078f, 0.036f, 0.016f).Moved(0.152f, -0.02f).AtY(0), Vector3.UnitY);
             foreach (var x in new[] { 0.132f, 0.152f, 0.172f })
                 kit.Coat(style.Bezel).Polygon(Circle(0.006f, 8).Moved(x, -0.02f).AtY(0.002f), Vector3.UnitY);
         });

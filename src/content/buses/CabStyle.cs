@@ -49,17 +49,17 @@ public sealed record CabStyle
 
     public static readonly CabStyle Walnut = new()
     {
-        Fascia = new(Color.Hex(0x8A4B24), new Finish(0.85f, Glow: 0.03f)),
-        Cowl = 0x8F7B60,
+        Fascia = new(Color.Hex(0x9A5420), new Finish(0.4f, Glow: 0.03f)),
+        Cowl = 0x2C2420,
         HoodRounding = 0.14f,
-        Rim = new(Color.Hex(0x5C2412), new Finish(0.85f, Glow: 0.02f)),
+        Rim = new(Color.Hex(0x7A3A12), new Finish(0.4f, Glow: 0.03f)),
         Spokes = new(Color.Hex(0xD8C3A0), Finish.Plastic),
         Bezel = Coat.Gold,
         Face = 0xF4E7C8,
         Figures = 0x2A1A10,
         Light = 0xDDAE4E,
         Needle = 0x8C1C33,
-        Backlight = 0.4f,
+        Backlight = 0.5f,
     };
 
     /// <summary>The face of the console.</summary>

@@ -98,9 +98,9 @@ static class InstrumentArt
             var share = bar / (float)Bars;
             Tick(canvas, gauge, share, 4 + 18 * share, 6, Color.Lerp(light, Color.White, share * share * 0.7f));
         }
-        var (first, last) = (At(gauge, 0, gauge.Radius - 28), At(gauge, 1, gauge.Radius - 46));
+        var (first, last) = (At(gauge, -0.05f, gauge.Radius - 12), At(gauge, 1.07f, gauge.Radius - 16));
         canvas.Write("0", first.X, first.Y, 18, Ink).Write(most, last.X, last.Y, 18, Ink)
-            .Write(unit, gauge.Center.X, -gauge.Center.Y + gauge.Radius * 0.72f, 17, light);
+            .Write(unit, gauge.Center.X, -gauge.Center.Y + gauge.Radius * 0.88f, 16, light);
     }
 
     static void Tick(SKCanvas canvas, Gauge gauge, float share, float length, float width, Color color)

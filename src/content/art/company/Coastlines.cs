@@ -19,7 +19,8 @@ public static class Coastlines
     {
         var scale = size / view.Size;
         using var outlines = SKPath.ParseSvgPathData(Outlines);
-        outlines.Transform(SKMatrix.CreateScaleTranslation(scale.X, -scale.Y, -view.Position.X * scale.X, -view.Position.Y * scale.Y));
+        outlines.Transform(
+            SKMatrix.CreateScaleTranslation(scale.X, -scale.Y, -view.Position.X * scale.X, -view.Position.Y * scale.Y));
 
         using var rounding = SKPathEffect.CreateCorner(CoastRounding);
         using var rounder = new SKPaint { PathEffect = rounding };

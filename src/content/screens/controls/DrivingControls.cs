@@ -88,9 +88,9 @@ public static partial class DrivingControls
             Evenly(
                 PlainButton("HudResetSeat").Small().OnClick(seat, s => s.Default1()),
                 PlainButton("HudResetTilt").Small().OnClick(seat, s => s.Default2())).Gap(8))
-            .Named("SeatSliders").AsColumn(6).Padded(20).Wide(420).Floating(Anchor.TopRight, 0, 88).Inactive();
-        var button = KeyButton("HudSeat", Icons.Seat, Key.J, 80).OnClick(sliders, card => card.SetActive(!card.ActiveSelf));
-        return Stack(button, sliders).Sized(80);
+            .Named("SeatSliders").AsColumn(6).Padded(20).Wide(420).Floating(Anchor.TopRight, 100, 100).Inactive();
+        var button = KeyButton("HudSeat", Icons.Seat, Key.J).OnClick(sliders, card => card.SetActive(!card.ActiveSelf));
+        return Stack(button, sliders).Sized(88);
 
         Node Setting(string term, out Slider slider, Action<UICameraSetting> changed)
         {

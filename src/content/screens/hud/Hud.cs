@@ -86,20 +86,20 @@ public static partial class Hud
 
     static Node LookButtons(UIGame hud, HudSlots slots)
     {
-        var mirror = KeyButton("HudMirror", Icons.Eye, Key.N, 80).OnClick(hud, h => h.BtnRightMirror());
+        var mirror = KeyButton("HudMirror", Icons.Eye, Key.N).OnClick(hud, h => h.BtnRightMirror());
         hud.rightMirrorActive = mirror.Find("active")!;
         return Column(
             Row(
                 Look("HudLookLeft", Icons.ChevronLeft, Key.Z, h => h.BtnCameraLeft()),
                 Look("HudLookRight", Icons.ChevronRight, Key.X, h => h.BtnCameraRight()),
-                mirror).Gap(8),
+                mirror).Gap(12),
             Row(
                 Look("HudLookUp", Icons.ChevronUp, Key.Home, h => h.BtnCameraUpDown(true)),
                 Look("HudLookDown", Icons.ChevronDown, Key.End, h => h.BtnCameraUpDown(false)),
-                slots.CockpitButtons).Gap(8))
-            .Gap(8).Aligned(1);
+                slots.CockpitButtons).Gap(12))
+            .Gap(12).Aligned(1);
 
-        Node Look(string term, Sprite icon, Key key, Action<UIGame> look) => KeyButton(term, icon, key, 80).Set<Button>(button =>
+        Node Look(string term, Sprite icon, Key key, Action<UIGame> look) => KeyButton(term, icon, key).Set<Button>(button =>
         {
             button.OnPress.Bind(hud, look);
             button.OnRelease.Bind(hud, h => h.BtnCameraNormal());
