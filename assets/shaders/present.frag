@@ -32,7 +32,7 @@ void main()
 #ifdef SMOOTHED
     vec3 color = smoothed(uv);
 #else
-    vec3 color = texelFetch(colorMap, ivec2(uv / texelSize), 0).rgb;
+    vec3 color = textureLod(colorMap, uv, 0.0).rgb;
 #endif
 #ifdef BLOOM
     color += (1.0 - color) * min(textureLod(emissionMap, uv, 0.0).rgb * bloom, 1.0);

@@ -91,7 +91,7 @@ public sealed class Renderer
     void DrawMainView(Camera camera, QualityLevel quality, RenderTarget? output)
     {
         // Multisampling doubles a software rasteriser's work. There is time for that in a photograph and in the showroom.
-        var (size, lighting) = (Device.ScreenSize, SceneLighting.Current);
+        var (size, lighting) = (Vector2.Max(Device.ScreenSize * quality.Resolution, Vector2.One), SceneLighting.Current);
         var multisamples = quality.AntiAliasing
             && (!Gl.IsSoftware || output is not null || (lighting.Indoors && quality.IsLavish));
         var kind = multisamples ? TargetKind.Multisampled : TargetKind.ColorAndDepth;

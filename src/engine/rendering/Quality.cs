@@ -5,6 +5,9 @@ namespace Coachline.Engine;
 /// <param name="DetailPixels">Things smaller than this on the screen are left out.</param>
 public sealed record QualityLevel(string Name, int ShadowMapSize, bool AntiAliasing, bool Bloom, int Lights, float DetailPixels)
 {
+    /// <summary>The share of the window's width and height at which the world is drawn; screens stay sharp.</summary>
+    public float Resolution { get; init; } = 1;
+
     /// <summary>Spends on fine edges even without a graphics card, where the scene allows.</summary>
     public bool IsLavish { get; init; }
 }
@@ -14,7 +17,7 @@ public static class Quality
 {
     public static IReadOnlyList<QualityLevel> Levels { get; } =
     [
-        new("Fastest", 0, false, false, 2, 10),
+        new("Fastest", 0, false, false, 1, 10) { Resolution = 0.8f },
         new("Fast", 0, true, false, 2, 8),
         new("Simple", 1024, true, false, 3, 6),
         new("Good", 1024, true, true, 4, 5),
