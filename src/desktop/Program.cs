@@ -65,8 +65,12 @@ static class Program
         run.Provide<ICredentialStore>(SystemCredentials.For(options.DataFolder));
         SocialConnection.Provide(run);
 
-        if (Scenes.All.FirstOrDefault(scene => options.Scene is null ? scene.BuildIndex == 0 : scene.Name == options.Scene) is not { } first)
-            return Refuse($"There is no scene '{options.Scene}'. Try one of: {string.Join(", ", Scenes.All.Select(scene => scene.Name))}.", BadUsage);
+        if (Scenes.All.FirstOrDefault(scene => options.Scene is null
+            ? scene.BuildIndex == 0
+            : scene.Name == options.Scene) is not { } first)
+            return Refuse(
+                $"There is no scene '{options.Scene}'. Try one of: {string.Join(", ", Scenes.All.Select(scene => scene.Name))}.",
+                BadUsage);
         Scenes.Load(first.Name);
 
         while (!run.QuitRequested && !window.CloseRequested)

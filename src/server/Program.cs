@@ -6,7 +6,8 @@ namespace Coachline.Server;
 
 static class Program
 {
-    const string Usage = "Usage: --urls https://127.0.0.1:5443 --Social:DataDir=DIR --Social:ClientId=ID --Social:ClientSecret=SECRET "
+    const string Usage =
+        "Usage: --urls https://127.0.0.1:5443 --Social:DataDir=DIR --Social:ClientId=ID --Social:ClientSecret=SECRET "
         + "--Social:GameCode=CODE [--Social:Postgres=CONNECTION]\n"
         + "   or: --Social:DataDir=DIR (--suspend NAME | --reinstate NAME)";
 
@@ -17,9 +18,12 @@ static class Program
             var configuration = new ConfigurationBuilder().AddEnvironmentVariables().AddCommandLine(arguments).Build();
             var options = configuration.GetSection("Social").Get<ServerOptions>() ?? new ServerOptions();
             if ((configuration["suspend"] ?? configuration["reinstate"]) is { } name)
-                return await Moderation.SetSuspended(options, name, configuration["suspend"] is not null) ? 0 : Refuse($"There is no user '{name}'.");
+                return await Moderation.SetSuspended(options, name, configuration["suspend"] is not null)
+                    ? 0
+                    : Refuse($"There is no user '{name}'.");
 
-            await using var server = await SocialServer.Start(options, configuration["urls"] ?? SocialServer.DefaultUrl, ownsProcess: true);
+            await using var server =
+                await SocialServer.Start(options, configuration["urls"] ?? SocialServer.DefaultUrl, ownsProcess: true);
             await server.WaitForShutdown();
             return 0;
         }
@@ -27,7 +31,8 @@ static class Program
         {
             return Refuse($"{exception.Message}\n{Usage}");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or DbException or CryptographicException)
+        catch (Exception exception)
+            when (exception is IOException or UnauthorizedAccessException or DbException or CryptographicException)
         {
             return Refuse(exception.Message);
         }

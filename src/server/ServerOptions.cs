@@ -24,7 +24,8 @@ public sealed record ServerOptions
 
     internal void Validate()
     {
-        foreach (var (name, value) in new[] { (nameof(ClientId), ClientId), (nameof(ClientSecret), ClientSecret), (nameof(GameCode), GameCode) })
+        foreach (var (name,
+            value) in new[] { (nameof(ClientId), ClientId), (nameof(ClientSecret), ClientSecret), (nameof(GameCode), GameCode) })
         {
             if (string.IsNullOrEmpty(value))
                 throw new ArgumentException($"Social:{name} is not set.");

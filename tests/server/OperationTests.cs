@@ -19,7 +19,8 @@ public sealed class OperationTests
 
         var files = Directory.GetFiles(folder.Path, "social.db*").Select(file => File.ReadAllText(file, Encoding.Latin1));
         foreach (var text in files.Append(log))
-            Assert.All([ada.Token!, ada.DeviceId, ServiceClient.Password, "access_token="], secret => Assert.DoesNotContain(secret, text));
+            Assert.All([ada.Token!, ada.DeviceId, ServiceClient.Password, "access_token="],
+                secret => Assert.DoesNotContain(secret, text));
 
         using var restarted = new ServerProcess(folder.Path);
         using var again = restarted.NewClient();
@@ -43,7 +44,8 @@ public sealed class OperationTests
         var ada = await service.NewMember("ada");
         var lines = await conversation;
         Assert.Contains("RCPT TO:<ada@example.org>", lines);
-        await ada.Post("verify-email", ("code", string.Concat(lines.Single(line => line.Contains("code is")).Where(char.IsDigit)))).Data();
+        await ada.Post("verify-email",
+            ("code", string.Concat(lines.Single(line => line.Contains("code is")).Where(char.IsDigit)))).Data();
     }
 
     static async Task<List<string>> ReceiveMail(TcpListener relay)

@@ -104,12 +104,15 @@ static partial class Anatomy
                 [new(0.1f, 0.46f, -0.12f), new(0.11f, 0.535f, 0), new(0.11f, 0.44f, 0.1f), new(0.13f, 0.22f, 0.08f)], 0.016f, 4));
         if (look.Has(Extras.Handbag))
             kit.RoundedBox(new(-0.15f, 0, 0.15f), new(0.2f, 0.16f, 0.07f), 0.025f)
-                .Tube([new(-0.13f, 0.07f, 0.14f), new(0.03f, 0.37f, 0.135f), new(0.11f, 0.52f, 0.06f), new(0.11f, 0.5f, -0.08f)], 0.01f, 4);
+                .Tube([new(-0.13f, 0.07f, 0.14f), new(0.03f, 0.37f, 0.135f), new(0.11f, 0.52f, 0.06f), new(0.11f, 0.5f, -0.08f)],
+                    0.01f, 4);
     }
 
     // The ends overlap the joints, so that no gap opens when one bends.
     static void Limb(MeshKit kit, uint color, float end, float radius, float endRadius) => kit.Paint(color).Lathe(
-        [new(0, end - 0.04f), new(endRadius, end), new((radius + endRadius) * 0.54f, end / 2), new(radius, 0), new(0, 0.04f)], LimbSides);
+        [new(0, end - 0.04f), new(endRadius, end), new((radius + endRadius) * 0.54f, end / 2), new(radius, 0), new(0, 0.04f)],
+        LimbSides);
 
-    static Vector3[] Ring(float y, float halfWidth, float halfDepth) => Sections.Circle(1, Sides).Scaled(halfWidth, halfDepth).AtY(y);
+    static Vector3[] Ring(float y, float halfWidth, float halfDepth) =>
+        Sections.Circle(1, Sides).Scaled(halfWidth, halfDepth).AtY(y);
 }

@@ -24,7 +24,8 @@ public static class Luggage
     {
         var middle = 0.05f + height / 2;
         kit.Paint(color, Finish.Plastic).RoundedBox(new(0, middle, 0), new(0.4f, height, 0.25f), 0.05f);
-        kit.Paint(color.Shade(0.75f), Finish.Plastic).Mirrored(() => kit.Box(new(0.07f, middle, 0), new(0.03f, height - 0.14f, 0.262f)));
+        kit.Paint(color.Shade(0.75f), Finish.Plastic)
+            .Mirrored(() => kit.Box(new(0.07f, middle, 0), new(0.03f, height - 0.14f, 0.262f)));
         kit.Paint(Fittings).Mirrored(() => kit.Cylinder(new(0.13f, 0.035f, -0.07f), new(0.17f, 0.035f, -0.07f), 0.035f, 6));
         Handle(kit.Paint(0xAEB4BC, Finish.Steel), new(0, height, -0.09f), 0.08f, 0.36f);
     }

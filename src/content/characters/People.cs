@@ -1,6 +1,8 @@
 namespace Coachline.Content;
 
-/// <summary>Passengers, the inspector and bystanders. Only someone who moves is drawn limb by limb; anyone else is one mesh.</summary>
+/// <summary>
+/// Passengers, the inspector and bystanders. Only someone who moves is drawn limb by limb; anyone else is one mesh.
+/// </summary>
 public static class People
 {
     const float VisibleMetres = 140;
@@ -23,7 +25,9 @@ public static class People
     public static Node Inspector() =>
         new Node("Inspector", Jointed(Look.Inspector)).With(new Animator { Controller = Gestures.Inspector });
 
-    /// <summary>A motionless person for the scenery. A seated one has its feet on the ground and needs a seat 0.45 m high.</summary>
+    /// <summary>
+    /// A motionless person for the scenery. A seated one has its feet on the ground and needs a seat 0.45 m high.
+    /// </summary>
     public static Model Figure(int look, Passenger.Animation pose = Passenger.Animation.Idle) =>
         Model.Cached(("person", LookAt(look), pose), kit => Draw(kit, LookAt(look), pose, withHead: true));
 
@@ -32,15 +36,18 @@ public static class People
     static float ScaleOf(Look look) => look.Height / Anatomy.StandardHeight;
 
     static Node Standing(Look look) =>
-        Part(Model.Cached(("body", look), kit => Draw(kit, look, Passenger.Animation.Idle, withHead: false)), "Standing").Containing(
+        Part(Model.Cached(("body", look), kit => Draw(kit, look, Passenger.Animation.Idle, withHead: false)), "Standing")
+            .Containing(
             Joint(look, "StandingHead", Anatomy.Head, (Vector3.UnitY * Anatomy.HipHeight + Anatomy.Neck) * ScaleOf(look))
                 .Scaled(ScaleOf(look)));
 
     static Node Jointed(Look look)
     {
         return new Node("Jointed",
-            Joint(look, "Hips", (kit, who) => Anatomy.Torso(kit, who, seated: false), Vector3.UnitY * Anatomy.HipHeight).Containing(
-                Joint(look, "Head", Anatomy.Head, Anatomy.Neck), Arm("Left", -1), Arm("Right", 1), Leg("Left", -1), Leg("Right", 1)))
+            Joint(look, "Hips", (kit, who) => Anatomy.Torso(kit, who, seated: false), Vector3.UnitY * Anatomy.HipHeight)
+                .Containing(
+                Joint(look, "Head", Anatomy.Head, Anatomy.Neck), Arm("Left", -1), Arm("Right", 1), Leg("Left", -1),
+                Leg("Right", 1)))
             .Scaled(ScaleOf(look));
 
         Node Arm(string name, int side) => Joint(look, name + "Arm", Anatomy.UpperArm, Anatomy.Shoulder(look, side))

@@ -16,7 +16,8 @@ public static class ConsentScreen
             TickBox("ConsentAgree", out gate.agree).Margin(top: 4, bottom: 4),
             Row(
                 PlainButton("ConsentDecline").High(76).Flexible().Keep(out gate.cancel).OnClick(gate, g => g.CancelAgree()),
-                MainButton("ConsentContinue", Icons.Check).Flexible(1.6f).Keep(out gate.confirm).OnClick(gate, g => g.AgreeAll())))
+                MainButton("ConsentContinue", Icons.Check).Flexible(1.6f).Keep(out gate.confirm)
+                    .OnClick(gate, g => g.AgreeAll())))
             .Named("ConsentPanel").Gap(20).Padded(48, 40).Wide(980).Anchored(Anchor.Center).Keep(out gate.agreePan);
 
         gate.confirm.Interactable = false;
@@ -35,6 +36,7 @@ public static class ConsentScreen
 
     static Node Fact(Sprite icon, Color color, string term) => Row(
         IconTile(icon, color),
-        Column(Text(term).Font(24, FontWeight.SemiBold), Paragraph(term + "Text").Font(21).Set<Label>(text => text.LineHeight = 1.35f))
+        Column(Text(term).Font(24, FontWeight.SemiBold),
+            Paragraph(term + "Text").Font(21).Set<Label>(text => text.LineHeight = 1.35f))
             .Gap(2).Flexible()).Gap(20).Aligned(0);
 }

@@ -26,15 +26,19 @@ static class HouseFilm
     static readonly Sprite Mountains = Sprite.Drawn(Width, 230, canvas => canvas
         .Fill("M0 150 90 90l70 40L290 14l90 92 60-34 110 76L690 50l80 56 70-26 130 76L1110 64l90 62 80 24V230H0Z",
             Color.Hex(0x44659E), Color.Hex(0x93B2D4))
-        .Fill("M290 14l44 45-24-6-16 18-20-20-32 6ZM690 50l38 27-22-2-14 14-14-14-26 2ZM1110 64l34 23-20-1-14 12-14-12-22 2Z", 0xF4F8FD));
+        .Fill("M290 14l44 45-24-6-16 18-20-20-32 6ZM690 50l38 27-22-2-14 14-14-14-26 2ZM1110 64l34 23-20-1-14 12-14-12-22 2Z",
+            0xF4F8FD));
 
     static readonly Sprite Hills = Sprite.Drawn(Width, 170, canvas => canvas
-        .Fill("M0 60C160 60 200 10 340 10S560 80 700 80 900 24 1020 24s160 36 260 36V170H0Z", Color.Hex(0x79B577), Color.Hex(0x5C9E6A))
-        .Fill("M0 100c120 0 200 24 320 24S520 70 660 70s260 56 400 56c90 0 130-26 220-26V170H0Z", Color.Hex(0xA9CB6A), Color.Hex(0x6FAE58)));
+        .Fill("M0 60C160 60 200 10 340 10S560 80 700 80 900 24 1020 24s160 36 260 36V170H0Z", Color.Hex(0x79B577),
+            Color.Hex(0x5C9E6A))
+        .Fill("M0 100c120 0 200 24 320 24S520 70 660 70s260 56 400 56c90 0 130-26 220-26V170H0Z", Color.Hex(0xA9CB6A),
+            Color.Hex(0x6FAE58)));
 
     static readonly Sprite Trees = Sprite.Drawn(Width, 190, canvas =>
     {
-        foreach (var (x, size) in new[] { (70, 40), (150, 30), (420, 48), (640, 34), (715, 44), (790, 28), (1090, 46), (1190, 32) })
+        foreach (var (x,
+            size) in new[] { (70, 40), (150, 30), (420, 48), (640, 34), (715, 44), (790, 28), (1090, 46), (1190, 32) })
             Tree(canvas, x, size);
         canvas.Fill($"R 0 158 {Width} 9 0", Color.Hex(0xE3E9F1), Color.Hex(0xA9B5C6));
         for (var x = 30; x < Width; x += 80)
@@ -70,13 +74,16 @@ static class HouseFilm
             ring,
             Column(Caption("HouseAdvert").Tinted(Theme.Amber), Text("HouseFilmReward")).Gap(0).Flexible(),
             QuietButton("HouseFilmAbandon", Icons.Close).OnKey(Key.Escape).OnClick(video, v => v.Abandon())).Gap(20);
-        return Veil(Panel(null, stage, footer).Gap(20).Padded(24).Anchored(Anchor.Center)).Named("HouseVideo").With(video).Inactive();
+        return Veil(Panel(null, stage, footer).Gap(20).Padded(24).Anchored(Anchor.Center)).Named("HouseVideo")
+            .With(video).Inactive();
     }
 
-    static Node Slogan(string term) => Text(term, 62).Bold().Centered().Shadowed().Anchored(Anchor.TopEdge, 40, 52).With(new CanvasGroup());
+    static Node Slogan(string term) =>
+        Text(term, 62).Bold().Centered().Shadowed().Anchored(Anchor.TopEdge, 40, 52).With(new CanvasGroup());
 
     // Two copies side by side; the second overlaps the first a little, so that no seam shows between them.
-    static Node Layer(Sprite strip, float bottom, float speed) => Row(Picture(strip, Width, strip.Size.Y), Picture(strip, Width, strip.Size.Y))
+    static Node Layer(Sprite strip, float bottom, float speed) =>
+        Row(Picture(strip, Width, strip.Size.Y), Picture(strip, Width, strip.Size.Y))
         .Gap(-2).Floating(Anchor.BottomLeft, 0, bottom).With(new ScrollingBackdrop { speed = speed, period = Width - 2 });
 
     static void Tree(SKCanvas canvas, int x, int size)

@@ -5,7 +5,9 @@ using static Coachline.Content.AdvertManager;
 
 namespace Coachline.Content;
 
-/// <summary>The service objects that last for the whole run, and that the game calls without asking whether they are there.</summary>
+/// <summary>
+/// The service objects that last for the whole run, and that the game calls without asking whether they are there.
+/// </summary>
 public static class ServiceObjects
 {
     /// <summary>Makes them unless they exist.</summary>
@@ -35,7 +37,8 @@ public static class ServiceObjects
     {
         var (front, backEnd, views) = (new MnAnalytics(), new MnGoogleAnalytics(), new SceneViews());
         views.onView.Bind(front, (analytics, scene) => analytics.LogScreen(scene));
-        return new Node("Analytics", NodeOf(new AnalyticsTracker()).Inactive().Keep(out backEnd.target)).With(front, backEnd, views);
+        return new Node("Analytics", NodeOf(new AnalyticsTracker()).Inactive().Keep(out backEnd.target))
+            .With(front, backEnd, views);
     }
 
     sealed class EnsureOnWake : Component

@@ -12,7 +12,8 @@ static class SocialSample
     public static IEnumerable<Node> Build()
     {
         var (auth, friendship) = (new SocialApiAuth(), new SocialApiFriendship());
-        var columns = Evenly(RegisterPanel(auth), LoginPanel(auth), FriendshipPanel(friendship), NotificationsPanel()).Gap(20).Flexible();
+        var columns = Evenly(RegisterPanel(auth), LoginPanel(auth), FriendshipPanel(friendship), NotificationsPanel())
+            .Gap(20).Flexible();
         var page = Column(EntryPanel(), columns).Gap(20).Padded(28);
         return
         [
@@ -70,7 +71,8 @@ static class SocialSample
         var row = ListRow(
             Value(out item.txtUserName, 22).Flexible(),
             IconButton("Accept", Icons.Check, 44).Keep(out item.btnAccept),
-            IconButton("Ignore", Icons.Close, 44).Keep(out item.btnCancel)).Gap(8).Padded(16, 6, 6, 6).AtLeast(0, RowHeight).With(item);
+            IconButton("Ignore", Icons.Close, 44).Keep(out item.btnCancel)).Gap(8).Padded(16, 6, 6, 6)
+                .AtLeast(0, RowHeight).With(item);
         return Panel(null,
             Row(Title("friends").Flexible(), IconButton("Refresh", Icons.Refresh, 48).OnClick(panel, p => p.LoadLists())),
             Row(
@@ -88,9 +90,11 @@ static class SocialSample
     static Node NotificationsPanel()
     {
         var panel = new SocialApiNotifications { notificationItem = new NotificationItem() };
-        var row = ListRow(Literal("", 21).Wrapped().Flexible().Keep(out panel.notificationItem.txtMessage)).With(panel.notificationItem);
+        var row = ListRow(Literal("", 21).Wrapped().Flexible().Keep(out panel.notificationItem.txtMessage))
+            .With(panel.notificationItem);
         return Panel(null,
-            Row(Title("notifications").Flexible(), IconButton("Refresh", Icons.Refresh, 48).OnClick(panel, p => p.GetNotifications())),
+            Row(Title("notifications").Flexible(),
+                IconButton("Refresh", Icons.Refresh, 48).OnClick(panel, p => p.GetNotifications())),
             Line("new", out panel.txtNotificationCount),
             Column(
                 Listing(out panel.notifications, out panel.loadingNotifications),

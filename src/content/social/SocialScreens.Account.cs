@@ -18,7 +18,8 @@ static partial class SocialScreens
         return Screen("Canvas_Login", NoticeWidth,
             Row(BackButton().Named("btn_Login_Back"), Title("log_in")).Gap(20),
             Labelled("email", Field("your_email", out _, EmailLimit).Named("input_Login_Email").Submits(logIn)),
-            Labelled("password", Field("your_password", out _, PasswordLimit, password: true).Named("input_Login_Password").Submits(logIn)),
+            Labelled("password", Field("your_password", out _, PasswordLimit, password: true).Named("input_Login_Password")
+                .Submits(logIn)),
             logIn,
             // The service cannot reset a password, so the button is not offered.
             QuietButton("forgot_password").Named("btn_Login_Forget").Inactive());
@@ -57,14 +58,16 @@ static partial class SocialScreens
                 Spacer(),
                 MainButton("done").OnKey(Key.Escape).Named("btn_Register_Continue4")));
 
-        static Node Step(int number, params Node[] children) => Column(children).Gap(18).High(450).Named($"Register_Step{number}");
+        static Node Step(int number, params Node[] children) =>
+            Column(children).Gap(18).High(450).Named($"Register_Step{number}");
     }
 
     static Node StepLabel(string step, int number)
     {
         var label = Text(step).Font(20, FontWeight.SemiBold).Named($"txt_status_Register_{number}");
         var bar = Box(Theme.Line, 3).High(6);
-        return Column(bar.With(new StepBar { label = label.Require<Label>(), lit = Theme.Amber, dim = Theme.Raised }), label).Gap(8);
+        return Column(bar.With(new StepBar { label = label.Require<Label>(), lit = Theme.Amber, dim = Theme.Raised }), label)
+            .Gap(8);
     }
 
     static Node User()
@@ -82,13 +85,16 @@ static partial class SocialScreens
         var fullName = Readout("txt_User_Name").Font(24, FontWeight.Regular).Muted();
         (shortcuts.forGuests, shortcuts.forMembers) = ([guestNote, signIn], [details, memberActions, fullName]);
 
-        var score = Column(Caption("score").RightAligned(), Readout("txt_User_Score", 34).Bold().RightAligned().Keep(out shortcuts.txtScore));
+        var score = Column(Caption("score").RightAligned(),
+            Readout("txt_User_Score", 34).Bold().RightAligned().Keep(out shortcuts.txtScore));
         var info = Column(
-            Row(Avatar("img_User_User", 112), Column(Readout("txt_User_UserName", 34).Bold(), fullName).Gap(0).Flexible(), score.Gap(0)).Gap(24),
+            Row(Avatar("img_User_User", 112), Column(Readout("txt_User_UserName", 34).Bold(), fullName).Gap(0).Flexible(),
+                score.Gap(0)).Gap(24),
             details,
             guestNote,
             Evenly(
-                Link(Icons.People, "friends", Readout("txt_User_Friends").Tinted(Theme.Amber)).OnClick(shortcuts, s => s.BtnFriends()),
+                Link(Icons.People, "friends", Readout("txt_User_Friends").Tinted(Theme.Amber))
+                    .OnClick(shortcuts, s => s.BtnFriends()),
                 Link(Icons.Bell, "notifications").OnClick(shortcuts, s => s.BtnNotifications())),
             memberActions,
             signIn);
@@ -106,7 +112,8 @@ static partial class SocialScreens
             form.Gap(18).Named("User_Edit").Inactive());
 
         static Node Link(Sprite icon, string name, Node? count = null) =>
-            ListRow(Icon(icon, 30, Theme.Muted), Text(name).Flexible(), count, Icon(Icons.ChevronRight, 22, Theme.Muted)).Gap(12).Named(name);
+            ListRow(Icon(icon, 30, Theme.Muted), Text(name).Flexible(), count, Icon(Icons.ChevronRight, 22, Theme.Muted))
+                .Gap(12).Named(name);
     }
 
     static Node Profile() => Screen("Canvas_Profile", NoticeWidth,

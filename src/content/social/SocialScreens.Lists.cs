@@ -21,7 +21,8 @@ static partial class SocialScreens
         CodePage());
 
     static Node Notifications() => Screen("Canvas_Notifications", ListWidth,
-        Header(Icons.Bell, "notifications", Count("txt_Notifications_Total"), CloseButton().Named("btn_Notifications_Close")).Margin(),
+        Header(Icons.Bell, "notifications", Count("txt_Notifications_Total"), CloseButton().Named("btn_Notifications_Close"))
+            .Margin(),
         Tabs(TabButton("new", Icons.Bell, "btn_Notifications_New"), TabButton("all", Icons.List, "btn_Notifications_All")),
         NotificationPage("tab_Notifications_1", Theme.Amber),
         NotificationPage("tab_Notifications_2", Theme.Muted));
@@ -44,17 +45,21 @@ static partial class SocialScreens
     }
 
     static Node StripedRow(string name, params Node?[] cells) =>
-        Row([Box(Theme.Raised.WithAlpha(0.55f)).Named("background").Floating(), .. cells]).Named(name).Padded(16, 12).AtLeast(0, 84);
+        Row([Box(Theme.Raised.WithAlpha(0.55f)).Named("background").Floating(), .. cells]).Named(name).Padded(16, 12)
+            .AtLeast(0, 84);
 
     static Node PersonRow(Sprite dismissIcon, Node? accept) => StripedRow("item_Friends",
         Avatar("imgUserPhoto", 60),
         Readout("txtUserName", 26).Flexible(),
         accept,
         PlainButton("profile").Small().Named("BtnProfile"),
-        new Node("BtnDelete", Icon(dismissIcon, 26, Theme.Red)).Backed(Theme.Red.WithAlpha(0.14f), 12).Sized(52).Clickable()).Gap(14);
+        new Node("BtnDelete", Icon(dismissIcon, 26, Theme.Red)).Backed(Theme.Red.WithAlpha(0.14f), 12).Sized(52).Clickable())
+            .Gap(14);
 
-    static Node NotificationPage(string name, Color mark) => ListPage(name, "loading_Notification", EmptyNote(Icons.Bell, "no_notifications"),
-        StripedRow("item_Notification", IconTile(Icons.Bell, mark, 52), Literal("").Wrapped().Flexible().Named("txtNotification")));
+    static Node NotificationPage(string name, Color mark) =>
+        ListPage(name, "loading_Notification", EmptyNote(Icons.Bell, "no_notifications"),
+        StripedRow("item_Notification", IconTile(Icons.Bell, mark, 52),
+            Literal("").Wrapped().Flexible().Named("txtNotification")));
 
     static Node CodePage()
     {

@@ -3,7 +3,9 @@ using static Coachline.Content.Widgets;
 
 namespace Coachline.Content;
 
-/// <summary>The pieces that the social library's screens and its sample share. Their terms are keys of the library's own table.</summary>
+/// <summary>
+/// The pieces that the social library's screens and its sample share. Their terms are keys of the library's own table.
+/// </summary>
 static class SocialWidgets
 {
     public const int EmailLimit = 254;

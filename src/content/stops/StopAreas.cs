@@ -1,6 +1,8 @@
 namespace Coachline.Content;
 
-/// <summary>The bays that take the bus over. Each is centred on its root and entered along +Z; the area is the first child.</summary>
+/// <summary>
+/// The bays that take the bus over. Each is centred on its root and entered along +Z; the area is the first child.
+/// </summary>
 public static class StopAreas
 {
     const float Height = 5;
@@ -24,7 +26,8 @@ public static class StopAreas
 
     internal static Node RestBay(PassengerManager passengers)
     {
-        var area = new RestArea { passengerManager = passengers, parkingArea = BayMarkings.Carpet("ParkingArea", BayMarkings.Resting) };
+        var area = new RestArea
+        { passengerManager = passengers, parkingArea = BayMarkings.Carpet("ParkingArea", BayMarkings.Resting) };
         return Bay("RestArea", area, BayMarkings.Resting, Icons.Cup, area.parkingArea);
     }
 

@@ -18,7 +18,8 @@ public static partial class Stops
             BayMarkings.Guide(BayMarkings.Service, station == TriggerStation.Station.fuel ? Icons.Fuel : Icons.Food));
     }
 
-    public static Node Message(string term, float width) => Gate("Message", width, new TriggerMessage { localizationString = term });
+    public static Node Message(string term, float width) =>
+        Gate("Message", width, new TriggerMessage { localizationString = term });
 
     public static Node DoorCheck(float width) => Gate("DoorCheck", width, new PassengerPenalty());
 

@@ -1,6 +1,8 @@
 namespace Coachline.Content;
 
-/// <summary>What only a developer meets: the console, the shortcuts, and the scenes of the tools and the content viewer.</summary>
+/// <summary>
+/// What only a developer meets: the console, the shortcuts, and the scenes of the tools and the content viewer.
+/// </summary>
 public static class DeveloperContent
 {
     public const string ConsolePath = "Managers/ConsoleManager";

@@ -22,12 +22,14 @@ public static class ToolsScene
     {
         var (phone, log) = (PhonePreview(out var mask), LogPanel());
         var grant = new Node("Grant").With(new StartCommands { addMoney = Grant }).Inactive();
-        var keys = new KeyObjectToggle { objects = [new(true, log, Key.Digit1), new(false, phone, Key.Digit2), new(false, grant, Key.Digit3)] };
+        var keys = new KeyObjectToggle
+        { objects = [new(true, log, Key.Digit1), new(false, phone, Key.Digit2), new(false, grant, Key.Digit3)] };
         var canvas = CanvasRoot(Name, 0, log, HelpPanel(mask));
         var shortcuts = DeveloperContent.Shortcuts(canvas);
         shortcuts.SetActive(true);
 
-        var camera = new Node("Camera").At(0.7f, 2.6f, -10.5f).Turned(7, 0, 0).With(new Camera { FieldOfView = 45 }, new AudioListener());
+        var camera = new Node("Camera").At(0.7f, 2.6f, -10.5f).Turned(7, 0, 0)
+            .With(new Camera { FieldOfView = 45 }, new AudioListener());
         var daylight = Sky.Create(out var sky);
         sky.Hour = 10;
         return [canvas, .. Managers.Starters(), daylight, camera, Yard(), phone, new Node("Keys", grant).With(keys), shortcuts];
@@ -44,7 +46,9 @@ public static class ToolsScene
         var ground = new BoxCollider { Size = new Vector3(400, 1, 400), Center = new Vector3(0, -0.5f, 0) };
         Color[] paints = [Theme.Teal, Theme.Amber, Theme.Blue, Theme.Red];
         return paving.ToNode("Yard", castsShadows: false).With(ground, new GizmoEnabler())
-            .Containing(paints.Select((paint, bay) => Coaches.Parked(bay + 1, paint).ToNode("Coach").At(4.4f * (bay - 1), 0, 10).Turned(0, 180, 0)))
+            .Containing(
+                paints.Select((paint, bay) => Coaches.Parked(bay + 1, paint).ToNode("Coach").At(4.4f * (bay - 1), 0, 10)
+                    .Turned(0, 180, 0)))
             .Containing(Enumerable.Range(0, Pieces).Select(Suitcase))
             .Containing(Ball(), new Node("Origin").With(new GizmoDrawSphere { radius = 0.06f }));
     }
@@ -52,7 +56,8 @@ public static class ToolsScene
     static Node Suitcase(int index)
     {
         var model = Luggage.Piece(index);
-        return Draggable(model, "Suitcase", model.Bounds.Center).At(index * 0.7f - 1.1f, model.Bounds.Size.Y * PieceScale / 2, index % 2 * 0.7f - 1)
+        return Draggable(model, "Suitcase", model.Bounds.Center)
+            .At(index * 0.7f - 1.1f, model.Bounds.Size.Y * PieceScale / 2, index % 2 * 0.7f - 1)
             .Turned(0, 40 * index, 0).With(new BoxCollider { Size = model.Bounds.Size * PieceScale }, new GizmoBoxCollider());
     }
 
@@ -98,13 +103,16 @@ public static class ToolsScene
             Part("Tools.HomeBar", mask.showHomeBar, (m, on) => m.showHomeBar = on),
             Part("Tools.Margins", mask.showMargins, (m, on) => m.showMargins = on),
             Part("Tools.Reference", mask.showReferenceZone, (m, on) => m.showReferenceZone = on),
-            Part("Tools.Flip", false, (m, on) => m.orientation = on ? ScreenOrientation.LandscapeRight : ScreenOrientation.LandscapeLeft),
+            Part("Tools.Flip", false, (m, on) => m.orientation = on
+                ? ScreenOrientation.LandscapeRight
+                : ScreenOrientation.LandscapeLeft),
             Divider(),
             Row(Text("Tools.PushId", 21).Flexible(), Field("Tools.PushId", out push.input).Font(21).Sized(220, 48)))
             .Wide(500).Anchored(Anchor.TopLeft, NotchZone + 16, 32).With(push);
 
         static Node Hint(string term, params Key[] keys) =>
-            Row([Text(term, 21).Flexible(), .. keys.Select(key => KeyCap(key).Font(19).Tinted(Theme.Raised).AtLeast(32).High(32))]).Gap(6);
+            Row([Text(term, 21).Flexible(),
+                .. keys.Select(key => KeyCap(key).Font(19).Tinted(Theme.Raised).AtLeast(32).High(32))]).Gap(6);
 
         Node Part(string term, bool on, Action<PhoneMask, bool> set)
         {
@@ -120,12 +128,14 @@ public static class ToolsScene
         phone = new PhoneMask { marginSize = 140, showMask = true, showZones = true, showHomeBar = true };
         var (danger, margin) = (Theme.Red.WithAlpha(0.3f), Theme.Amber.WithAlpha(0.25f));
         return CanvasRoot(nameof(PhoneMask), 1,
-            phone.referenceZone = Stack(phone.referenceZoneBackground = Box(Theme.Blue.WithAlpha(0.2f), 0).Floating().Sized(880, 1564)),
+            phone.referenceZone =
+                Stack(phone.referenceZoneBackground = Box(Theme.Blue.WithAlpha(0.2f), 0).Floating().Sized(880, 1564)),
             phone.statusBarZone = Stack(Band(danger, Anchor.LeftEdge, NotchZone), Band(danger, Anchor.RightEdge, NotchZone)),
             phone.homeBarZone = Box(danger, 0).Anchored(Anchor.BottomEdge, NotchZone).High(HomeZone),
             phone.safeZone = Box(Color.Clear, 0).Outlined(Theme.Teal, 3).Margin(NotchZone, 0, NotchZone, HomeZone),
             phone.margins = Stack(
-                Band(margin, Anchor.LeftEdge, 0).Keep(out phone.leftMargin), Band(margin, Anchor.RightEdge, 0).Keep(out phone.rightMargin)),
+                Band(margin, Anchor.LeftEdge, 0).Keep(out phone.leftMargin),
+                Band(margin, Anchor.RightEdge, 0).Keep(out phone.rightMargin)),
             phone.maskZone = Stack(phone.mask = Picture(PhoneFrame, 1080, 1920).Floating()),
             phone.homeBar = Box(Theme.Text, 6).Sized(520, 12).Anchored(Anchor.Bottom, 0, 30)).With(phone).Inactive();
 

@@ -6,7 +6,8 @@ using Coachline.Server;
 namespace Coachline.Desktop;
 
 /// <summary>
-/// The social service inside the game, on a free loopback port, with a secret made for this run. The game knows it by a fixed name,
+/// The social service inside the game, on a free loopback port, with a secret made for this run. The game knows it by a fixed
+/// name,
 /// so a request made before the port is known simply waits for the start.
 /// </summary>
 public sealed class BuiltInServer : IDisposable
@@ -45,7 +46,8 @@ public sealed class BuiltInServer : IDisposable
         run.Provide(builtIn);
         if (run.FindService<IBrowser>() is { } browser)
             run.Provide<IBrowser>(new HomePageDetour(run, builtIn, browser));
-        run.Provide<HttpMessageHandler>(new PinnedTransport(Host, () => builtIn.server.Value.Result.Certificate, builtIn.Connect));
+        run.Provide<HttpMessageHandler>(
+            new PinnedTransport(Host, () => builtIn.server.Value.Result.Certificate, builtIn.Connect));
     }
 
     /// <summary>Whatever was acknowledged is on the disk already, so the quit waits only briefly.</summary>
@@ -71,7 +73,9 @@ public sealed class BuiltInServer : IDisposable
         }
     }
 
-    /// <summary>A browser knows neither the fixed name nor the certificate, so it is sent to the plain loopback address.</summary>
+    /// <summary>
+    /// A browser knows neither the fixed name nor the certificate, so it is sent to the plain loopback address.
+    /// </summary>
     sealed class HomePageDetour(Run run, BuiltInServer builtIn, IBrowser browser) : IBrowser
     {
         public bool Open(Uri address)

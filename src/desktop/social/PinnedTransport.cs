@@ -2,13 +2,16 @@ using System.Security.Cryptography.X509Certificates;
 
 namespace Coachline.Desktop;
 
-/// <summary>Trusts exactly one certificate for one host. Every other host is checked against the system's authorities as usual.</summary>
+/// <summary>
+/// Trusts exactly one certificate for one host. Every other host is checked against the system's authorities as usual.
+/// </summary>
 sealed class PinnedTransport : DelegatingHandler
 {
     readonly string host;
     readonly HttpMessageInvoker pinned;
 
-    public PinnedTransport(string host, Func<X509Certificate2> certificate, Func<CancellationToken, ValueTask<Stream>>? connect = null)
+    public PinnedTransport(string host, Func<X509Certificate2> certificate,
+        Func<CancellationToken, ValueTask<Stream>>? connect = null)
         : base(new SocketsHttpHandler())
     {
         this.host = host;

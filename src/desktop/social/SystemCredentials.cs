@@ -4,7 +4,9 @@ using Brimlow.SocialApi;
 
 namespace Coachline.Desktop;
 
-/// <summary>Keeps secrets in the system's key store, on a worker thread, and under a key file where that store refuses them.</summary>
+/// <summary>
+/// Keeps secrets in the system's key store, on a worker thread, and under a key file where that store refuses them.
+/// </summary>
 public sealed class SystemCredentials(IKeyStore system, ICredentialStore fallback) : ICredentialStore, IDisposable
 {
     static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(2);
@@ -43,7 +45,8 @@ public sealed class SystemCredentials(IKeyStore system, ICredentialStore fallbac
 
     Task<string?> Enqueue(Func<string?> operation)
     {
-        var next = queue.ContinueWith(_ => operation(), CancellationToken.None, TaskContinuationOptions.LongRunning, TaskScheduler.Default);
+        var next = queue.ContinueWith(_ => operation(), CancellationToken.None, TaskContinuationOptions.LongRunning,
+            TaskScheduler.Default);
         queue = next;
         return next;
     }

@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Coachline.Desktop;
 
-/// <summary>A key store that is reached through the system's own tool. Secrets go through pipes, never on a command line.</summary>
+/// <summary>
+/// A key store that is reached through the system's own tool. Secrets go through pipes, never on a command line.
+/// </summary>
 abstract class ToolKeyStore(string tool) : IKeyStore
 {
     /// <summary>The store may ask the user to unlock it.</summary>
@@ -59,18 +61,22 @@ sealed class SecretServiceStore(string owner) : ToolKeyStore("secret-tool")
     string[] Attributes(string name) => ["application", Device.Identifier, "owner", owner, "name", name];
 }
 
-/// <summary>The login keychain of macOS. A secret is kept in Base64, which needs no quoting and is printed back unchanged.</summary>
+/// <summary>
+/// The login keychain of macOS. A secret is kept in Base64, which needs no quoting and is printed back unchanged.
+/// </summary>
 sealed class KeychainStore(string owner) : ToolKeyStore("/usr/bin/security")
 {
     public override string? Read(string name) =>
-        RunTool(["find-generic-password", .. Item(name), "-w"])?.Trim() is { } stored && System.Buffers.Text.Base64.IsValid(stored)
+        RunTool(["find-generic-password", .. Item(name), "-w"])?.Trim() is { } stored
+            && System.Buffers.Text.Base64.IsValid(stored)
             ? Encoding.UTF8.GetString(Convert.FromBase64String(stored))
             : null;
 
     // The interactive mode's exit code does not tell whether its command worked.
     public override bool TryWrite(string name, string secret)
     {
-        RunTool(["-i"], $"add-generic-password -U {string.Join(' ', Item(name))} -w {Convert.ToBase64String(Encoding.UTF8.GetBytes(secret))}\n");
+        RunTool(["-i"],
+            $"add-generic-password -U {string.Join(' ', Item(name))} -w {Convert.ToBase64String(Encoding.UTF8.GetBytes(secret))}\n");
         return Read(name) == secret;
     }
 

@@ -16,7 +16,9 @@ public sealed class BrimlowSocial : Singleton<BrimlowSocial>
     /// <summary>Counts the logouts, so that the answer to a request sent before one cannot sign the player in again.</summary>
     internal int Session { get; private set; }
 
-    /// <summary>For when the profile is deleted: signs out and deletes the stored password, whatever the state of the login.</summary>
+    /// <summary>
+    /// For when the profile is deleted: signs out and deletes the stored password, whatever the state of the login.
+    /// </summary>
     public static void ForgetAccount()
     {
         Auth.LogOut();
@@ -91,7 +93,8 @@ public sealed class BrimlowSocial : Singleton<BrimlowSocial>
     public void SendFriendshipRequest(Friendship.RequestType requestType, int userId, Friendship.Callback response) =>
         StartRoutine(Friendship.FriendshipRequest(requestType, userId, response));
 
-    public void GetFriendshipRequests(Friendship.FriendshipType friendshipType, bool ignoredRequests, Friendship.Callback2 response) =>
+    public void GetFriendshipRequests(Friendship.FriendshipType friendshipType, bool ignoredRequests,
+        Friendship.Callback2 response) =>
         StartRoutine(Friendship.FriendshipRequests(friendshipType, ignoredRequests, response));
 
     public void GetMyFriends(string userID, string userName, Friendship.OrderBy orderBy, Friendship.Callback3 response) =>
@@ -127,5 +130,6 @@ public sealed class BrimlowSocial : Singleton<BrimlowSocial>
         Session++;
     }
 
-    void ShowIfSignedIn(SocialCanvas.Canvas screen) => SocialCanvas.ShowCanvas(isAuthenticated ? screen : SocialCanvas.Canvas.Login, true);
+    void ShowIfSignedIn(SocialCanvas.Canvas screen) =>
+        SocialCanvas.ShowCanvas(isAuthenticated ? screen : SocialCanvas.Canvas.Login, true);
 }

@@ -32,7 +32,8 @@ public static class Extensions
 
     public static void SetDropDownValues(Dropdown drop, int from, int to, bool reverseItems = false)
     {
-        var numbers = Enumerable.Range(from, Math.Max(0, to - from + 1)).Select(number => number.ToString("00", CultureInfo.InvariantCulture));
+        var numbers = Enumerable.Range(from, Math.Max(0, to - from + 1))
+            .Select(number => number.ToString("00", CultureInfo.InvariantCulture));
         drop.Options.AddRange(reverseItems ? numbers.Reverse() : numbers);
         drop.SetQuietly(drop.Value);
     }
@@ -43,7 +44,8 @@ public static class Extensions
     public static T RandomItem<T>(IReadOnlyList<T> list) =>
         list.Count > 0 ? Rng.Pick(list) : throw new InvalidOperationException("Cannot select a random item from an empty list");
 
-    internal static void OfferBirthYears(this Dropdown drop) => SetDropDownValues(drop, FirstBirthYear, Time.DeviceNow.Year, reverseItems: true);
+    internal static void OfferBirthYears(this Dropdown drop) =>
+        SetDropDownValues(drop, FirstBirthYear, Time.DeviceNow.Year, reverseItems: true);
 
     /// <summary>Empty while nothing is selected.</summary>
     internal static string SelectedText(this Dropdown drop) => drop.Options.ElementAtOrDefault(drop.Value) ?? "";

@@ -1,6 +1,8 @@
 namespace Coachline.Server;
 
-/// <summary>Limits how often a thing may be tried. The counts are in the database, so they hold across copies and restarts.</summary>
+/// <summary>
+/// Limits how often a thing may be tried. The counts are in the database, so they hold across copies and restarts.
+/// </summary>
 sealed class Attempts(Database database, TimeProvider clock)
 {
     static readonly TimeSpan Window = TimeSpan.FromMinutes(15);
@@ -22,5 +24,6 @@ sealed class Attempts(Database database, TimeProvider clock)
             throw Refusal.TooOften();
     }
 
-    public Task Forgive(string key) => database.Write(tables => tables.Attempts.Where(attempt => attempt.Key == key).ExecuteDeleteAsync());
+    public Task Forgive(string key) =>
+        database.Write(tables => tables.Attempts.Where(attempt => attempt.Key == key).ExecuteDeleteAsync());
 }

@@ -21,7 +21,8 @@ sealed class Mailer(ServerOptions options, TimeProvider clock, ILogger<Mailer> l
                 From = { new MailboxAddress("Coachline", options.Smtp.From) },
                 To = { new MailboxAddress("", user.Email!) },
                 Subject = "Your Coachline verification code",
-                Body = new TextPart("plain") { Text = $"Your verification code is {code}.\n\nIf you did not ask for it, ignore this mail.\n" },
+                Body = new TextPart("plain")
+                { Text = $"Your verification code is {code}.\n\nIf you did not ask for it, ignore this mail.\n" },
             };
             await (options.Smtp.Host is { } host ? Send(host, message) : Store(message));
         }

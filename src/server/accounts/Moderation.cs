@@ -1,6 +1,8 @@
 namespace Coachline.Server;
 
-/// <summary>What an operator does to accounts, straight in the database, whether or not a copy of the service is running.</summary>
+/// <summary>
+/// What an operator does to accounts, straight in the database, whether or not a copy of the service is running.
+/// </summary>
 public static class Moderation
 {
     /// <summary>False when there is no user of that name.</summary>

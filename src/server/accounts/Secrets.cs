@@ -11,7 +11,8 @@ static class Secrets
 {
     const int PasswordIterations = 210_000;
 
-    static readonly PasswordHasher<string> Hasher = new(Options.Create(new PasswordHasherOptions { IterationCount = PasswordIterations }));
+    static readonly PasswordHasher<string> Hasher =
+        new(Options.Create(new PasswordHasherOptions { IterationCount = PasswordIterations }));
 
     public static string NewToken() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(32));
 

@@ -5,7 +5,8 @@ namespace Coachline.Server;
 
 /// <summary>A user record of the protocol. Address and birthday are for the user's own eyes.</summary>
 sealed record UserView(
-    int UserId, string UserName, string FullName, string Gender, string Email, bool EmailIsVerified, string FirstName, string LastName,
+    int UserId, string UserName, string FullName, string Gender, string Email, bool EmailIsVerified, string FirstName,
+    string LastName,
     string Birthday, string CountryCode, bool IsSuspended, bool IsOnline, int NumOfProfileLikes = 0, int NumOfFeedLikes = 0)
 {
     public static UserView Own(User user) => new(

@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace Coachline.Server;
 
-/// <summary>What anybody may fetch: the home page, the order of the ad networks, and the content packs with their list. All are built in.</summary>
+/// <summary>
+/// What anybody may fetch: the home page, the order of the ad networks, and the content packs with their list. All are built in.
+/// </summary>
 static partial class Downloads
 {
     const string PackFolder = "/packs/";
@@ -17,7 +19,8 @@ static partial class Downloads
         {
             "/" => "home.html",
             "/adverts/order.xml" => $"order-{request.Query["waterfall"]}.xml",
-            { } path when path.StartsWith(PackFolder, StringComparison.Ordinal) => TargetSuffix().Replace(path[PackFolder.Length..], ""),
+            { } path when path.StartsWith(PackFolder, StringComparison.Ordinal) =>
+                TargetSuffix().Replace(path[PackFolder.Length..], ""),
             _ => "",
         };
         if (!HttpMethods.IsGet(request.Method) || Read(name) is not { } bytes)

@@ -24,7 +24,8 @@ sealed class Friends(Database database, Attempts attempts, TimeProvider clock)
                     throw Refusal.NotFound("There is no player with that code.");
                 if (await TryAccept(tables, me, otherId))
                     return;
-                tables.Links.Add(new Link { Pair = Link.PairOf(me.Id, otherId), FromId = me.Id, ToId = otherId, CreatedAt = Now });
+                tables.Links.Add(
+                    new Link { Pair = Link.PairOf(me.Id, otherId), FromId = me.Id, ToId = otherId, CreatedAt = Now });
                 await Inbox.Post(tables, otherId, me.Id, Requested, $"{me.UserName} wants to be your friend.", Now);
             });
         }
@@ -35,15 +36,18 @@ sealed class Friends(Database database, Attempts attempts, TimeProvider clock)
         return null;
     }
 
-    public Task<object?> Accept(Request request) => Change(request, (tables, otherId) => TryAccept(tables, request.Caller, otherId));
+    public Task<object?> Accept(Request request) =>
+        Change(request, (tables, otherId) => TryAccept(tables, request.Caller, otherId));
 
     public Task<object?> Ignore(Request request) => Change(request, async (tables, otherId) =>
-        await Open(tables, otherId, request.Caller.Id).ExecuteUpdateAsync(set => set.SetProperty(link => link.State, LinkState.Ignored)) > 0);
+        await Open(tables, otherId, request.Caller.Id)
+            .ExecuteUpdateAsync(set => set.SetProperty(link => link.State, LinkState.Ignored)) > 0);
 
     public Task<object?> Cancel(Request request) => Change(request, async (tables, otherId) =>
     {
         var myId = request.Caller.Id;
-        await tables.Notices.Where(notice => notice.UserId == otherId && notice.FromId == myId && notice.Type == Requested).ExecuteDeleteAsync();
+        await tables.Notices.Where(notice => notice.UserId == otherId && notice.FromId == myId && notice.Type == Requested)
+            .ExecuteDeleteAsync();
         return await Open(tables, myId, otherId).ExecuteDeleteAsync() > 0;
     });
 
@@ -89,7 +93,8 @@ sealed class Friends(Database database, Attempts attempts, TimeProvider clock)
         var ordered = request.Choice("order_by", "full_name", "create_date") == "full_name"
             ? friends.OrderBy(friend => friend.User.FirstName.ToLower()).ThenBy(friend => friend.User.LastName.ToLower())
             : friends.OrderByDescending(friend => friend.CreatedAt);
-        var page = await ordered.ThenBy(friend => friend.User.NameKey).Select(friend => friend.User).Take(LongestList).ToListAsync();
+        var page = await ordered.ThenBy(friend => friend.User.NameKey).Select(friend => friend.User).Take(LongestList)
+            .ToListAsync();
         return new { Items = page.Select(user => UserView.Public(user, Now)), TotalCount = await friends.CountAsync() };
     });
 
@@ -102,7 +107,8 @@ sealed class Friends(Database database, Attempts attempts, TimeProvider clock)
         return tables.Links.Where(link => link.Pair == pair && link.State == LinkState.Friends);
     }
 
-    Task<object?> Change(Request request, Func<Tables, int, Task<bool>> change, string absent = "There is no such friend request.")
+    Task<object?> Change(Request request, Func<Tables, int, Task<bool>> change,
+        string absent = "There is no such friend request.")
     {
         var otherId = request.Number("user_id");
         return database.Write<object?>(async tables => await change(tables, otherId) ? null : throw Refusal.NotFound(absent));
@@ -112,7 +118,8 @@ sealed class Friends(Database database, Attempts attempts, TimeProvider clock)
     {
         var now = Now;
         var accepted = await Open(tables, askerId, me.Id)
-            .ExecuteUpdateAsync(set => set.SetProperty(link => link.State, LinkState.Friends).SetProperty(link => link.CreatedAt, now)) > 0;
+            .ExecuteUpdateAsync(set => set.SetProperty(link => link.State, LinkState.Friends)
+                .SetProperty(link => link.CreatedAt, now)) > 0;
         if (accepted)
             await Inbox.Post(tables, askerId, me.Id, "friendship_accepted", $"{me.UserName} accepted your friend request.", now);
         return accepted;

@@ -19,7 +19,8 @@ sealed class Inbox(Database database)
         var (myId, all) = (request.Caller.Id, request.Choice("is_seen", "all", "0") == "all");
         request.Choice("order_by", "create_date");
         var notices = await database.Read(tables => tables.Notices.Include(notice => notice.From)
-            .Where(notice => notice.UserId == myId && (all || !notice.IsSeen)).OrderByDescending(notice => notice.Id).ToListAsync());
+            .Where(notice => notice.UserId == myId && (all || !notice.IsSeen)).OrderByDescending(notice => notice.Id)
+            .ToListAsync());
         return new
         {
             Items = notices.Select(notice => new

@@ -15,7 +15,8 @@ sealed class Saves(ServerOptions options, Database database, SaveWriter writer, 
     public async Task<object?> Download(Request request)
     {
         var (myId, game) = (request.Caller.Id, options.GameCode);
-        var save = await database.Read(tables => tables.Saves.FirstOrDefaultAsync(stored => stored.UserId == myId && stored.GameCode == game));
+        var save = await database.Read(tables =>
+            tables.Saves.FirstOrDefaultAsync(stored => stored.UserId == myId && stored.GameCode == game));
         return new
         {
             Level = save?.Level ?? 0,

@@ -5,7 +5,8 @@ static class Scoreboards
 {
     static readonly object[] Boards =
     [
-        new { Id = 1, Name = "Companies", Code = "company-points", BeginsOn = "", EndsOn = "", ScoreDescription = "Company points" },
+        new { Id = 1, Name = "Companies", Code = "company-points", BeginsOn = "", EndsOn = "",
+            ScoreDescription = "Company points" },
     ];
 
     public static Task<object?> List(Request request)

@@ -13,7 +13,8 @@ public sealed class GpsTests : VoyageFixture
         Gps.StartGps(1);
         Assert.Equal("Searching...", Gps.txtDestination!.Text);
         game.Play(2.2f);
-        Assert.Equal(("60 KM To", "180 KM", Gps.spriteLeft), (Gps.txtNextTarget!.Text, Gps.txtDestination.Text, Gps.direction.Sprite));
+        Assert.Equal(("60 KM To", "180 KM", Gps.spriteLeft),
+            (Gps.txtNextTarget!.Text, Gps.txtDestination.Text, Gps.direction.Sprite));
 
         Touch(turn);
         Touch(turn);

@@ -6,7 +6,8 @@ public sealed class PauseTests : VoyageFixture
     public void No_rhythm_of_pausing_leaves_the_game_frozen_or_silent()
     {
         game.OpenVoyage();
-        foreach (var (paused, running) in (ValueTuple<float, float>[])[(0, 0), (0.1f, 0), (0.17f, 0.1f), (1, 0), (0, 0.1f), (1, 1)])
+        foreach (var (paused, running) in (ValueTuple<float, float>[])[(0, 0), (0.1f, 0), (0.17f, 0.1f), (1, 0),
+            (0, 0.1f), (1, 1)])
         {
             game.Press(Key.Escape);
             game.Play(paused);

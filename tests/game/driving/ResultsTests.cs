@@ -9,7 +9,8 @@ public sealed class ResultsTests : VoyageFixture
     [InlineData(100, 4, 188)]
     [InlineData(100, 5, 250)]
     [InlineData(0, 5, 0)]
-    public void The_bonus_follows_the_stars(int income, int stars, int bonus) => Assert.Equal(bonus, UIGameSuccess.Bonus(income, stars));
+    public void The_bonus_follows_the_stars(int income, int stars, int bonus) =>
+        Assert.Equal(bonus, UIGameSuccess.Bonus(income, stars));
 
     [Fact]
     public void Each_bonus_is_paid_once_whatever_is_pressed_or_answered_twice()

@@ -30,7 +30,8 @@ public sealed class Corridor : IDisposable
         From.miniMapWaypointExit,
         .. Manager.poolXStart.Concat(Manager.pool).Concat(Manager.poolXEnd).Select(piece => piece.Require<Road>())
             .Except(Manager.RoadsAfterExit)
-            .Select(road => road.Node.Get<RoadEnterExit>()?.Route(road == Manager.eRoad, road) ?? road.miniMapWaypoints[road.isReverseRoad ? 1 : 0]),
+            .Select(road => road.Node.Get<RoadEnterExit>()?.Route(road == Manager.eRoad, road)
+                ?? road.miniMapWaypoints[road.isReverseRoad ? 1 : 0]),
         To.miniMapWaypointEnter,
     ];
 

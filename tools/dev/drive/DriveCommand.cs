@@ -6,12 +6,14 @@ namespace Coachline.Dev;
 sealed class DriveCommand : IDevCommand
 {
     public string Name => "drive";
-    public string Usage => "[--from ID --to ID] [--bus ID] [--hour H] [--seed N] [--breaks] [--shots DIR] [--sound WAV] [--language NAME]";
+    public string Usage =>
+        "[--from ID --to ID] [--bus ID] [--hour H] [--seed N] [--breaks] [--shots DIR] [--sound WAV] [--language NAME]";
 
     public Outcome Execute(Arguments arguments)
     {
         var (from, to) = (arguments.Number<int>("--from"), arguments.Number<int>("--to"));
-        var (bus, hour, seed) = (arguments.Number<int>("--bus"), arguments.Number<int>("--hour"), arguments.Number<int>("--seed") ?? 1);
+        var (bus, hour, seed) =
+            (arguments.Number<int>("--bus"), arguments.Number<int>("--hour"), arguments.Number<int>("--seed") ?? 1);
         var (breaks, shots, language) = (arguments.Flag("--breaks"), arguments.Text("--shots"), arguments.Text("--language"));
         var sound = arguments.Text("--sound");
         arguments.End();
@@ -101,7 +103,8 @@ sealed class DriveCommand : IDevCommand
 
         void Report(string mishap, string detail = "")
         {
-            Console.WriteLine($"{Time.Now:0} s: {mishap} {detail}at {game.carController.speed:0} km/h, at {game.carObject.Position:0}");
+            Console.WriteLine(
+                $"{Time.Now:0} s: {mishap} {detail}at {game.carController.speed:0} km/h, at {game.carObject.Position:0}");
             driver.Notice(mishap);
         }
     }

@@ -48,11 +48,14 @@ public sealed class RouteAhead
     /// <summary>How far ahead the line passes within <paramref name="reach"/> of a place, if it does so soon.</summary>
     public int? MetresTo(Vector3 place, float reach, int within)
     {
-        var nearest = Enumerable.Range(0, Math.Min(within, MetresLeft) + 1).MinBy(metres => Vector3.DistanceSquared(this[metres], place));
+        var nearest = Enumerable.Range(0, Math.Min(within, MetresLeft) + 1)
+            .MinBy(metres => Vector3.DistanceSquared(this[metres], place));
         return Vector3.Distance(this[nearest], place) < reach && nearest < within ? nearest : null;
     }
 
-    /// <summary>Bends the line through a bay beside it: straight for <paramref name="straight"/> metres either side of its middle.</summary>
+    /// <summary>
+    /// Bends the line through a bay beside it: straight for <paramref name="straight"/> metres either side of its middle.
+    /// </summary>
     public void Detour(int metresAhead, Vector3 bay, int straight, int taper)
     {
         var middle = passed + metresAhead;

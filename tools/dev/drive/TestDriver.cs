@@ -50,7 +50,8 @@ public sealed partial class TestDriver(GameSession session)
     public void DriveToBay()
     {
         var bay = Game.startArea!.Position;
-        route = new RouteAhead(Bus.Node.Position, bay - Game.startArea!.Forward * FinalApproachMetres, bay + Game.startArea.Forward);
+        route = new RouteAhead(Bus.Node.Position, bay - Game.startArea!.Forward * FinalApproachMetres,
+            bay + Game.startArea.Forward);
         DriveUntil(() => Game.HeldAtStop);
     }
 

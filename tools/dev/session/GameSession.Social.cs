@@ -6,7 +6,9 @@ public partial class GameSession
 {
     const float FadeSeconds = 0.6f;
 
-    /// <summary>Clicks a control of the social screens, and waits for the server to bring about the outcome and for the fades.</summary>
+    /// <summary>
+    /// Clicks a control of the social screens, and waits for the server to bring about the outcome and for the fades.
+    /// </summary>
     public void ClickAndAwait(string path, Func<bool>? outcome = null)
     {
         Click(path);

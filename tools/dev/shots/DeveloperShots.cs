@@ -3,7 +3,8 @@ namespace Coachline.Dev;
 /// <summary>The console, the tools scene and the content viewer.</summary>
 sealed class DeveloperShots : IShotSet
 {
-    public IEnumerable<Shot> Shots => [new("developer-console", Console), new("developer-tools", Tools), new("developer-packs", Packs)];
+    public IEnumerable<Shot> Shots =>
+        [new("developer-console", Console), new("developer-tools", Tools), new("developer-packs", Packs)];
 
     static void Console(Studio studio)
     {

@@ -26,7 +26,8 @@ sealed class ShotsCommand : IDevCommand
         using var photographer = new Photographer(options);
         var failures = all.Where(shot => names.Length == 0 || names.Any(name => Matches(shot, name)))
             .Count(shot => !Take(shot, photographer));
-        return new Outcome(failures == 0, new { shots = photographer.Pictures, failures, screenFaults = photographer.ScreenFaults });
+        return new Outcome(failures == 0,
+            new { shots = photographer.Pictures, failures, screenFaults = photographer.ScreenFaults });
     }
 
     static bool Matches(Shot shot, string name) => shot.Name.StartsWith(name, StringComparison.OrdinalIgnoreCase);

@@ -5,7 +5,8 @@ namespace Coachline.Dev;
 /// <summary>The social screens, played against the real server.</summary>
 sealed class SocialShots : IShotSet
 {
-    public IEnumerable<Shot> Shots => [new("social-account", Account), new("social-friends", Friends), new("social-sample", Sample)];
+    public IEnumerable<Shot> Shots =>
+        [new("social-account", Account), new("social-friends", Friends), new("social-sample", Sample)];
 
     static void Account(Studio studio)
     {
@@ -116,6 +117,7 @@ sealed class SocialShots : IShotSet
     static void SendRequestsTo(int userId, LocalService service)
     {
         foreach (var name in new[] { "alpine_ada", "BosphorusBus", "convoy_kim", "DieselDora", "长途老司机" })
-            LocalService.Await(async () => await (await service.NewMember(name)).Post("send-friendship-request", ("user_id", userId)));
+            LocalService.Await(async () =>
+                await (await service.NewMember(name)).Post("send-friendship-request", ("user_id", userId)));
     }
 }

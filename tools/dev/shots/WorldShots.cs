@@ -2,7 +2,9 @@ using static Coachline.Game.TOD_WeatherManager;
 
 namespace Coachline.Dev;
 
-/// <summary>A real voyage through city and highway at every time of day and in every weather, from outside and from the cab.</summary>
+/// <summary>
+/// A real voyage through city and highway at every time of day and in every weather, from outside and from the cab.
+/// </summary>
 sealed class WorldShots : IShotSet
 {
     static readonly Conditions[] All =

@@ -31,7 +31,8 @@ public sealed class LocalService : IDisposable
 
     public ServiceClient NewClient(string? deviceId = null)
     {
-        var client = new ServiceClient(Server.Address, Server.Certificate) { DeviceId = deviceId ?? Guid.NewGuid().ToString("N") };
+        var client =
+            new ServiceClient(Server.Address, Server.Certificate) { DeviceId = deviceId ?? Guid.NewGuid().ToString("N") };
         lock (clients)
             clients.Add(client);
         return client;
@@ -46,7 +47,8 @@ public sealed class LocalService : IDisposable
 
     /// <summary>Points a game at this server, as its "social.json" would.</summary>
     public void Serve(Run run) =>
-        new SocialConnection(Server.Address.Authority, Options.ClientId, Options.ClientSecret, Options.GameCode, "certificate.pem")
+        new SocialConnection(Server.Address.Authority, Options.ClientId, Options.ClientSecret, Options.GameCode,
+            "certificate.pem")
             .Connect(run, folder.Path);
 
     /// <summary>The code in the latest mail to an address.</summary>

@@ -16,10 +16,13 @@ sealed class PacksCommand : IDevCommand
 
     public Outcome Execute(Arguments arguments)
     {
-        var folder = arguments.Rest() is [var given] ? given : throw new UsageException("Name the folder: src/server/downloads/files.");
+        var folder = arguments.Rest() is [var given]
+            ? given
+            : throw new UsageException("Name the folder: src/server/downloads/files.");
         using var session = new GameSession();
         var packs = CoachDesign.All
-            .SelectMany(design => Liveries.ForPacks(design).Select(livery => (livery.Pack, Design: design, livery.Name, livery.Skin)))
+            .SelectMany(design =>
+                Liveries.ForPacks(design).Select(livery => (livery.Pack, Design: design, livery.Name, livery.Skin)))
             .GroupBy(livery => livery.Pack).ToList();
 
         foreach (var pack in packs)
@@ -30,7 +33,8 @@ sealed class PacksCommand : IDevCommand
                 Add(zip, $"{index + 1}_{livery.Design.Id}_{livery.Name}.webp", livery.Skin);
                 Add(zip, $"small_{index + 1}.webp", Portrait(livery.Design, livery.Skin, 320, 140));
             }
-            File.WriteAllBytes(Path.Combine(folder, pack.Key + ".webp"), Encoded(Portrait(pack.First().Design, pack.First().Skin, 744, 255)));
+            File.WriteAllBytes(Path.Combine(folder, pack.Key + ".webp"),
+                Encoded(Portrait(pack.First().Design, pack.First().Skin, 744, 255)));
         }
         return new Outcome(true, new { packs = packs.Count });
     }

@@ -19,7 +19,8 @@ public sealed class PostgresServer : IDisposable
         File.WriteAllText($"{folder}/password", password);
         RunTool(Tool("initdb"), "-D", $"{folder}/data", "-U", "social", "-E", "UTF8", "--no-locale", "--no-sync",
             "--auth=scram-sha-256", $"--pwfile={folder}/password");
-        RunTool(Tool("pg_ctl"), "start", "-w", "-D", $"{folder}/data", "-l", $"{folder}/log", "-o", $"-h 127.0.0.1 -p {port} -k {folder}");
+        RunTool(Tool("pg_ctl"), "start", "-w", "-D", $"{folder}/data", "-l", $"{folder}/log", "-o",
+            $"-h 127.0.0.1 -p {port} -k {folder}");
     }
 
     /// <summary>The connection string of a database that does not exist yet.</summary>
@@ -46,7 +47,8 @@ public sealed class PostgresServer : IDisposable
     static string RunTool(params string[] command)
     {
         string[] line = Environment.IsPrivilegedProcess ? ["runuser", "-u", "postgres", "--", .. command] : command;
-        using var process = Process.Start(new ProcessStartInfo(line[0], line[1..]) { RedirectStandardOutput = true, WorkingDirectory = "/" })!;
+        using var process =
+            Process.Start(new ProcessStartInfo(line[0], line[1..]) { RedirectStandardOutput = true, WorkingDirectory = "/" })!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         return process.ExitCode == 0 ? output : throw new InvalidOperationException($"'{command[0]}' failed: {output}");

@@ -25,7 +25,8 @@ public sealed class ServerProcess : IDisposable
 
         Match listening;
         do
-            listening = Regex.Match(process.StandardOutput.ReadLine() ?? throw new IOException("The server did not start."), @"https://\S+");
+            listening = Regex.Match(process.StandardOutput.ReadLine() ?? throw new IOException("The server did not start."),
+                @"https://\S+");
         while (!listening.Success);
         address = new Uri(listening.Value);
         certificate = X509CertificateLoader.LoadCertificateFromFile(Path.Combine(dataFolder, "certificate.pem"));

@@ -4,7 +4,9 @@ using Brimlow.SocialApi;
 
 namespace Coachline.Dev;
 
-/// <summary>One device that speaks the social protocol without a game: another player, an attacker, or a source of load.</summary>
+/// <summary>
+/// One device that speaks the social protocol without a game: another player, an attacker, or a source of load.
+/// </summary>
 public sealed class ServiceClient(Uri address, X509Certificate2 certificate) : IDisposable
 {
     public const string ClientId = "test-client";
@@ -24,12 +26,15 @@ public sealed class ServiceClient(Uri address, X509Certificate2 certificate) : I
     public string? Token { get; set; }
     public int UserId { get; private set; }
 
-    public Task<JsonNode> Get(string request, params (string Name, object Value)[] fields) => Send(HttpMethod.Get, request, fields);
+    public Task<JsonNode> Get(string request, params (string Name, object Value)[] fields) =>
+        Send(HttpMethod.Get, request, fields);
 
-    public Task<JsonNode> Post(string request, params (string Name, object Value)[] fields) => Send(HttpMethod.Post, request, fields);
+    public Task<JsonNode> Post(string request, params (string Name, object Value)[] fields) =>
+        Send(HttpMethod.Post, request, fields);
 
     /// <summary>Registers as NAME@example.org, and keeps the token if that works.</summary>
-    public async Task<JsonNode> Register(string name, string firstName = "Sam", string lastName = "Driver") => SignedIn(await Post("register",
+    public async Task<JsonNode> Register(string name, string firstName = "Sam", string lastName = "Driver") =>
+        SignedIn(await Post("register",
         ("email", $"{name}@example.org"), ("user_name", name), ("password", Password),
         ("first_name", firstName), ("last_name", lastName), ("birthday", 1990), ("gender", "female")));
 
@@ -38,7 +43,8 @@ public sealed class ServiceClient(Uri address, X509Certificate2 certificate) : I
 
     public async Task<JsonNode> LogInAsGuest() => SignedIn(await Post("auth"));
 
-    public Task<JsonNode> Save(int balance, string json) => Post("game-status", ("level", 1), ("balance", balance), ("data", json));
+    public Task<JsonNode> Save(int balance, string json) =>
+        Post("game-status", ("level", 1), ("balance", balance), ("data", json));
 
     public void Dispose() => Http.Dispose();
 
@@ -59,9 +65,11 @@ public sealed class ServiceClient(Uri address, X509Certificate2 certificate) : I
             query.Remove(name);
 
         var path = $"/api/social-api/v1/json/tur/{request}";
-        var sorted = query.Concat(form).OrderBy(field => field.Key, StringComparer.Ordinal).Select(field => $"{field.Key}={field.Value}");
+        var sorted = query.Concat(form).OrderBy(field => field.Key, StringComparer.Ordinal)
+            .Select(field => $"{field.Key}={field.Value}");
         query["client_signature"] =
-            SHA1Util.SHA1HashStringForUTF8String($"{method}\n{path}\n{address.Authority}\n{string.Join('&', sorted)}\n{Secret}\n");
+            SHA1Util.SHA1HashStringForUTF8String(
+                $"{method}\n{path}\n{address.Authority}\n{string.Join('&', sorted)}\n{Secret}\n");
 
         var isGet = method == HttpMethod.Get;
         var encoded = (isGet ? query.Concat(form) : query).Select(field => $"{field.Key}={Uri.EscapeDataString(field.Value)}");

@@ -36,7 +36,8 @@ public static class GpsScreen
             .Scaled(width).With(new Movable(), screen);
     }
 
-    static Node Face(string name, Material material) => new Node(name).With(new MeshRenderer(Mesh.Quad, material) { CastsShadows = false });
+    static Node Face(string name, Material material) =>
+        new Node(name).With(new MeshRenderer(Mesh.Quad, material) { CastsShadows = false });
 
     sealed class MapPicture
     {

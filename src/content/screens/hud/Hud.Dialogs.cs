@@ -20,14 +20,16 @@ public static partial class Hud
 
     static Node HudDialog(string name, float width, params Node?[] children) => Dialog(name, UIGame.Category, width, children);
 
-    static Node Confirm(string term, Sprite? icon = null) => MainButton(term, icon).OnKey(ConfirmKeys).Containing(KeyCap(Key.Enter));
+    static Node Confirm(string term, Sprite? icon = null) =>
+        MainButton(term, icon).OnKey(ConfirmKeys).Containing(KeyCap(Key.Enter));
 
     static Node Pause(UIGame hud) => HudDialog("Pause", 860,
         Header(Icons.Pause, "HudPaused"),
         Well(Grid(2, [.. KeyTable.Select(KeyRow)])),
         Evenly(
             DangerButton("HudAbandon", Icons.Exit).High(76).OnClick(hud, h => h.ResumeLoadScene("Menu")),
-            MainButton("HudResume", Icons.Play).Silent().OnKey(PauseKeys).OnClick(hud, h => h.BtnPause()).Containing(KeyCap(Key.Escape))),
+            MainButton("HudResume", Icons.Play).Silent().OnKey(PauseKeys).OnClick(hud, h => h.BtnPause())
+                .Containing(KeyCap(Key.Escape))),
         Text("HudAbandonNote", 20).Muted());
 
     static Node KeyRow((string Term, Key[] Keys) row) =>
@@ -68,6 +70,7 @@ public static partial class Hud
     static Node GameOver(UIGame hud) => HudDialog("GameOver", 780,
         Column(IconTile(Icons.Crash, Theme.Red, 120), Text("HudGameOver", 52).Bold()).Aligned(0.5f),
         Paragraph("HudGameOverText").Centered(),
-        Stack(Confirm("HudToMenu", Icons.Home).OnClick(hud, h => h.ResumeLoadScene("Menu")).Keep(out hud.gameover.buttonsGameOver))
+        Stack(Confirm("HudToMenu", Icons.Home).OnClick(hud, h => h.ResumeLoadScene("Menu"))
+            .Keep(out hud.gameover.buttonsGameOver))
             .High(76));
 }

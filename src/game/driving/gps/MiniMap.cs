@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>The GPS: leads the bus from route point to route point, scaled so that the route reads as the voyage's length.</summary>
+/// <summary>
+/// The GPS: leads the bus from route point to route point, scaled so that the route reads as the voyage's length.
+/// </summary>
 public sealed partial class MiniMap : Singleton<MiniMap>
 {
     public enum Commands

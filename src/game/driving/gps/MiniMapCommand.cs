@@ -13,7 +13,9 @@ public sealed class MiniMapCommand : Component, IDrawsGizmos
     public void DrawGizmos(Gizmos gizmos)
     {
         if (drawGizmo)
-            gizmos.Box(Node.Position, new Vector3(5), command == MiniMap.Commands.ForDistance ? new(0.5f, 0.5f, 0.5f) : new(1, 0, 1));
+            gizmos.Box(Node.Position, new Vector3(5), command == MiniMap.Commands.ForDistance
+                ? new(0.5f, 0.5f, 0.5f)
+                : new(1, 0, 1));
     }
 
     protected override void Start()

@@ -40,7 +40,8 @@ public sealed partial class UIGame
     };
 
     public int FuelPriceCalculate(bool fromStation) =>
-        Number.ToInt((1 - Game.selectedVehicle.fuel) * (fromStation ? Game.settings.fuelPriceStation : Game.settings.fuelPriceRoad));
+        Number.ToInt(
+            (1 - Game.selectedVehicle.fuel) * (fromStation ? Game.settings.fuelPriceStation : Game.settings.fuelPriceRoad));
 
     public void BuyPanel(Station station, bool fromStation)
     {

@@ -12,7 +12,8 @@ public sealed class MnGoogleAnalytics : Singleton<MnGoogleAnalytics>
     protected override void Wake()
     {
         base.Wake();
-        target.iosTrackingCode = target.androidTrackingCode = target.otherTrackingCode = MnIdPlatform.GetIdPlatform("Google-idAnalytics");
+        target.iosTrackingCode =
+            target.androidTrackingCode = target.otherTrackingCode = MnIdPlatform.GetIdPlatform("Google-idAnalytics");
         target.productName = Device.ProductName;
         target.bundleIdentifier = Device.Identifier;
         target.bundleVersion = $"{MnIdPlatform.GetIdPlatform("AppBundleId")} - {Device.Version} - {Device.Facts.Platform}";

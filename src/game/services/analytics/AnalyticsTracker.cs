@@ -30,7 +30,8 @@ public sealed class AnalyticsTracker : Component
         var time = Time.DeviceNow.ToString("s", CultureInfo.InvariantCulture);
         var line = string.Join('\t', time, code, productName, bundleIdentifier, bundleVersion, screenName);
         var run = Run.Current;
-        writing = (writing ?? Task.CompletedTask).ContinueWith(_ => Append(run, Path.Combine(folder, FileName), line), TaskScheduler.Default);
+        writing = (writing ?? Task.CompletedTask)
+            .ContinueWith(_ => Append(run, Path.Combine(folder, FileName), line), TaskScheduler.Default);
     }
 
     protected override void OnDestroyed() => writing?.Wait();

@@ -6,7 +6,9 @@ public sealed class BannerAd : Component;
 /// <summary>Marks a node as the channel's.</summary>
 public sealed class Tool : Component;
 
-/// <summary>Carries an ad network's application key for the channel's packaging; the game itself starts nothing with it.</summary>
+/// <summary>
+/// Carries an ad network's application key for the channel's packaging; the game itself starts nothing with it.
+/// </summary>
 public sealed class AdmobInit : Component
 {
     public string key = "";

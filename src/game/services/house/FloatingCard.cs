@@ -86,5 +86,6 @@ public sealed class FloatingCard : Component
 
     bool MustStayVisible(UiRect other) => other.Opacity > 0 && !other.Node.IsWithin(Node)
         && (other.Node.Get<Control>() is { ShowsState: true } || other.Node.Get<Label>() is { Text.Length: > 0 }
-            || other.Node.Get<Image>() is { Color.A: > 0 } && other.Size.X < Canvas.ReferenceSize.X / 2 && other.Size.Y < Canvas.ReferenceSize.Y);
+            || other.Node.Get<Image>() is { Color.A: > 0 } && other.Size.X < Canvas.ReferenceSize.X / 2
+            && other.Size.Y < Canvas.ReferenceSize.Y);
 }

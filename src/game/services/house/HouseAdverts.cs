@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>Everything that a channel or an ad network would put in front of the game, made of the game's own tips and pictures.</summary>
+/// <summary>
+/// Everything that a channel or an ad network would put in front of the game, made of the game's own tips and pictures.
+/// </summary>
 public sealed class HouseAdverts : Singleton<HouseAdverts>
 {
     public FloatingCard banner = null!;

@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>The channel's side on a desktop. However often the game asks, it shows one advert every few minutes at most.</summary>
+/// <summary>
+/// The channel's side on a desktop. However often the game asks, it shows one advert every few minutes at most.
+/// </summary>
 public sealed class HouseChannel : IChannel
 {
     public const float SecondsBetweenAdverts = 180;
@@ -18,7 +20,9 @@ public sealed class HouseChannel : IChannel
             case "LoadBannerAd" when TakeTurn(): house.ShowBanner(); break;
             case "LoadInterstitialAd" when TakeTurn(): house.ShowInterstitial(); break;
             case "CancelBanner": house.banner.Hide(); break;
-            case "LoadRewardAd": house.video.Play(watched => SDKTools.Instance.AndroidCallback(watched ? "true" : "false")); break;
+            case "LoadRewardAd":
+                house.video.Play(watched =>
+                SDKTools.Instance.AndroidCallback(watched ? "true" : "false")); break;
             case "JumpPrivacy": house.ShowPrivacy(true); break;
             case "OnGameExit": house.AskExit(leave => SDKTools.Instance.GameExitCallback(leave ? "1" : "0")); break;
         }

@@ -42,7 +42,8 @@ public static class HouseNetworks
         public void Show(string? placement, ShowOptions options)
         {
             if (IsReady(placement))
-                HouseAdverts.ins.video.Play(watched => options.ResultCallback?.Invoke(watched ? VideoResult.Finished : VideoResult.Skipped));
+                HouseAdverts.ins.video.Play(watched =>
+                    options.ResultCallback?.Invoke(watched ? VideoResult.Finished : VideoResult.Skipped));
             else
                 options.ResultCallback?.Invoke(VideoResult.Failed);
         }

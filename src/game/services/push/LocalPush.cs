@@ -55,7 +55,9 @@ public sealed class LocalPush(IReadOnlyDictionary<string, string> templates) : I
             : () => onFailure(new JsonObject { ["errors"] = new JsonArray(refusal) }));
     }
 
-    /// <summary>The text of the oldest reminder that is due, which is then forgotten along with all due ones that say the same.</summary>
+    /// <summary>
+    /// The text of the oldest reminder that is due, which is then forgotten along with all due ones that say the same.
+    /// </summary>
     public string? TakeDue()
     {
         var now = Time.DeviceNow.ToUniversalTime();

@@ -7,7 +7,8 @@ namespace xLib;
 /// <summary>Schedules reminders for this device with the push service.</summary>
 public sealed class MnOneSignal : Singleton<MnOneSignal>
 {
-    const string Posted = "Notification posted successful! Delayed by about 30 secounds to give you time to press the home button "
+    const string Posted =
+        "Notification posted successful! Delayed by about 30 secounds to give you time to press the home button "
         + "to see a notification vs an in-app alert.\n";
 
     const string Refused = "Notification failed to post:\n";
@@ -54,7 +55,8 @@ public sealed class MnOneSignal : Singleton<MnOneSignal>
     static void Post(JsonObject request, double delaySeconds)
     {
         request["include_player_ids"] = new JsonArray(JsonValue.Create(userId));
-        request["send_after"] = Time.DeviceNow.ToUniversalTime().AddSeconds(delaySeconds).ToString("U", CultureInfo.InvariantCulture);
+        request["send_after"] = Time.DeviceNow.ToUniversalTime().AddSeconds(delaySeconds)
+            .ToString("U", CultureInfo.InvariantCulture);
         Service.Post(request, answer => Note(Posted, answer), answer => Note(Refused, answer));
     }
 

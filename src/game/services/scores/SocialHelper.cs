@@ -33,7 +33,9 @@ public sealed class SocialHelper : Singleton<SocialHelper>
             Log.Info($"--> ReportProgress User Auth: {service.IsSignedIn}");
             return;
         }
-        var id = Device.Facts.Platform == DevicePlatform.IPhone && level is >= 1 and <= Achievements ? $"achievement_{level}" : "";
+        var id = Device.Facts.Platform == DevicePlatform.IPhone && level is >= 1 and <= Achievements
+            ? $"achievement_{level}"
+            : "";
         service.ReportProgress(id, 100, success =>
         {
             if (success)

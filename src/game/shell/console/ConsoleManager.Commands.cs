@@ -10,7 +10,9 @@ public sealed partial class ConsoleManager
 
     const float FastDayMinutes = 0.25f;
 
-    /// <summary>Commands that need only be contained in the line, in the order they are tried. Each says whether it took its argument.</summary>
+    /// <summary>
+    /// Commands that need only be contained in the line, in the order they are tried. Each says whether it took its argument.
+    /// </summary>
     (string Word, Func<string, bool> Try)[] CommandsWithArgument =>
     [
         ("timescale", text => With<int>(text, SetTimeScale)),
@@ -46,7 +48,8 @@ public sealed partial class ConsoleManager
     static bool WithCountry(string text, Action<string> command) => text.Length > 0 && With(text.ToUpperInvariant(), command);
 
     static void SetStorm(RainType kind, bool falls) =>
-        TOD_WeatherManager.ins?.SetWeather(AtmosphereType.Storm, CloudType.Scattered, falls ? kind : RainType.None, randomChange: !falls);
+        TOD_WeatherManager.ins?.SetWeather(AtmosphereType.Storm, CloudType.Scattered, falls ? kind : RainType.None,
+            randomChange: !falls);
 
     static void Travel(int index)
     {

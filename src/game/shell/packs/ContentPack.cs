@@ -26,7 +26,8 @@ public sealed class ContentPack
             using var archive = new ZipArchive(new MemoryStream(zip));
             return archive.Entries.Count > MaxEntries ? null : Unpack(archive);
         }
-        catch (Exception exception) when (exception is InvalidDataException or IOException or NotSupportedException or ArgumentException)
+        catch (Exception exception)
+            when (exception is InvalidDataException or IOException or NotSupportedException or ArgumentException)
         {
             return null;
         }
@@ -37,15 +38,18 @@ public sealed class ContentPack
     {
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);
-        if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } info || info.Width * info.Height > maxPixels)
+        if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } info
+            || info.Width * info.Height > maxPixels)
             return null;
         using var trial = new SKBitmap(info.Width, info.Height);
-        return codec.GetPixels(trial.Info, trial.GetPixels()) != SKCodecResult.Success ? null : new Texture(info.Width, info.Height, canvas =>
+        return codec.GetPixels(trial.Info, trial.GetPixels()) != SKCodecResult.Success
+            ? null
+            : new Texture(info.Width, info.Height, canvas =>
         {
             using var picture = SKImage.FromEncodedData(encoded);
             canvas.DrawImage(picture, 0, 0, SKSamplingOptions.Default);
         })
-        { Repeats = false };
+            { Repeats = false };
     }
 
     /// <summary>An asset goes by its full name, or by its file name without the extension.</summary>

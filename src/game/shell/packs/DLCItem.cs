@@ -12,4 +12,5 @@ public sealed class DLCItem
 
 /// <summary>One texture of a downloaded pack, for one bus model.</summary>
 public sealed record DLCAssetItem(
-    int assetID, int carID, int dlcID, string name, string dlcName, string url, Texture? photo, Texture? dlcPhoto, Texture texture);
+    int assetID, int carID, int dlcID, string name, string dlcName, string url, Texture? photo, Texture? dlcPhoto,
+    Texture texture);

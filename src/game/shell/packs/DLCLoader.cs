@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Coachline.Game;
 
-/// <summary>The content viewer: lists the texture packs, loads those that are downloaded, and previews their textures on a mesh.</summary>
+/// <summary>
+/// The content viewer: lists the texture packs, loads those that are downloaded, and previews their textures on a mesh.
+/// </summary>
 public sealed partial class DLCLoader : Component
 {
     const string PreviewPrefix = "small_";
@@ -54,7 +56,8 @@ public sealed partial class DLCLoader : Component
         rootDLCContainer.ClearRows();
         foreach (var pack in dlcItems)
         {
-            var description = (Device.Facts.Region == "TR" ? null : pack.descs.ElementAtOrDefault(1)) ?? pack.descs.FirstOrDefault();
+            var description = (Device.Facts.Region == "TR" ? null : pack.descs.ElementAtOrDefault(1))
+                ?? pack.descs.FirstOrDefault();
             var card = dlcPrefab.Node.Instantiate(rootDLCContainer);
             card.Require<DLC>().Init(pack.name, description ?? "", pack.url, pack.photo);
             card.SetActive(true);
@@ -66,7 +69,8 @@ public sealed partial class DLCLoader : Component
         rootAssetContainer.ClearRows();
         foreach (var item in assetItems.Where(item => item.carID == selectedId))
         {
-            (assetNameText.Text, assetImage.Sprite, assetCategoryImage.Sprite) = (item.name, SpriteOf(item.photo), SpriteOf(item.dlcPhoto));
+            (assetNameText.Text, assetImage.Sprite, assetCategoryImage.Sprite) =
+                (item.name, SpriteOf(item.photo), SpriteOf(item.dlcPhoto));
             var button = assetPrefab.Node.Instantiate(rootAssetContainer);
             button.SetActive(true);
             button.Require<Button>().OnClick.AddListener(() => SetTexture(item.texture));
@@ -94,7 +98,8 @@ public sealed partial class DLCLoader : Component
             && int.TryParse(first, CultureInfo.InvariantCulture, out var assetId)
             && int.TryParse(second, CultureInfo.InvariantCulture, out var carId)
             && pack.LoadTexture(assetName) is { } texture)
-            return new(assetId, carId, owner.id, name, owner.name, assetName, pack.LoadTexture(PreviewPrefix + first), owner.photo, texture);
+            return new(assetId, carId, owner.id, name, owner.name, assetName, pack.LoadTexture(PreviewPrefix + first),
+                owner.photo, texture);
         Log.Warning($"An asset of pack {owner.id} is skipped: its name or its picture cannot be used.");
         return null;
     }

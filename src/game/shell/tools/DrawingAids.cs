@@ -30,7 +30,8 @@ public sealed class GizmoSphereCollider : Component, IDrawsGizmos
         if ((bCollider ??= Node.Get<SphereCollider>()) is not { } sphere)
             return;
         var scale = Vector3.Abs(Node.Scale);
-        var (middle, radius) = (Node.TransformPoint(center + sphere.Center), sphere.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
+        var (middle, radius) =
+            (Node.TransformPoint(center + sphere.Center), sphere.Radius * MathF.Max(scale.X, MathF.Max(scale.Y, scale.Z)));
         gizmos.Sphere(middle, radius, color);
         gizmos.WireSphere(middle, radius, Color.White);
     }

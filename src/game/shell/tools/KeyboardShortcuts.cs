@@ -1,6 +1,8 @@
 namespace Coachline.Game;
 
-/// <summary>A developer's keys on the desktop. None acts while text is being typed, or when a control has answered the key.</summary>
+/// <summary>
+/// A developer's keys on the desktop. None acts while text is being typed, or when a control has answered the key.
+/// </summary>
 public sealed class KeyboardShortcuts : Component
 {
     const float Noon = 12;

@@ -40,7 +40,8 @@ public abstract class Auth : SocialBase
 
     public static IEnumerable<Wait> Edit(Items.User user, Callback? callback)
     {
-        var fields = new Fields().Optional("email", user.email).Optional("user_name", user.username).Optional("password", user.password);
+        var fields = new Fields().Optional("email", user.email).Optional("user_name", user.username)
+            .Optional("password", user.password);
         Hub?.Loading(true);
         var call = Post("update-profile", WithProfile(fields, user));
         yield return call.Finished;
@@ -118,7 +119,9 @@ public abstract class Auth : SocialBase
         StoredPassword.Delete();
     }
 
-    /// <summary>Logs in with what is stored. The key store is asked only when there is an address to go with a password.</summary>
+    /// <summary>
+    /// Logs in with what is stored. The key store is asked only when there is an address to go with a password.
+    /// </summary>
     internal static IEnumerable<Wait> AutoLogin(Callback? callback)
     {
         var (mail, password) = (BPlayerPrefs.GetString(StoredKeys.Mail), "");

@@ -42,13 +42,18 @@ public abstract class Friendship : SocialBase
         });
         yield return call.Finished;
         var status = GetStatusResponse(call);
-        callback(new FriendshipResponse { status = status, friendshipRequests = status.ReadItems<FriendshipResponse.FriendshipRequest>() });
+        callback(new FriendshipResponse
+        {
+            status = status,
+            friendshipRequests = status.ReadItems<FriendshipResponse.FriendshipRequest>()
+        });
     }
 
     /// <summary>With an empty id and name, all of the player's own friends.</summary>
     public static IEnumerable<Wait> MyFriends(string userID, string userName, OrderBy orderBy, Callback3 callback)
     {
-        var call = Get("my-friends", new Fields().Optional("user_id", userID).Optional("query", userName).Optional("order_by", orderBy.ToString()));
+        var call = Get("my-friends",
+            new Fields().Optional("user_id", userID).Optional("query", userName).Optional("order_by", orderBy.ToString()));
         yield return call.Finished;
         var status = GetStatusResponse(call);
         var total = status.TryRead<Tally>(out var tally) ? tally.total_count : 0;

@@ -15,7 +15,8 @@ public abstract class GameStatus : SocialBase
     public static IEnumerable<Wait> SaveGameStatus(int level, int balance, string saveJsonData, Callback? callback)
     {
         var fields = new Fields();
-        foreach (var (field, key, value) in new[] { ("level", StoredKeys.Level, level), ("balance", StoredKeys.Balance, balance) })
+        foreach (var (field, key,
+            value) in new[] { ("level", StoredKeys.Level, level), ("balance", StoredKeys.Balance, balance) })
         {
             if (value == 0)
                 continue;
@@ -72,5 +73,6 @@ public abstract class GameStatus : SocialBase
     }
 
     /// <summary>Null for a stamp that cannot be read; that compares as false, so the cloud's copy wins.</summary>
-    static DateTimeOffset? TimeOf(string? stamp) => DateTimeOffset.TryParse(stamp, CultureInfo.InvariantCulture, out var time) ? time : null;
+    static DateTimeOffset? TimeOf(string? stamp) =>
+        DateTimeOffset.TryParse(stamp, CultureInfo.InvariantCulture, out var time) ? time : null;
 }

@@ -12,7 +12,11 @@ public abstract class Notifications : SocialBase
         var call = Get("notifications", new Fields { ["is_seen"] = all ? "all" : "0", ["order_by"] = "create_date" });
         yield return call.Finished;
         var status = GetStatusResponse(call);
-        callback(new NotificationResponse { status = status, notifications = status.ReadItems<NotificationResponse.Notification>() });
+        callback(new NotificationResponse
+        {
+            status = status,
+            notifications = status.ReadItems<NotificationResponse.Notification>()
+        });
     }
 
     public static IEnumerable<Wait> MarkNotifications(Callback2? callback)

@@ -21,13 +21,16 @@ public sealed class SocialApiFriendship : Component
         LoadRequests(ignored: false, requests, loadingRequests);
         LoadRequests(ignored: true, ignoredRequests, loadingignoredRequests);
         Social.GetMyFriends("", "", Friendship.OrderBy.full_name, response =>
-            Fill(myFriends, loadingmyFriends, response.friends?.Select(friend => (friend.user_id, friend.user_name)), withButtons: false));
+            Fill(myFriends, loadingmyFriends, response.friends?.Select(friend => (friend.user_id, friend.user_name)),
+                withButtons: false));
     }
 
     protected override void Start() => LoadLists();
 
-    void LoadRequests(bool ignored, Node list, Node loading) => Social.GetFriendshipRequests(Friendship.FriendshipType.to_me, ignored, response =>
-        Fill(list, loading, response.friendshipRequests?.Select(request => (request.user_from.user_id, request.user_from.user_name)), true));
+    void LoadRequests(bool ignored, Node list, Node loading) =>
+        Social.GetFriendshipRequests(Friendship.FriendshipType.to_me, ignored, response =>
+        Fill(list, loading,
+            response.friendshipRequests?.Select(request => (request.user_from.user_id, request.user_from.user_name)), true));
 
     void Fill(Node list, Node loading, IEnumerable<(int Id, string Name)>? users, bool withButtons)
     {

@@ -2,7 +2,9 @@ using Coachline.Game;
 
 namespace Brimlow.SocialApi;
 
-/// <summary>The ways on from the account screen: to the friends, to the notifications, and for a guest to a real account.</summary>
+/// <summary>
+/// The ways on from the account screen: to the friends, to the notifications, and for a guest to a real account.
+/// </summary>
 public sealed class AccountShortcuts : Component
 {
     public Node[] forGuests = [];

@@ -1,6 +1,8 @@
 namespace Brimlow.SocialApi;
 
-/// <summary>The hub of the library's thirteen panels: finds them in the template, sets them up and fades them on and off.</summary>
+/// <summary>
+/// The hub of the library's thirteen panels: finds them in the template, sets them up and fades them on and off.
+/// </summary>
 public class SocialCanvas : Singleton<SocialCanvas>
 {
     public Sprite[] userPhotos = [];

@@ -14,7 +14,8 @@ public abstract class SocialScreen : Component
 
     protected static string GenderOf(Dropdown dropdown) => dropdown.Value == FemaleOption ? "female" : "male";
 
-    protected static string GenderText(string gender) => gender is "male" or "female" ? LocalizationManager.TextFor(gender) : gender;
+    protected static string GenderText(string gender) =>
+        gender is "male" or "female" ? LocalizationManager.TextFor(gender) : gender;
 
     protected void Close() => SocialCanvas.CanvasStatus(Node, false);
 

@@ -35,27 +35,32 @@ public static class BPlayerPrefs
     public static bool IsEncryptedKey(string key) => key.StartsWith(KEY_PREFIX, StringComparison.Ordinal);
 
     public static string DecryptKey(string encryptedKey) =>
-        IsEncryptedKey(encryptedKey) ? DecryptString(encryptedKey[KEY_PREFIX.Length..]) : throw new InvalidOperationException(NoMatch);
+        IsEncryptedKey(encryptedKey)
+            ? DecryptString(encryptedKey[KEY_PREFIX.Length..])
+            : throw new InvalidOperationException(NoMatch);
 
-    public static object GetEncryptedValue(string encryptedKey, string encryptedValue) => encryptedValue[..Math.Min(1, encryptedValue.Length)] switch
-    {
-        VALUE_FLOAT_PREFIX => GetFloat(DecryptKey(encryptedKey)),
-        VALUE_INT_PREFIX => GetInt(DecryptKey(encryptedKey)),
-        VALUE_STRING_PREFIX => GetString(DecryptKey(encryptedKey)),
-        _ => throw new InvalidOperationException(NoMatch),
-    };
+    public static object GetEncryptedValue(string encryptedKey, string encryptedValue) =>
+        encryptedValue[..Math.Min(1, encryptedValue.Length)] switch
+        {
+            VALUE_FLOAT_PREFIX => GetFloat(DecryptKey(encryptedKey)),
+            VALUE_INT_PREFIX => GetInt(DecryptKey(encryptedKey)),
+            VALUE_STRING_PREFIX => GetString(DecryptKey(encryptedKey)),
+            _ => throw new InvalidOperationException(NoMatch),
+        };
 
     // The members below are plain: they neither encipher nor prefix anything.
     public static void SetBool(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
 
-    public static bool GetBool(string key, bool defaultValue = false) => Preferences.Has(key) ? Preferences.GetInt(key) != 0 : defaultValue;
+    public static bool GetBool(string key, bool defaultValue = false) =>
+        Preferences.Has(key) ? Preferences.GetInt(key) != 0 : defaultValue;
 
     public static void SetEnum(string key, Enum value) => Preferences.SetString(key, value.ToString());
 
     public static object GetEnum(string key, Type enumType, object defaultValue) =>
         Enum.TryParse(enumType, Preferences.GetString(key), out var member) ? member : defaultValue;
 
-    public static void SetDateTime(string key, DateTime value) => Preferences.SetString(key, value.ToString("O", CultureInfo.InvariantCulture));
+    public static void SetDateTime(string key, DateTime value) =>
+        Preferences.SetString(key, value.ToString("O", CultureInfo.InvariantCulture));
 
     public static DateTime GetDateTime(string key, DateTime defaultValue = default) =>
         DateTime.TryParse(Preferences.GetString(key), CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var time)

@@ -4,7 +4,8 @@ using System.Text;
 namespace Brimlow.SocialApi;
 
 /// <summary>
-/// The credential store where the system has none: each secret is sealed with AES-GCM under a key file that only the user can read.
+/// The credential store where the system has none: each secret is sealed with AES-GCM under a key file that only the user can
+/// read.
 /// Without a folder nothing is kept.
 /// </summary>
 public sealed class KeyFileCredentials(string? dataFolder) : ICredentialStore

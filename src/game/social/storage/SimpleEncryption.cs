@@ -4,7 +4,9 @@ using System.Text;
 
 namespace Brimlow.SocialApi;
 
-/// <summary>The cipher of the stored entries. Equal texts encipher alike, which is how an enciphered name is found again.</summary>
+/// <summary>
+/// The cipher of the stored entries. Equal texts encipher alike, which is how an enciphered name is found again.
+/// </summary>
 public static class SimpleEncryption
 {
     public static string key => Installation.Current.CipherKey;
@@ -31,7 +33,8 @@ public static class SimpleEncryption
         return EncryptString(Convert.ToBase64String(bytes));
     }
 
-    public static int DecryptInt(string text) => BinaryPrimitives.ReadInt32LittleEndian(Convert.FromBase64String(DecryptString(text)));
+    public static int DecryptInt(string text) =>
+        BinaryPrimitives.ReadInt32LittleEndian(Convert.FromBase64String(DecryptString(text)));
 
     public static string EncryptFloat(float value) => EncryptInt(BitConverter.SingleToInt32Bits(value));
 

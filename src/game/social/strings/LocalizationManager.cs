@@ -53,7 +53,8 @@ public static class LocalizationManager
     public static string Localize(string localizationKey) => Present(Lookup(localizationKey));
 
     // The placeholders are filled first, while their digits are still the ones that formatting knows.
-    public static string Localize(string localizationKey, params object[] args) => Present(string.Format(Lookup(localizationKey), args));
+    public static string Localize(string localizationKey, params object[] args) =>
+        Present(string.Format(Lookup(localizationKey), args));
 
     /// <summary>For labels: a missing text is logged, and its key is shown instead.</summary>
     internal static string TextFor(string localizationKey)

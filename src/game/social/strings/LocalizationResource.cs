@@ -11,6 +11,7 @@ public sealed class LocalizationResource
         string Russian, string Arabic, string Chinese, string Japanese, string Korean)
     {
         /// <summary>In the order of <see cref="LocalizationManager.languages"/>.</summary>
-        public string[] Texts() => [English, Turkish, French, German, Italian, Portuguese, Russian, Arabic, Chinese, Japanese, Korean];
+        public string[] Texts() =>
+            [English, Turkish, French, German, Italian, Portuguese, Russian, Arabic, Chinese, Japanese, Korean];
     }
 }

@@ -30,7 +30,8 @@ public sealed class LocalizedDropdown : Localized
     public override void Localize()
     {
         var dropdown = Node.Require<Dropdown>();
-        dropdown.Options = [.. LocalizationKeys.Select(LocalizationManager.TextFor), .. dropdown.Options.Skip(LocalizationKeys.Length)];
+        dropdown.Options =
+            [.. LocalizationKeys.Select(LocalizationManager.TextFor), .. dropdown.Options.Skip(LocalizationKeys.Length)];
         dropdown.SetQuietly(dropdown.Value);
     }
 }

@@ -2,13 +2,17 @@ using Coachline.Game;
 
 namespace xLib.libAdvert;
 
-/// <summary>An adapter over an <see cref="IRequestNetwork"/>. In test mode its requests name this device as a test device.</summary>
+/// <summary>
+/// An adapter over an <see cref="IRequestNetwork"/>. In test mode its requests name this device as a test device.
+/// </summary>
 public abstract class RequestNetworkAdapter : FullScreenAdapter
 {
     protected static IRequestNetwork Network => Run.Current.Service<IRequestNetwork>();
 
     protected override AdRequest NewRequest() =>
-        new(idPlatform, MnAdvert.ins is { isTestMode: true } ? ["SIMULATOR", Installation.Current.DeviceId.ToUpperInvariant()] : []);
+        new(idPlatform, MnAdvert.ins is { isTestMode: true }
+            ? ["SIMULATOR", Installation.Current.DeviceId.ToUpperInvariant()]
+            : []);
 }
 
 /// <summary>An interstitial of its own.</summary>
