@@ -28,23 +28,37 @@ public static class TrafficLanes
 
     /// <summary>A way that cars follow to its end, where they leave the game out of sight.</summary>
     public static void DeadEnd(this Site site, string name, Vector3[] line) => site.Fixture(piece => piece.Add(
-        Selector(name, line, new() { isHalfSpeed = true, isLaneChangeEnabled = false, rotationMultiplier = 2 * StreetTurnRate },
-            spacing: 4)));
+        Selector(name, line, SlowLane(2 * StreetTurnRate), spacing: 4)));
 
-    /// <summary>A side street whose cars come out of one building and drive into another.</summary>
-    public static void CrossStreet(this Site site, Vector3[] line) => site.Fixture(piece =>
+    /// <summary>
+    /// One way over a crossroads in the middle of a straight piece. Its cars come out of a building, slow down at the line, and
+    /// either cross into the building opposite or turn right onto the main road.
+    /// </summary>
+    /// <param name="crossing">The middle of the crossroads, facing the way they drive.</param>
+    /// <param name="depth">Metres from there to each building.</param>
+    public static void CrossStreet(this Site site, Spot crossing, float depth) => site.Fixture(piece =>
     {
-        var street = piece.Add(Selector("CrossStreet", line.Between(10, line.Span()), new()
-        {
-            isHalfSpeed = true,
-            isLaneChangeEnabled = false,
-            rotationMultiplier = StreetTurnRate,
-        }));
-        piece.Add(new Node("Gateway").At(line.SpotAt(0)).With(
+        Vector3[] Line(float fromX, float fromZ, float toX, float toZ) => crossing.Path(Course.Straight(fromX, fromZ, toX, toZ));
+
+        var across = piece.Add(Selector("CrossStreet", Line(SideLane, 8, SideLane, depth), SlowLane()));
+        var mainRoad = piece.Add(Selector("TurnedRight", Line(15, -SideLane, Site.HalfPiece, -SideLane), SlowLane()));
+
+        // It lies just beside the straight way, so only the cars that were sent to it turn.
+        var corner = piece.Add(new Node("Corner").At(crossing.Moved(3.7f, -4.6f)).With(
+            new SphereCollider { IsTrigger = true, Radius = 0.7f, Center = Vector3.UnitY },
+            new TrafficCarTarget { target = mainRoad, rotationMultiplier = 2 * StreetTurnRate }));
+
+        // Cars slow down for a connection that is their last waypoint but one, and choose their way a little beyond it.
+        var approach = piece.Add(Selector("Approach", Line(SideLane, 10 - depth, SideLane, -18), SlowLane()));
+        var lane = approach.GetInChildren<TrafficLaneWPContainer>()!;
+        lane.waypoints[^2].With(
+            new SphereCollider { IsTrigger = true, Radius = 1, Center = new(0, 1, 4) },
+            new TrafficLaneConnection { multipleConnection = true, connections = [across, corner] });
+
+        piece.Add(new Node("Gateway").At(crossing.Moved(SideLane, -depth)).With(
             new BoxCollider { Size = new(2, 0.2f, 2), Center = new(0, -0.1f, 0) },
             Volume(3, 30),
-            new TrafficSpawnerRandom
-            { followWaypoints = street.GetInChildren<TrafficLaneWPContainer>(), spawnMinTime = 12, spawnMaxTime = 24 }));
+            new TrafficSpawnerRandom { followWaypoints = lane, spawnMinTime = 12, spawnMaxTime = 24 }));
     });
 
     /// <summary>A junction's two ramps of one purpose; the one that serves the junction as it is laid is switched on.</summary>
@@ -55,7 +69,7 @@ public static class TrafficLanes
     }
 
     public static Node OnRamp(Vector3[] line) => new("OnRamp",
-        Selector("Join", line, new() { isHalfSpeed = true, isLaneChangeEnabled = false, rotationMultiplier = StreetTurnRate }),
+        Selector("Join", line, SlowLane()),
         Order(line, line.Span() - 170, new SignalChanger { signal = TrafficCar.Signal.left, status = true }),
         Order(line, line.Span() - 150, new SpeedChanger()),
         Order(line, line.Span() - 30, new SignalChanger { signal = TrafficCar.Signal.left }),
@@ -87,6 +101,9 @@ public static class TrafficLanes
     /// <summary>A trigger that stands on the ground.</summary>
     public static BoxCollider Volume(float width, float length) =>
         new() { IsTrigger = true, Size = new(width, 3, length), Center = new(0, 1.5f, 0) };
+
+    static TrafficLaneWPSelector SlowLane(int turnRate = StreetTurnRate) =>
+        new() { isHalfSpeed = true, isLaneChangeEnabled = false, rotationMultiplier = turnRate };
 
     static Node Across(Spot frame, float z, CarTrigger order) =>
         new Node(order.GetType().Name).At(frame.Moved(OuterLane - LaneWidth / 2, z)).With(Volume(2 * LaneWidth, 2), order);

@@ -135,6 +135,29 @@ public sealed class TrafficTests : IDisposable
         game.PlayUntil(() => !cars.Exists(car => car.IsActive && car.Node.Position.Length() < 8), limitSeconds: 15);
     }
 
+    [Fact]
+    public void Cars_from_a_side_street_cross_or_turn_right_without_leaving_the_road()
+    {
+        Scenes.Add(Outdoors.Build(out _));
+        ground.Destroy();
+        Resources.Require<Node>(RM.ConnectionFolder + "CityCrossroads").Instantiate(new Vector3(0, 0, -120), Quaternion.Identity);
+        var ways = new HashSet<string>();
+
+        for (var tenth = 0; tenth < 1800; tenth++)
+        {
+            game.Play(0.1f);
+            foreach (var car in spawner.trafficCars.Where(car => car.IsActive && car.Node.Position.Length() < 40))
+            {
+                var offset = Vector3.Abs(car.Node.Position);
+                Assert.True(MathF.Min(offset.X, offset.Z) < Carriageways.SideEdge - 1, $"On the pavement at {car.Node.Position}");
+                ways.Add(car.targets[0].GetInParent<TrafficLaneWPSelector>()?.Node.Name ?? "");
+            }
+        }
+
+        Assert.Superset(new HashSet<string> { "CrossStreet", "TurnedRight" }, ways);
+        Assert.DoesNotContain(game.LogEntries, entry => entry.Message.Contains("waypoint") || entry.Message.Contains("locked"));
+    }
+
     TrafficCar CarAt(float x, float z) => spawner.Spawn(1, new Node("Place").At(x, 0, z))!;
 
     static Node Coach(float x, float z) => Scenes.Add(

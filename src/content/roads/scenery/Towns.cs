@@ -97,8 +97,7 @@ public static class Towns
             var outward = centre.Turned(side * 90);
             var street = outward.Path(Course.Straight(0, 0, 0, arm));
             site.TwoWay(street, Edge.Kerb, closedEnd: true);
-            site.CrossStreet(
-                outward.Path(Course.Straight(-Carriageways.SideLane, CourtyardDepth, -Carriageways.SideLane, -CourtyardDepth)));
+            site.CrossStreet(outward, CourtyardDepth);
         }
 
         for (var quarter = 0; quarter < 4; quarter++)

@@ -48,6 +48,9 @@ public sealed partial class TrafficCar
 
     bool IsFree(Direction side) => sideSensors.TrueForAll(sensor => sensor.direction != side || sensor.colliderCount == 0);
 
+    /// <summary>A car that turns sweeps its sensors over the red lights of the other road, which are not meant for it.</summary>
+    bool MustStopAt(Node volume) => volume.Tag == Tags.TrafficStop && Maths.Angle(Node.Forward, volume.Forward) < SameWayDegrees;
+
     float AngleTo(TrafficCar other) => Maths.Angle(Node.Forward, other.Node.Forward);
 
     /// <summary>An authored box beside the car, in which it looks before it changes lane.</summary>
@@ -66,7 +69,7 @@ public sealed partial class TrafficCar
         protected override void OnTriggerEnter(Collider other)
         {
             var car = carController;
-            if (other.Node.Tag == Tags.TrafficStop)
+            if (car.MustStopAt(other.Node))
             {
                 car.LaneChangeDisabled();
                 car.SpeedHalf();
@@ -114,7 +117,7 @@ public sealed partial class TrafficCar
         {
             (triggerName, triggerTag) = (other.Node.Name, other.Node.Tag);
             sawBus |= triggerTag == Tags.Player;
-            sawLight |= triggerTag == Tags.TrafficStop;
+            sawLight |= carController.MustStopAt(other.Node);
 
             // In a bend the sensor sweeps the opposite lane; two cars that stopped for each other there would never move again.
             var angle = IsVehicle(other) && Of(other) is { } car ? carController.AngleTo(car) : OncomingDegrees;
