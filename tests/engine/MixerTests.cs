@@ -10,15 +10,11 @@ public sealed class MixerTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void A_clip_takes_its_time_with_nobody_listening_and_waits_out_a_pause()
+    public void A_clip_takes_its_time_with_nobody_listening()
     {
         var source = game.Spawn(new AudioSource { clip = Tone, pitch = 0.5f, playOnWake = true });
-        game.Play(1);
-        Audio.Paused = true;
-        game.Play(5);
-        Audio.Paused = false;
 
-        game.Play(0.9f);
+        game.Play(1.9f);
         Assert.True(source.IsPlaying);
         game.Play(0.2f);
         Assert.False(source.IsPlaying);
@@ -41,14 +37,14 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_crowd_of_sounds_never_clips_and_a_pause_is_silent()
+    public void A_crowd_of_sounds_never_clips_and_no_volume_is_silence()
     {
         var ear = new Recorder(game);
         for (var i = 0; i < 12; i++)
             game.Spawn(new AudioSource { clip = Tone, loop = true, playOnWake = true });
         Assert.InRange(ear.Record(1).Peak, 0.5f, 0.96f);
 
-        Audio.Paused = true;
+        Audio.Volume = 0;
         ear.Record(0.1f);
         Assert.Equal(0, ear.Record(1).Peak);
     }

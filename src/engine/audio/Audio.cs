@@ -3,9 +3,6 @@ namespace Coachline.Engine;
 /// <summary>The current run's sound as a whole.</summary>
 public static class Audio
 {
-    /// <summary>Holds every source that does not ignore the pause where it is.</summary>
-    public static bool Paused { get => Stage.Paused; set => Stage.Paused = value; }
-
     public static float Volume { get => Stage.Volume; set => Stage.Volume = value; }
 
     /// <summary>Raised as each clip begins to play.</summary>

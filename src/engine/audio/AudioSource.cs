@@ -18,9 +18,6 @@ public sealed class AudioSource : Component
     /// <summary>Metres within which it is heard at full volume.</summary>
     public float nearRange = 4;
 
-    /// <summary>Keeps playing while <see cref="Audio.Paused"/> is set, as interface sounds must.</summary>
-    public bool ignoresPause;
-
     [NotCopied] Voice? voice;
 
     public bool IsPlaying => voice is { IsOver: false };

@@ -9,7 +9,6 @@ sealed class SoundStage : RunSystem
     public event Action<AudioClip>? ClipStarted;
 
     public List<Node> Listeners { get; } = [];
-    public bool Paused { get; set; }
     public float Volume { get; set; } = 1;
 
     Node? Ears => Listeners.Count > 0 ? Listeners[^1] : null;
@@ -37,7 +36,7 @@ sealed class SoundStage : RunSystem
     {
         foreach (var voice in voices)
         {
-            voice.KeepTime(Time.UnscaledDelta, Paused);
+            voice.KeepTime(Time.UnscaledDelta);
             if (mixer is not null)
                 voice.Aim(Ears, Volume);
         }

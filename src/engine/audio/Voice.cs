@@ -21,7 +21,7 @@ sealed class Voice
     float played;
 
     volatile float left, right, pitch = 1, brightness = 1;
-    volatile bool loops, held, cut, aimed;
+    volatile bool loops, cut, aimed;
     Task<PcmData>? samples;
 
     Vector2 gain, filtered, previous, following;
@@ -45,13 +45,12 @@ sealed class Voice
             samples?.Wait();
     }
 
-    public void KeepTime(float seconds, bool paused)
+    public void KeepTime(float seconds)
     {
-        held = paused && !source.ignoresPause;
         loops = followsLoop && source.loop;
         if (!source.IsActive)
             End();
-        if (held || Clip is null)
+        if (Clip is null)
             return;
 
         played += seconds * source.pitch;
@@ -83,7 +82,7 @@ sealed class Voice
             return !cut && samples?.IsFaulted != true;
 
         var pcm = samples?.Result;
-        var target = cut || held ? Vector2.Zero : new Vector2(left, right);
+        var target = cut ? Vector2.Zero : new Vector2(left, right);
         var targetRate = pitch * (pcm?.SampleRate ?? stream!.SampleRate) / Mixer.SampleRate;
         if (rate < 0)
             (gain, rate) = (target, targetRate);
@@ -93,8 +92,8 @@ sealed class Voice
             gain = target;
         if (filtered.Length() < Inaudible * Inaudible)
             filtered = Vector2.Zero;
-        if ((cut || held) && gain == Vector2.Zero)
-            return !cut;
+        if (cut && gain == Vector2.Zero)
+            return false;
 
         var (openness, looping) = (brightness, loops);
         foreach (ref var frame in block)
