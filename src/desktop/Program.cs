@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brimlow.SocialApi;
 
 namespace Coachline.Desktop;
@@ -73,6 +74,8 @@ static class Program
                 BadUsage);
         Scenes.Load(first.Name);
 
+        using var terminated = QuitOn(PosixSignal.SIGTERM, run);
+        using var interrupted = QuitOn(PosixSignal.SIGINT, run);
         while (!run.QuitRequested && !window.CloseRequested)
         {
             run.Step(window.BeginFrame(run));
@@ -80,6 +83,13 @@ static class Program
         }
         return 0;
     }
+
+    /// <summary>A system shutdown or Ctrl+C ends the game as its close button does, with everything stored.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal, Run run) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        run.Post(run.Quit);
+    });
 
     static int Refuse(string message, int exitCode)
     {

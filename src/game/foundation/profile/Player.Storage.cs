@@ -39,6 +39,7 @@ public sealed partial class Player
             return false;
 
         Preferences.SetInt(name, 1);
+        Preferences.Save();
         return true;
     }
 
