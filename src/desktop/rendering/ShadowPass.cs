@@ -7,6 +7,7 @@ sealed class ShadowPass(GpuStore store)
 
     readonly ShaderProgram solid = new("shadow.vert", "shadow.frag");
     readonly ShaderProgram cutout = new("shadow.vert", "shadow.frag", "CUTOUT");
+    readonly RangeDrawer drawer = new();
     readonly DrawList list = new();
     RenderTarget? map = new(1, 1, TargetKind.ShadowDepth);
 
@@ -37,7 +38,7 @@ sealed class ShadowPass(GpuStore store)
             (cuts ? cutout : solid).Use(new Rows(model * toClip, tiling));
             Pipeline.Faces(material.TwoSided, mirrored: model.GetDeterminant() < 0);
             store.Bind(item.Renderer.Mesh!);
-            Gl.Draw(list.RangesOf(item));
+            drawer.Draw(list.RangesOf(item));
         }
         Gl.SetDepthOffset(0, 0);
     }

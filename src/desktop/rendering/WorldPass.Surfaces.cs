@@ -2,16 +2,11 @@ namespace Coachline.Desktop;
 
 sealed partial class WorldPass
 {
-    /// <summary>
-    /// A software rasteriser fills pixels on other threads, but only those of triangles it has been told to start on.
-    /// </summary>
-    const int TrianglesPerFlush = 8000;
-
     static readonly Texture NoLightmap = Texture.FromBytes(3, 3, repeats: false, () => (_, _) => Color.Black);
 
     readonly ShaderFamily<SurfaceFeatures> programs = new("surface.vert", "surface.frag");
+    readonly RangeDrawer drawer = new();
     readonly HashSet<ShaderProgram> briefed = [];
-    int unflushedTriangles;
 
     void Draw(DrawItem item, RenderWorld world, Vector3 eye, Texture? drawnInto)
     {
@@ -34,15 +29,7 @@ sealed partial class WorldPass
         Pipeline.Faces(material.TwoSided, mirrored: rows.Model.GetDeterminant() < 0);
         Gl.SetDepthOffset(-0.6f * material.DepthBias, -4 * material.DepthBias);
         store.Bind(renderer.Mesh!);
-        Gl.Draw(list.RangesOf(item));
-
-        foreach (var range in list.RangesOf(item))
-            unflushedTriangles += range.Count / 3;
-        if (Gl.IsSoftware && unflushedTriangles >= TrianglesPerFlush)
-        {
-            unflushedTriangles = 0;
-            Gl.Flush();
-        }
+        drawer.Draw(list.RangesOf(item));
     }
 
     static DrawConstants RowsFor(MeshRenderer renderer, Vector3 eye, float night)

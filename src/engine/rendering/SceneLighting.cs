@@ -36,7 +36,7 @@ public sealed class SceneLighting : Component
     public bool Indoors { get; set; }
 
     /// <summary>Metres ahead of the camera within which the sun casts shadows; less makes them sharper.</summary>
-    public float ShadowDistance { get; set; } = 70;
+    public float ShadowDistance { get; set; } = 60;
 
     /// <summary>The highest <see cref="Quality"/> level at which this scene is drawn.</summary>
     public int QualityLimit { get; set; } = int.MaxValue;

@@ -66,7 +66,7 @@ public readonly struct Viewpoint
 
     public float DistanceTo(Bounds bounds) => Vector3.Distance(Vector3.Clamp(Eye, bounds.Min, bounds.Max), Eye);
 
-    public bool Resolves(float size, float distance) => size >= 6 * TexelSize && size >= SmallestAngle * distance;
+    public bool Resolves(float size, float distance) => size >= 12 * TexelSize && size >= SmallestAngle * distance;
 
     public bool Sees(Bounds bounds, bool bends)
     {
