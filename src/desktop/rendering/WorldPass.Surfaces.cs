@@ -18,7 +18,7 @@ sealed partial class WorldPass
         var features = BindMaterial(material, shines: rows.Emission.AsVector3() != default);
         if ((features & SurfaceFeatures.Unlit) == 0)
         {
-            features |= sceneFeatures | Finishing(renderer, world.Lighting);
+            features |= (sceneFeatures & ~Needless(material, world.Lighting)) | Finishing(renderer, world.Lighting);
             BindLightmap(renderer, world, ref rows);
         }
 
@@ -69,11 +69,19 @@ sealed partial class WorldPass
             | When(material.Unlit || material.Surface == Surface.Additive, SurfaceFeatures.Unlit);
     }
 
+    /// <summary>
+    /// Leaves and glass cover many pixels, and show next to nothing of the ground's shade; glass shows no shadow.
+    /// </summary>
+    static SurfaceFeatures Needless(Material material, SceneLighting lighting) =>
+        When(material is { Surface: not Surface.Opaque, DepthBias: 0 } && lighting.Night == 0, SurfaceFeatures.Lightmapped)
+        | When(material is { IsBlended: true, DepthBias: 0 }, SurfaceFeatures.Shadowed);
+
     static SurfaceFeatures Finishing(MeshRenderer renderer, SceneLighting lighting)
     {
         var material = renderer.Material;
         var isWeathered = material.Weathers && lighting.Wetness + lighting.SnowCover > 0;
-        var isGlossy = !material.Matt && (isWeathered || renderer.Mesh!.HasGloss || material.Gloss + material.Metal > 0);
+        var isWet = isWeathered && material.Surface == Surface.Opaque;
+        var isGlossy = !material.Matt && (isWet || renderer.Mesh!.HasGloss || material.Gloss + material.Metal > 0);
         return When(isWeathered, SurfaceFeatures.Weathered)
             | When(isGlossy, SurfaceFeatures.Glossy | When(lighting.Indoors, SurfaceFeatures.Indoors));
     }

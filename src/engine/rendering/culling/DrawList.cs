@@ -68,8 +68,9 @@ public sealed class DrawList
             return;
 
         // The ground touches the camera, yet lies behind nearly everything else.
+        var isGround = material is { Weathers: true, DepthBias: 0, Surface: Surface.Opaque };
         var order = !material.IsBlended
-            ? distance + 0.1f * size + (material.Weathers && material.DepthBias == 0 ? GroundOrder : 0)
+            ? distance + 0.1f * size + (isGround ? GroundOrder : 0)
             : material.DrawsLast ? 0
             : material.DepthBias > 0 ? DecalOrder + material.DepthBias
             : -Vector3.Distance(bounds.Center, view.Eye);
