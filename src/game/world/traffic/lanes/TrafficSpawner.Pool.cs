@@ -7,6 +7,9 @@ public sealed partial class TrafficSpawner
     /// </summary>
     static readonly Vector3 SpawnClearance = new(3, 3, 56);
 
+    /// <summary>On the highway the next lane counts too, since a car there may be pulling over.</summary>
+    static readonly Vector3 HighwayClearance = SpawnClearance with { X = 9 };
+
     public Node[] poolPrefabs = [];
     public int maximumCar = 30;
     public bool poolRandomSpawn;
@@ -48,9 +51,9 @@ public sealed partial class TrafficSpawner
     public void ReturnLaneCarsToPool() => ReturnToPool(TrafficCar.SteerType.LaneChange);
 
     /// <summary>A car put beside a red light would be through it before it could stop.</summary>
-    bool IsClear(Node place)
+    bool IsClear(Node place, Vector3 clearance)
     {
-        Physics.OverlapBox(place.Position, SpawnClearance, place.Rotation, new PhysicsFilter { SeesTriggers = true }, nearby);
+        Physics.OverlapBox(place.Position, clearance, place.Rotation, new PhysicsFilter { SeesTriggers = true }, nearby);
         return !nearby.Exists(other => TrafficCar.IsVehicle(other) || other.Node.Tag is Tags.Player or Tags.TrafficStop);
     }
 

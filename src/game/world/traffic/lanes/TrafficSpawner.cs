@@ -53,7 +53,7 @@ public sealed partial class TrafficSpawner : Singleton<TrafficSpawner>
     /// Puts a car anywhere, for its caller to send along waypoints. Null when the pool is spent or the place taken.
     /// </summary>
     public TrafficCar? Spawn(int currentLaneId, Node spawnPoint) =>
-        IsClear(spawnPoint)
+        IsClear(spawnPoint, SpawnClearance)
             ? Place(GetPoolObject(null, getByLaneId: false), spawnPoint, currentLaneId, LanePosition.Right)
             : null;
 
@@ -92,7 +92,8 @@ public sealed partial class TrafficSpawner : Singleton<TrafficSpawner>
     void Flow()
     {
         spawnLane = RandomLane();
-        if (spawnLane is { count: <= 0, Enabled: true } lane && Rng.Chance(lane.spawnChance) && IsClear(lane.Node))
+        if (spawnLane is { count: <= 0, Enabled: true } lane && Rng.Chance(lane.spawnChance)
+            && IsClear(lane.Node, HighwayClearance))
             Spawn(lane);
     }
 
