@@ -88,23 +88,38 @@ sealed class CoachFittings(CoachDesign design)
         }
     }
 
-    /// <summary>Turns in the plane that touches the glass halfway along it, so it never cuts the curved screen.</summary>
+    /// <summary>
+    /// Turns in the plane that touches the glass halfway along it, so it never cuts the curved screen. The blade hangs on a
+    /// parallel linkage: it keeps level while the arm swings, and so wipes the screen's whole height.
+    /// </summary>
     Node Wiper(string name, int side)
     {
         const float Reach = 0.88f;
         var pivotX = design.HalfWidth - 0.36f;
         var (touch, normal) = skin.Find(Elevation.Front, side * (pivotX - 0.25f), design.ScreenBase + 0.36f);
         var turn = Rotations.Look(normal * -side);
+        var tip = new Vector3(Reach * 0.6f, 0.055f, 0.008f * side);
         var arm = Model.Cached((nameof(Wiper), side), kit =>
         {
             using var outward = kit.Scaled(1, 1, -side);
             kit.Coat(Coat.Rubber).Cylinder(new(0, 0, -0.09f), new(0, 0, 0.02f), 0.026f, 6)
-                .Beam(new(0, 0, 0.01f), new(Reach * 0.62f, 0.035f, 0.012f), 0.012f, 0.018f)
-                .Beam(new(Reach * 0.26f, 0.055f, -0.008f), new(Reach, 0.055f, -0.008f), 0.02f, 0.014f);
+                .Beam(new(0, 0, 0.01f), new(Reach * 0.62f, 0.035f, 0.012f), 0.012f, 0.018f);
         }).ToNode(name, castsShadows: false);
+        var blade = Model.Cached((nameof(Wiper), "Blade", side), kit =>
+        {
+            using var level = kit.At(Vector3.Zero, Quaternion.Inverse(BladeHinge));
+            using var outward = kit.Scaled(1, 1, -side);
+            kit.Coat(Coat.Rubber).Cylinder(new(0, 0, -0.01f), new(0, 0, 0.022f), 0.014f, 6)
+                .Beam(new(Reach * 0.26f - tip.X, 0, 0), new(Reach - tip.X, 0, 0), 0.02f, 0.014f);
+        }).ToNode("Blade", castsShadows: false).With(new WiperFreeze { oppositeDirection = true });
+        blade.Require<WiperFreeze>().wiper = arm;
+        arm.Containing(new Node("Linkage", blade) { LocalRotation = BladeHinge }.At(tip));
         arm.LocalRotation = turn;
         return arm.At(touch + normal * 0.035f + turn.Rotate(new Vector3(-0.25f, -0.41f, 0)));
     }
+
+    /// <summary>Lays the blade's own Y, about which it follows, along the arm's Z, about which the arm sweeps.</summary>
+    static readonly Quaternion BladeHinge = Rotations.Euler(90, 0, 0);
 
     /// <summary>A node whose -Z points out of the skin, as pictures and text face.</summary>
     Node OnSkin(string name, Elevation view, float x, float y, float standoff)

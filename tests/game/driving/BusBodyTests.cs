@@ -63,6 +63,29 @@ public sealed class BusBodyTests : IDisposable
     }
 
     [Fact]
+    public void The_wiper_blades_keep_level_while_their_arms_sweep_outside_and_in_the_cab()
+    {
+        game.OpenProvingGround();
+        var sides = new[] { Bus.wipers, [.. Bus.cockpitHelper!.wipers] }.Select(arms => arms.ConvertAll(arm =>
+            (Arm: arm, Resting: arm.Rotation, Blade: arm.GetInChildren<WiperFreeze>()!.Node, Level: Quaternion.Identity)))
+            .Select(wipers => wipers.ConvertAll(wiper => wiper with { Level = wiper.Blade.Rotation })).ToList();
+
+        game.Press(Key.V);
+        foreach (var wipers in sides)
+        {
+            game.PlayUntil(() => Rotations.Angle(wipers[0].Resting, wipers[0].Arm.Rotation) > 50);
+
+            Assert.Equal(2, wipers.Count);
+            Assert.All(wipers, wiper =>
+            {
+                Assert.InRange(Rotations.Angle(wiper.Resting, wiper.Arm.Rotation), 40, 90);
+                Assert.InRange(Rotations.Angle(wiper.Level, wiper.Blade.Rotation), 0, 0.5f);
+            });
+            game.Press(Key.C);
+        }
+    }
+
+    [Fact]
     public void The_headlights_come_on_at_dusk_and_go_off_at_dawn()
     {
         game.OpenProvingGround();

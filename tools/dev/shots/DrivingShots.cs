@@ -12,6 +12,7 @@ public sealed class DrivingShots : IShotSet
         new("controls-reversing", Reversing),
         new("controls-seat", Seat),
         new("hand-over-hand", HandOverHand),
+        new("wipers", Wipers),
     ];
 
     static void Views(Studio studio, int bus)
@@ -62,6 +63,26 @@ public sealed class DrivingShots : IShotSet
             studio.PlayUntil(() => driver.steerWheelAngle >= degrees);
             studio.Snap($"hand-over-hand-{degrees:D3}");
         }
+    }
+
+    /// <summary>From in front and from the seat, at rest and at the top of a stroke.</summary>
+    static void Wipers(Studio studio)
+    {
+        const float NearlyUp = 66;
+        studio.OpenProvingGround();
+        var bus = GameManager.ins.carObject;
+        var front = bus.FindChild("FrontCamera")!;
+        studio.Play(0.5f);
+        studio.Look(front.Position + front.Forward * 4.5f + Vector3.UnitY * 0.6f, front.Position + Vector3.UnitY * 0.5f, 50);
+        studio.Snap("wipers-resting");
+        studio.Press(Key.V);
+        var arm = bus.FindChild("Wipers")!.GetChilds()[0];
+        studio.PlayUntil(() => MathF.Abs(Maths.DeltaAngle(0, arm.LocalEuler.Z)) > NearlyUp);
+        studio.Snap("wipers-sweeping");
+        studio.Look(bus.Position, bus.Position).Node.SetActive(false);
+        studio.Press(Key.C);
+        studio.PlayUntil(() => MathF.Abs(Maths.DeltaAngle(0, arm.LocalEuler.Z)) > NearlyUp);
+        studio.Snap("wipers-seat");
     }
 
     static void Seat(Studio studio)
