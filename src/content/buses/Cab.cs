@@ -74,7 +74,7 @@ static class Cab
         kit.Paint(Leather).Ribbon(Points(-0.005, 0, 0.005, 0), mark.Moved(0, -0.048f).AtY(0.018f));
     }
 
-    /// <summary>The driver as others see him, in shirt, tie and cap, with both hands on the wheel.</summary>
+    /// <summary>The driver as others see him, in shirt, tie and cap. His arms are <see cref="DriverArm"/>s.</summary>
     public static void DrawDriver(MeshKit kit)
     {
         const uint Uniform = 0x1C2B4A;
@@ -87,14 +87,42 @@ static class Cab
         kit.Paint(Shirt).RoundedBox(new(0, -0.48f, -0.15f), new(0.41f, 0.62f, 0.24f), 0.1f, steps: 3);
         kit.Paint(Uniform).Box(new(0, -0.38f, -0.032f), new(0.05f, 0.3f, 0.01f));
         kit.Mirrored(() =>
-        {
-            var hand = Wheel.Position + Wheel.Rotation.Rotate(new(WheelRadius, 0.01f, 0.03f));
-            Vector3[] arm = [new(0.19f, -0.25f, -0.14f), new(0.27f, -0.56f, 0.1f), hand - Vector3.UnitZ * 0.05f];
-            kit.Paint(Shirt).Sphere(arm[0], 0.066f, 8).Tube(Curves.Rounded(arm, 0.08f, 2), 0.048f, 8);
-            kit.Paint(Skin).Sphere(hand, 0.045f, 8).Paint(Leather).Box(new(0.036f, 0.005f, 0), new(0.022f, 0.012f, 0.02f));
-            kit.Paint(Uniform).Tube([new(0.1f, -0.72f, -0.1f), new(0.14f, -0.72f, 0.4f), new(0.14f, -1.22f, 0.62f)], 0.075f, 5);
-        });
+            kit.Paint(Uniform).Tube([new(0.1f, -0.72f, -0.1f), new(0.14f, -0.72f, 0.4f), new(0.14f, -1.22f, 0.62f)], 0.075f, 5));
     }
+
+    /// <summary>Where a hand of the driver holds the rim at rest, in the steering wheel's own space; -1 is the left.</summary>
+    public static Vector3 Grip(int side) => new(side * WheelRadius, 0.01f, 0.03f);
+
+    /// <summary>
+    /// A shoulder, an elbow and a hand, bent as they are when the hand holds <see cref="Grip"/> of an unturned wheel.
+    /// </summary>
+    public static Node DriverArm(int side, out Limb limb)
+    {
+        var shoulder = new Vector3(side * 0.19f, -0.25f, -0.14f);
+        var elbow = new Vector3(side * 0.3f, -0.62f, 0.12f);
+        var hand = Wheel.Position + Wheel.Rotation.Rotate(Grip(side));
+        var (upperLength, lowerLength) = (Vector3.Distance(shoulder, elbow), Vector3.Distance(elbow, hand));
+        var (upperTurn, lowerTurn) = (Rotations.Look(elbow - shoulder), Rotations.Look(hand - elbow));
+
+        var palm = ArmPart("Hand", side, kit => kit.Paint(Skin).Sphere(default, 0.045f, 8)
+            .Paint(Leather).Box(new(0.036f, 0.005f, 0), new(0.022f, 0.012f, 0.02f))).At(0, 0, lowerLength);
+        var forearm = ArmPart("Forearm", side, kit => kit.Paint(Shirt).Sphere(default, 0.05f, 8)
+            .Cylinder(default, new(0, 0, lowerLength), 0.048f, 8, endRadius: 0.042f)).At(0, 0, upperLength).Containing(palm);
+        forearm.LocalRotation = Quaternion.Inverse(upperTurn) * lowerTurn;
+        palm.LocalRotation = Quaternion.Inverse(lowerTurn);
+        var upperArm = ArmPart("UpperArm", side, kit => kit.Paint(Shirt).Sphere(default, 0.066f, 8)
+            .Cylinder(default, new(0, 0, upperLength), 0.05f, 8)).At(shoulder).Containing(forearm);
+        upperArm.LocalRotation = upperTurn;
+        limb = new Limb(upperArm, forearm, palm);
+        return upperArm;
+    }
+
+    /// <summary>Drawn for the right side.</summary>
+    static Node ArmPart(string name, int side, Action<MeshKit> draw) => Model.Cached(("DriverArm", name, side), kit =>
+    {
+        using var handed = kit.Scaled(side, 1, 1);
+        draw(kit);
+    }).ToNode((side < 0 ? "Left" : "Right") + name, castsShadows: false);
 
     /// <summary>The arch that shades the instruments.</summary>
     static void DrawHood(MeshKit kit, float rounding)

@@ -88,18 +88,34 @@ sealed class CoachTemplate(CoachDesign design)
         new Node(name)
             .With([.. part.Swapped(Coat.PaintSlot, paint).Parts.Select(each => new MeshRenderer(each.Mesh, each.Material))]);
 
-    /// <summary>The bus turns "SteeringWheel" about its Z, which here points up the column.</summary>
+    /// <summary>
+    /// The bus turns "SteeringWheel" about its Z, which here points up the column; the driver's hands go with it.
+    /// </summary>
     Node Driver()
     {
         var wheel = Model.Cached(("SteeringWheel", design.Id), kit =>
         {
-            using var upright = kit.At(Vector3.Zero, pitch: -90);
+            using var upright = kit.At(Vector3.Zero, SteeringWheelUpright);
             Cab.DrawSteeringWheel(kit, design.CabStyle, steps: 16);
-        });
-        var column = new Node("Column", wheel.ToNode("SteeringWheel", castsShadows: false));
-        var mount = Cab.Wheel with { Rotation = Cab.Wheel.Rotation * Rotations.Euler(90, 0, 0) };
-        var figure = Model.Cached("Driver", Cab.DrawDriver).ToNode("Driver", castsShadows: false).With(new OnlyOnVoyages());
-        return new Node("Cab", figure, mount.Hold(column)).At(design.Eye);
+        }).ToNode("SteeringWheel", castsShadows: false);
+        var mount = Cab.Wheel with { Rotation = Cab.Wheel.Rotation * Quaternion.Inverse(SteeringWheelUpright) };
+        var grips = new HumanIKTargets { handPoints = [Grip(wheel, mount, -1), Grip(wheel, mount, 1)] };
+        var column = new Node("Column", wheel);
+        var figure = Model.Cached("Driver", Cab.DrawDriver).ToNode("Driver", castsShadows: false)
+            .Containing(Cab.DriverArm(-1, out var left), Cab.DriverArm(1, out var right))
+            .With(new OnlyOnVoyages(), new Animator(), new LimbRig { arms = [left, right] }, new HumanIK());
+        return new Node("Cab", figure, mount.Hold(column)).At(design.Eye).With(grips);
+    }
+
+    static readonly Quaternion SteeringWheelUpright = Rotations.Euler(-90, 0, 0);
+
+    /// <summary>Held as the hand is drawn while the wheel is straight.</summary>
+    static Node Grip(Node wheel, CabMount mount, int side)
+    {
+        var grip = new Node(side < 0 ? "LeftGrip" : "RightGrip") { LocalRotation = Quaternion.Inverse(mount.Rotation) }
+            .At(SteeringWheelUpright.Rotate(Cab.Grip(side)));
+        grip.SetParent(wheel);
+        return grip;
     }
 
     Node Lamps()

@@ -86,6 +86,25 @@ public sealed class BusBodyTests : IDisposable
     }
 
     [Fact]
+    public void The_drivers_hands_stay_on_the_rim_as_the_wheel_turns()
+    {
+        game.OpenProvingGround();
+        game.StartEngine();
+        var hands = Bus.Node.FindChild("Driver")!.Require<LimbRig>().arms.Select(arm => arm.End).ToList();
+        var grips = Bus.Node.FindChild("Cab")!.Require<HumanIKTargets>().handPoints;
+        var straight = Array.ConvertAll(grips, grip => Bus.Node.InverseTransformPoint(grip.Position));
+
+        game.Drive(1.5f, Key.D);
+
+        Assert.Equal(2, grips.Length);
+        Assert.All(Enumerable.Range(0, 2), i =>
+        {
+            Assert.InRange(Vector3.Distance(straight[i], Bus.Node.InverseTransformPoint(grips[i].Position)), 0.15f, 0.6f);
+            Assert.InRange(Vector3.Distance(grips[i].Position, hands[i].Position), 0, 0.02f);
+        });
+    }
+
+    [Fact]
     public void The_headlights_come_on_at_dusk_and_go_off_at_dawn()
     {
         game.OpenProvingGround();

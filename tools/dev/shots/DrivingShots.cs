@@ -13,6 +13,7 @@ public sealed class DrivingShots : IShotSet
         new("controls-seat", Seat),
         new("hand-over-hand", HandOverHand),
         new("wipers", Wipers),
+        new("driver-steering", DriverSteering),
     ];
 
     static void Views(Studio studio, int bus)
@@ -83,6 +84,22 @@ public sealed class DrivingShots : IShotSet
         studio.Press(Key.C);
         studio.PlayUntil(() => MathF.Abs(Maths.DeltaAngle(0, arm.LocalEuler.Z)) > NearlyUp);
         studio.Snap("wipers-seat");
+    }
+
+    /// <summary>The driver seen through the windscreen, his hands on the rim as the wheel turns.</summary>
+    static void DriverSteering(Studio studio)
+    {
+        studio.OpenProvingGround();
+        studio.StartEngine();
+        var bus = GameManager.ins.carObject;
+        var (driver, front) = (bus.FindChild("Driver")!, bus.FindChild("FrontCamera")!);
+        foreach (var (name, key) in new[] { ("straight", Key.W), ("left", Key.A), ("right", Key.D) })
+        {
+            studio.Drive(1.2f, key);
+            var hands = driver.Position - 0.45f * driver.Up + 0.4f * driver.Forward;
+            studio.Look(hands + 3.2f * driver.Forward + 0.35f * driver.Up, hands, 30);
+            studio.Snap($"driver-steering-{name}");
+        }
     }
 
     static void Seat(Studio studio)
