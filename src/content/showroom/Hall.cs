@@ -17,14 +17,21 @@ sealed record Hall(string Sign, uint Light, uint Panel, uint[] Sky)
     static readonly float BayWidth = 2 * Radius * MathF.Tan(MathF.PI / Bays);
     static readonly Finish Strip = new(Glow: 0.5f);
 
-    public Model Model => Model.Cached(this, kit =>
+    public Model Building => Model.Cached((this, nameof(Building)), DrawBuilding);
+
+    /// <summary>The building upside down, seen through the polish.</summary>
+    public Model Image => Model.Cached((this, nameof(Image)), kit =>
     {
-        var building = Model.Draw(DrawBuilding);
-        kit.Add(building);
         using (kit.Scaled(1, -1, 1))
-            kit.Add(building);
-        DrawFloor(kit);
+            kit.Add(Building);
     });
+
+    /// <summary>The see-through polish, alone, so that it can be swapped for a plain floor.</summary>
+    public Model Polish => Model.Cached((this, nameof(Polish)), DrawPolish);
+
+    public Model Floor => Model.Cached((this, nameof(Floor)), DrawFloor);
+
+    public IEnumerable<Model> Models => [Building, Image, Polish, Floor];
 
     void DrawBuilding(MeshKit kit)
     {
@@ -140,15 +147,17 @@ sealed record Hall(string Sign, uint Light, uint Panel, uint[] Sky)
             kit.Paint(0xF2F6FF, Strip).Extrude(Rectangle(0.22f, 0.07f), Arc(default, radius, 0, 360, 64).AtY(y), caps: false);
     }
 
-    void DrawFloor(MeshKit kit)
+    static void DrawPolish(MeshKit kit)
     {
-        var polish = new Material { Name = "Floor", Surface = Surface.Transparent, Haze = 0, DepthBias = 1 };
-        kit.Use(polish).TintAt = (position, _) => Color.Lerp(Color.Hex(0x4C5A72, 0.7f), Color.Hex(0x111A28, 0.62f),
-            Maths.SmoothStep(2, 19, position.Length()));
+        kit.Use(new Material { Name = "Floor", Surface = Surface.Transparent, Haze = 0, DepthBias = 1 }).TintAt =
+            (position, _) => Color.Lerp(Color.Hex(0x4C5A72, 0.7f), Color.Hex(0x111A28, 0.62f),
+                Maths.SmoothStep(2, 19, position.Length()));
         kit.Paint(Color.White)
             .Lathe([.. Enumerable.Range(0, 15).Select(ring => new Vector2((14 - ring) * (Radius + 1) / 14, 0))], 48);
-        kit.TintAt = null;
+    }
 
+    void DrawFloor(MeshKit kit)
+    {
         kit.Use(Material.Plain).Paint(Light, Strip).Lathe(Points(Turntable + 0.09, 0.015, Turntable, 0.015), 96);
         kit.Paint(0x232D3D, Finish.Steel).Lathe(Points(Turntable, 0.015, Turntable - 0.22, 0.015), 96);
         for (var joint = 0; joint < Bays; joint++)

@@ -15,8 +15,12 @@ public static class Showroom
 
     /// <summary>What a loading screen can make ahead, on worker threads.</summary>
     public static IEnumerable<Action> Preparations() => new[] { Garage, Gallery }
-        .Select(hall => (Action)(() => _ = hall.Model.Parts.Select(part => part.Material.Texture?.Pixels).ToList()))
+        .Select(hall => (Action)(() => _ = hall.Models.SelectMany(model => model.Parts)
+            .Select(part => part.Material.Texture?.Pixels).ToList()))
         .Concat(Coaches.Preparations());
+
+    /// <summary>On the lowest tier the floor is plain and dark, and the hall is not built again beneath it.</summary>
+    static readonly Material PlainFloor = new() { Name = "PlainFloor", Haze = 0 };
 
     /// <summary>The points lie on the floor, turned the way a coach stands there.</summary>
     public static Node Build(out Node garagePoint, out Node galleryPoint) => new(
@@ -37,7 +41,11 @@ public static class Showroom
 
     static Node Place(string name, Hall hall, float z, out Node point)
     {
-        var building = hall.Model.ToNode("Hall", castsShadows: false);
+        var building = new Node("Hall",
+            hall.Building.ToNode("Building", castsShadows: false),
+            hall.Floor.ToNode("Floor", castsShadows: false),
+            hall.Polish.ToNode("Polish", castsShadows: false).With(new MaterialChangeLowQuality { lowMaterial = PlainFloor }),
+            hall.Image.ToNode("MirroredHall", castsShadows: false).With(new LowQualityDisabler()));
         foreach (var renderer in building.GetAllInChildren<MeshRenderer>(includeInactive: true))
             renderer.DrawDistance = HallSpacing / 2;
         point = new Node($"{name}Point").Turned(0, CoachYaw, 0);

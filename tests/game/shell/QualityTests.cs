@@ -92,6 +92,21 @@ public class QualityTests
         Assert.DoesNotContain(worn, material => material == body.material || material == body.materialGlass);
     }
 
+    [Theory]
+    [InlineData(AutoQuality.LowTier, false)]
+    [InlineData(AutoQuality.MediumTier + 1, true)]
+    public void Only_above_the_lowest_tier_does_the_showroom_floor_mirror_the_hall(int tier, bool mirrors)
+    {
+        using var game = TestGame.Unopened();
+        Preferences.SetInt("xQuality", tier);
+
+        game.OpenMenu(closeNotice: false);
+
+        var hall = Scenes.FindNode("GarageHall")!;
+        var (polish, image) = (hall.FindChild("Polish")!.Require<MeshRenderer>().Material, hall.FindChild("MirroredHall"));
+        Assert.Equal((mirrors, mirrors), (image is { IsDestroyed: false }, polish.Surface == Surface.Transparent));
+    }
+
     static AutoQuality Tiers(float[] thresholds) =>
         new() { infoQuality = [.. thresholds.Select(score => new InfoQuality($"{score}", new(score)))] };
 }

@@ -7,10 +7,13 @@ sealed class ShowroomShots : IShotSet
     [
         new("showroom-garage", studio => Stage(studio, isGallery: false, coach: 1)),
         new("showroom-gallery", studio => Stage(studio, isGallery: true, coach: 3)),
+        new("showroom-garage-lowest", studio => Stage(studio, isGallery: false, coach: 1, tier: AutoQuality.LowTier)),
     ];
 
-    static void Stage(Studio studio, bool isGallery, int coach)
+    static void Stage(Studio studio, bool isGallery, int coach, int? tier = null)
     {
+        if (tier is { } chosen)
+            Scenes.Add(Resources.Require<Node>(QualityContent.ManagerPath).Copy()).Require<AutoQuality>().SetValue(chosen);
         Scenes.Add(Showroom.Build(out var garage, out var gallery));
         var point = isGallery ? gallery : garage;
         point.Containing(Coaches.Dressed(CoachDesign.WithId(coach), 0).ToNode("Coach"));
