@@ -18,6 +18,22 @@ public sealed class PauseTests : VoyageFixture
         }
     }
 
+    [Fact]
+    public void The_pause_shows_the_quality_tier_and_lowers_the_picture_at_once()
+    {
+        game.OpenVoyage();
+        game.Press(Key.Escape);
+        game.Play(1);
+        var (tiers, sky) = (game.Find<Dropdown>("Pause/Settings.Quality"), Scenes.Find<SceneLighting>()!);
+        Assert.Equal((AutoQuality.ins.valueCurrent, int.MaxValue), (tiers.Value, sky.QualityLimit));
+
+        game.Choose("Pause/Settings.Quality", AutoQuality.LowTier);
+
+        Assert.Equal(
+            (AutoQuality.LowTier, AutoQuality.LowTier), (AutoQuality.ins.valueCurrent, Preferences.GetInt("xQuality", -1)));
+        Assert.True(sky.QualityLimit < int.MaxValue && IsShown("Pause"));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -23,14 +23,19 @@ public static partial class Hud
     static Node Confirm(string term, Sprite? icon = null) =>
         MainButton(term, icon).OnKey(ConfirmKeys).Containing(KeyCap(Key.Enter));
 
+    /// <summary>Also offers the picture's quality, for a drive that stutters.</summary>
     static Node Pause(UIGame hud) => HudDialog("Pause", 860,
         Header(Icons.Pause, "HudPaused"),
         Well(Grid(2, [.. KeyTable.Select(KeyRow)])),
+        Well(SettingRow("Settings.Quality", Icons.Screen, Choice(out _, QualityTiers).Wide(280).With(new DropdownQuality())))
+            .Padded(24, 0),
         Evenly(
             DangerButton("HudAbandon", Icons.Exit).High(76).OnClick(hud, h => h.ResumeLoadScene("Menu")),
             MainButton("HudResume", Icons.Play).Silent().OnKey(PauseKeys).OnClick(hud, h => h.BtnPause())
                 .Containing(KeyCap(Key.Escape))),
         Text("HudAbandonNote", 20).Muted());
+
+    static readonly string[] QualityTiers = ["QualityLow", "QualityMedium", "QualityHigh"];
 
     static Node KeyRow((string Term, Key[] Keys) row) =>
         Row([Text(row.Term, 23).Flexible(), .. row.Keys.Select(LargeKeyCap)]).Gap(6).Padded(12, 0);
