@@ -117,6 +117,23 @@ public sealed class AdvertTests
         Assert.Equal(2, shown);
     }
 
+    [Fact]
+    public void A_minute_into_a_drive_the_channel_shows_its_banner()
+    {
+        using var game = TestGame.Unopened();
+        game.FrameSeconds = 0.2f;
+        game.OpenMenu();
+        // The voyage begins before the channel's first turn, and its first minute ends after it.
+        game.Play(HouseChannel.SecondsBetweenAdverts - 45);
+        game.OpenVoyage();
+        var started = Time.UnscaledNow;
+
+        game.PlayUntil(() => game.IsShown("HouseBanner"), limitSeconds: 90);
+
+        // The drive's minute began as its scene came up, a little before the voyage was handed over.
+        Assert.InRange(Time.UnscaledNow - started, 55, 61);
+    }
+
     static TestGame WithAdverts(Action<Run>? alsoSetUp = null, RunSettings? settings = null)
     {
         var game = TestGame.Unopened(settings, alsoSetUp);

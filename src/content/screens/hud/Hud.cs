@@ -1,4 +1,5 @@
 using xLib.libAdvert;
+using xLib.OnEvent;
 using static Coachline.Content.Widgets;
 
 namespace Coachline.Content;
@@ -50,6 +51,9 @@ public static partial class Hud
             MessageBox(hud),
             Pause(hud).OnShow(hud, h => h.ShowBanner()).OnHide(hud, h => h.HideBanner()));
         addDrivingControls(hud, slots);
+        // A minute into the drive the channel is asked for its banner; it shows one unless it showed another lately.
+        var driving = new RelayOnStart();
+        driving.eventEngine.eventClass.Bind(hud, _ => SDKTools.Instance.Timer60());
         return new Node("Interface",
             canvas.Keep(out hud.canvas),
             MapCamera(),
@@ -57,7 +61,7 @@ public static partial class Hud
             Sounds.Announcer(),
             new Node("UICamera").With(hud.uiCamera = new Camera { Priority = int.MinValue, LayerMask = 0 }).Inactive())
             .With(hud, hud.uiBottomPanel, hud.success, hud.gameover, gps, guide.gauge, guide,
-                hud.googleBanner = new GoogleAdsBanner());
+                hud.googleBanner = new GoogleAdsBanner(), driving);
     }
 
     static Node Line(Node text)
