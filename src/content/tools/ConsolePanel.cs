@@ -10,6 +10,7 @@ static class ConsolePanel
     public static Node Build()
     {
         var manager = new ConsoleManager { dontDestroy = true };
+        var profileQuality = new SetQuality();
         var line = Field("Console.Hint", out manager.input).High(56).Flexible();
         manager.input.OnSubmit.Bind(manager, m => m.Command());
         manager.input.OnSubmit.Bind(manager.input, field => field.Focus());
@@ -30,13 +31,15 @@ static class ConsolePanel
                 Tool("Console.Speed", Icons.Cruise, m => m.SpeedMode()),
                 Tool("Console.Test", Icons.Wrench, m => m.TestMode()),
                 Tool("Console.Ui", Icons.Layout, m => m.UIToggle()),
-                Tool("Console.Quality", Icons.Screen, m => m.ChangeQuality())).Gap(10),
+                Tool("Console.Quality", Icons.Screen, m => m.ChangeQuality())
+                    .OnClick(profileQuality, quality => quality.OnQualityChange())).Gap(10),
             Literal("", 21).Wrapped().Inactive().Keep(out manager.consoleMessage))
             .Named("Console").Padded(28, 20).Sized(1180, 720).Anchored(Anchor.Top, 0, 108).Inactive().Keep(out manager.console);
         manager.consoleGrid.Gap(2);
 
         manager.btnConsole = IconButton("OpenConsole", Icons.Console).Anchored(Anchor.Left, 12).OnClick(manager, m => m.Toggle());
-        return CanvasRoot(nameof(ConsoleManager), Order, manager.btnConsole, panel).With(manager, new ConsoleCommands());
+        return CanvasRoot(nameof(ConsoleManager), Order, manager.btnConsole, panel)
+            .With(manager, new ConsoleCommands(), profileQuality);
 
         Node Tool(string term, Sprite icon, Action<ConsoleManager> action) =>
             PlainButton(term, icon).Small().Padded(8, 0).OnClick(manager, action);

@@ -33,6 +33,9 @@ public sealed class ConsoleTests
         Assert.Equal((money + 1_000_000, gold + 5000, true),
             (Player.Instance.Money, Player.Instance.Gold, UIManager.ins.settings.testMode));
 
+        game.Click("Console.Quality");
+        Assert.Equal((1, 1), (Quality.Level, Player.Instance.QualitySettings));
+
         Log.Warning("quiet");
         Assert.NotEqual("quiet", LastLine);
         game.Click("Console.Warnings");
