@@ -47,6 +47,9 @@ sealed class HudShots : IShotSet
         bridge.Destroy();
         studio.Press(Key.Escape);
         SnapAfter(studio, 1, "hud-pause");
+        studio.Click(studio.Find<Dropdown>("Pause/Settings.Quality"));
+        SnapAfter(studio, 0.5f, "hud-pause-quality");
+        studio.Press(Key.Escape);
         studio.Press(Key.Escape);
         Hud.BtnDelivery();
         SnapAfter(studio, 1, "hud-delivery");
