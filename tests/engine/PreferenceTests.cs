@@ -5,7 +5,7 @@ namespace Coachline.Tests;
 public class PreferenceTests
 {
     [Fact]
-    public void Values_come_back_with_their_types_and_another_type_reads_as_absent()
+    public void Values_come_back_with_their_types_and_another_type_reads_as_absent_and_is_kept()
     {
         using var game = TestGame.Bare();
         Preferences.SetInt("whole", 3);
@@ -17,6 +17,9 @@ public class PreferenceTests
         Assert.Equal((3, 3f, "盛世 \"İ\""),
             (Preferences.GetInt("whole"), Preferences.GetFloat("round"), Preferences.GetString("text")));
         Assert.Equal((-1, "none"), (Preferences.GetInt("round", -1), Preferences.GetString("whole", "none")));
+        Preferences.SetString("whole", "overwritten");
+        Assert.Equal((3, 3f, false), (Preferences.GetInt("whole.unreadable.1"), Preferences.GetFloat("round.unreadable.1"),
+            Preferences.Has("round")));
     }
 
     [Theory]

@@ -1,8 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 
 namespace Coachline.Engine;
 
-/// <summary>The current run's stored values. A value of another type than the one asked for reads as absent.</summary>
+/// <summary>
+/// The current run's stored values. A value of another type than the one asked for reads as absent, and is kept aside.
+/// </summary>
 public static class Preferences
 {
     public static IEnumerable<string> Keys => Store.Values.Keys;
@@ -11,17 +14,17 @@ public static class Preferences
 
     public static bool Has(string key) => Store.Values.ContainsKey(key);
 
-    public static int GetInt(string key, int absent = 0) => Store.Values.GetValueOrDefault(key) as int? ?? absent;
+    public static int GetInt(string key, int absent = 0) => Read(key, out int value) ? value : absent;
 
-    public static float GetFloat(string key, float absent = 0) => Store.Values.GetValueOrDefault(key) as float? ?? absent;
+    public static float GetFloat(string key, float absent = 0) => Read(key, out float value) ? value : absent;
 
-    public static string GetString(string key, string absent = "") => Store.Values.GetValueOrDefault(key) as string ?? absent;
+    public static string GetString(string key, string absent = "") => Read(key, out string? text) ? text : absent;
 
-    public static void SetInt(string key, int value) => Store.Set(key, value);
+    public static void SetInt(string key, int value) => Replace(key, value);
 
-    public static void SetFloat(string key, float value) => Store.Set(key, float.IsFinite(value) ? value : 0f);
+    public static void SetFloat(string key, float value) => Replace(key, float.IsFinite(value) ? value : 0f);
 
-    public static void SetString(string key, string value) => Store.Set(key, value);
+    public static void SetString(string key, string value) => Replace(key, value);
 
     public static void Delete(string key) => Store.Set(key, null);
 
@@ -43,6 +46,29 @@ public static class Preferences
         Delete(key);
         Save();
         Log.Warning($"The stored value '{key}' could not be read, and is kept as '{aside}'.");
+    }
+
+    static bool Read<T>(string key, [NotNullWhen(true)] out T? value)
+    {
+        switch (Store.Values.GetValueOrDefault(key))
+        {
+            case T stored:
+                value = stored;
+                return true;
+            case not null:
+                KeepAside(key);
+                break;
+        }
+        value = default;
+        return false;
+    }
+
+    // Whoever stores a value of one type could not read one of another, so that one is kept rather than overwritten.
+    static void Replace(string key, object value)
+    {
+        if (Store.Values.GetValueOrDefault(key) is { } earlier && earlier.GetType() != value.GetType())
+            KeepAside(key);
+        Store.Set(key, value);
     }
 
     /// <summary>
