@@ -5,17 +5,23 @@ namespace Coachline.Game;
 /// <summary>Reads what a local service has stored, which a player may have edited.</summary>
 static class ServiceRecords
 {
-    /// <summary>Null when there is no text or it cannot be read.</summary>
-    public static T? Read<T>(string text) where T : class
+    /// <summary>Null when the key holds no text. What cannot be read is kept aside, so no later save overwrites it.</summary>
+    public static T? Read<T>(string key) where T : class
     {
+        var text = Preferences.GetString(key, absent: Preferences.Has(key) ? "null" : "");
+        if (text.Length == 0)
+            return null;
+
         try
         {
-            return text.Length == 0 ? null : JsonSerializer.Deserialize<T>(text);
+            if (JsonSerializer.Deserialize<T>(text) is { } record)
+                return record;
         }
         catch (JsonException)
         {
-            Log.Warning($"A stored {typeof(T).Name} cannot be read and is ignored.");
-            return null;
         }
+
+        Preferences.KeepAside(key);
+        return null;
     }
 }

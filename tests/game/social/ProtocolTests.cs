@@ -127,7 +127,7 @@ public sealed class ProtocolTests : IDisposable
     }
 
     [Fact]
-    public void Enciphered_entries_keep_their_types_and_a_damaged_one_reads_as_absent()
+    public void Enciphered_entries_keep_their_types_and_a_damaged_one_reads_as_absent_and_is_kept_aside()
     {
         BPlayerPrefs.SetInt("whole", 1);
         BPlayerPrefs.SetInt("whole", -2);
@@ -137,11 +137,14 @@ public sealed class ProtocolTests : IDisposable
         Assert.Equal([-2, 0.5f, ""], names.Select(name => BPlayerPrefs.GetEncryptedValue(name, Preferences.GetString(name))));
         Assert.Equal("", BPlayerPrefs.GetString("text", "absent"));
 
-        foreach (var damage in new[] { "1not base64", "1AAAA", "1" + SimpleEncryption.EncryptString("AA==") })
+        string[] damages = ["1not base64", "1AAAA", "1" + SimpleEncryption.EncryptString("AA=="),
+            Preferences.GetString(names[1]), "2" + SimpleEncryption.EncryptString("text")];
+        foreach (var damage in damages)
         {
             Preferences.SetString(names[0], damage);
             Assert.Equal(9, BPlayerPrefs.GetInt("whole", 9));
         }
+        Assert.Equal(damages, damages.Select((_, index) => Preferences.GetString($"{names[0]}.unreadable.{index + 1}")));
     }
 
     [Theory]

@@ -25,7 +25,7 @@ public sealed class LocalPush(IReadOnlyDictionary<string, string> templates) : I
         get
         {
             if (Preferences.GetString(Key) is var text && text != parsedText)
-                (parsedText, parsed) = (text, ServiceRecords.Read<Reminder[]>(text)?.OfType<Reminder>().ToArray() ?? []);
+                (parsedText, parsed) = (text, ServiceRecords.Read<Reminder[]>(Key)?.OfType<Reminder>().ToArray() ?? []);
             return parsed;
         }
         set

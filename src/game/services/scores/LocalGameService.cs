@@ -49,7 +49,7 @@ public sealed class LocalGameService(IReadOnlyList<int> rivalScores, IReadOnlyLi
     }
 
     static Dictionary<string, int> Stored(string key) =>
-        ServiceRecords.Read<Dictionary<string, int>>(Preferences.GetString(key)) ?? [];
+        ServiceRecords.Read<Dictionary<string, int>>(key) ?? [];
 
     LeaderboardEntry EntryOf(int score) => new(UserId, score, Rank: 1 + rivalScores.Count(rival => rival > score));
 

@@ -4,7 +4,9 @@ using static Brimlow.SocialApi.SimpleEncryption;
 
 namespace Brimlow.SocialApi;
 
-/// <summary>Preferences whose names and values are enciphered. A value that does not decipher reads as absent.</summary>
+/// <summary>
+/// Preferences whose names and values are enciphered. A value that does not decipher reads as absent, and is kept aside.
+/// </summary>
 public static class BPlayerPrefs
 {
     public const string KEY_PREFIX = "BW-";
@@ -20,11 +22,12 @@ public static class BPlayerPrefs
 
     public static void SetString(string key, string value) => Write(key, VALUE_STRING_PREFIX + EncryptString(value));
 
-    public static float GetFloat(string key, float defaultValue = 0) => Read(key, defaultValue, DecryptFloat);
+    public static float GetFloat(string key, float defaultValue = 0) => Read(key, VALUE_FLOAT_PREFIX, defaultValue, DecryptFloat);
 
-    public static int GetInt(string key, int defaultValue = 0) => Read(key, defaultValue, DecryptInt);
+    public static int GetInt(string key, int defaultValue = 0) => Read(key, VALUE_INT_PREFIX, defaultValue, DecryptInt);
 
-    public static string GetString(string key, string defaultValue = "") => Read(key, defaultValue, DecryptString);
+    public static string GetString(string key, string defaultValue = "") =>
+        Read(key, VALUE_STRING_PREFIX, defaultValue, DecryptString);
 
     public static void DeleteKey(string key)
     {
@@ -51,8 +54,7 @@ public static class BPlayerPrefs
     // The members below are plain: they neither encipher nor prefix anything.
     public static void SetBool(string key, bool value) => Preferences.SetInt(key, value ? 1 : 0);
 
-    public static bool GetBool(string key, bool defaultValue = false) =>
-        Preferences.Has(key) ? Preferences.GetInt(key) != 0 : defaultValue;
+    public static bool GetBool(string key, bool defaultValue = false) => Preferences.GetInt(key, defaultValue ? 1 : 0) != 0;
 
     public static void SetEnum(string key, Enum value) => Preferences.SetString(key, value.ToString());
 
@@ -80,15 +82,21 @@ public static class BPlayerPrefs
         Preferences.Save();
     }
 
-    static T Read<T>(string key, T defaultValue, Func<string, T> decipher)
+    static T Read<T>(string key, string kind, T defaultValue, Func<string, T> decipher)
     {
+        var name = StoredName(key);
+        if (!Preferences.Has(name))
+            return defaultValue;
         try
         {
-            return Preferences.GetString(StoredName(key)) is { Length: > 1 } tagged ? decipher(tagged[1..]) : defaultValue;
+            if (Preferences.GetString(name) is { Length: > 1 } tagged && tagged.StartsWith(kind, StringComparison.Ordinal))
+                return decipher(tagged[1..]);
         }
         catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException)
         {
-            return defaultValue;
         }
+
+        Preferences.KeepAside(name);
+        return defaultValue;
     }
 }
