@@ -20,6 +20,15 @@ public sealed partial class TestGame : GameSession
     public static TestGame Unopened(RunSettings? settings = null, Action<Run>? alsoSetUp = null) =>
         new(new TemporaryFolder(), settings, SetUpGame + alsoSetUp);
 
+    /// <summary>All content is registered on a data folder that already holds these files, and no scene is loaded yet.</summary>
+    public static TestGame Unopened(IReadOnlyDictionary<string, byte[]> files)
+    {
+        var folder = new TemporaryFolder();
+        foreach (var (name, content) in files)
+            File.WriteAllBytes(Path.Combine(folder.Path, name), content);
+        return new(folder, null, SetUpGame);
+    }
+
     /// <summary>Puts a component into the scene on a node of its own.</summary>
     public T Spawn<T>(T component) where T : Component
     {

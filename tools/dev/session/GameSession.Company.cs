@@ -57,4 +57,21 @@ public partial class GameSession
         Click($"{Jobs.DriverInfoElement}/Crew.Continue");
         return Player.Instance.Voyages[^1];
     }
+
+    /// <summary>
+    /// Leaves the window until every driver voyage is due and comes back, twice if need be, for settlement does not look
+    /// again within a moment of its last look.
+    /// </summary>
+    public void AwaitReturnedDrivers()
+    {
+        for (var visit = 0; visit < 2 && Away().Any(); visit++)
+        {
+            var due = Away().Max(voyage => voyage.timeEnd);
+            Refocus(due < Time.DeviceNow ? default : due.AddSeconds(1) - Time.DeviceNow);
+            Play(3);
+        }
+
+        static IEnumerable<Player.Voyage> Away() =>
+            Player.Instance.Voyages.Where(voyage => voyage is { isActive: true, isDriver: true });
+    }
 }

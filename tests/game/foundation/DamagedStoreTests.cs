@@ -1,0 +1,150 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Brimlow.SocialApi;
+
+namespace Coachline.Tests;
+
+/// <summary>
+/// A game started on a store that was cut short, emptied or edited comes up playable, and keeps what it could not read.
+/// </summary>
+public sealed class DamagedStoreTests(DamagedStoreTests.PlayedFolder played) : IClassFixture<DamagedStoreTests.PlayedFolder>
+{
+    const string Store = "preferences.json";
+    const string Previous = Store + ".previous";
+
+    /// <summary>The files of a company that has sent a driver and been paid, with every kind of value the game stores.</summary>
+    public sealed class PlayedFolder
+    {
+        public PlayedFolder()
+        {
+            using var game = TestGame.InMenu();
+            game.FrameSeconds = 0.1f;
+            SendAndSettle(game);
+            game.OpenVoyage();
+            game.OpenMenu();
+            Preferences.SetInt("xQuality", 1);
+            Preferences.SetString(EarnPopup.PendingKey, "video");
+            Preferences.SetInt(Agreement.PreferenceKey, 1);
+            BPlayerPrefs.SetString(StoredKeys.Mail, "ada@example.org");
+            BPlayerPrefs.SetInt(StoredKeys.Level, 3);
+            game.Relaunch();
+            Files = Directory.GetFiles(game.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        }
+
+        public IReadOnlyDictionary<string, byte[]> Files { get; }
+
+        public JsonObject Values => JsonNode.Parse(Files[Store])!.AsObject();
+
+        public string Profile => (string)Values[Player.PreferenceKey]!;
+    }
+
+    public static TheoryData<string> ProfileMembers() =>
+        [.. typeof(Player).GetProperties().Where(member => member.CanWrite).Select(member => member.Name)];
+
+    public static TheoryData<int, bool> Cuts() => new()
+    {
+        { 0, true }, { 1, true }, { 2, true }, { 3, true }, { 4, true }, { -1, true }, { 0, false }, { 5, false }, { -2, false },
+    };
+
+    [Fact]
+    public void Every_stored_value_of_the_wrong_type_is_kept_and_the_game_plays_on()
+    {
+        var values = played.Values;
+        var damaged = values.Where(entry => entry.Key != Player.PreferenceKey)
+            .ToDictionary(entry => entry.Key, entry => WrongType(entry.Value!));
+        Assert.Contains(damaged.Keys, key => key.StartsWith(BPlayerPrefs.KEY_PREFIX, StringComparison.Ordinal));
+        foreach (var (key, value) in damaged)
+            values[key] = JsonNode.Parse(value);
+
+        using var game = TestGame.Unopened(WithStore(Bytes(values)));
+        game.FrameSeconds = 0.1f;
+        game.OpenMenu();
+        SendAndSettle(game);
+        game.OpenVoyage();
+        game.Restart();
+
+        var stored = Stored(game.DataFolder);
+        Assert.All(damaged, pair => Assert.True(KeptSomewhere(stored, pair.Key, pair.Value), $"'{pair.Key}' was overwritten."));
+    }
+
+    [Theory]
+    [MemberData(nameof(ProfileMembers))]
+    public void A_profile_member_of_the_wrong_type_keeps_the_whole_profile_aside(string member)
+    {
+        var profile = JsonNode.Parse(played.Profile)!.AsObject();
+        profile[member] = JsonNode.Parse(WrongType(profile[member]!));
+        var values = played.Values;
+        values[Player.PreferenceKey] = profile.ToJsonString();
+
+        using var game = TestGame.Unopened(WithStore(Bytes(values)));
+        Assert.Equal((Player.moneyAtBegining, 0), (Player.Instance.Money, Player.Instance.VoyageCountDrivers));
+        game.Relaunch();
+
+        Assert.Equal(profile.ToJsonString(), Preferences.GetString(Player.PreferenceKey + ".unreadable.1"));
+    }
+
+    /// <summary>
+    /// A cut of 0 empties the store, a negative one takes bytes off its end and a positive one is the seed of a random offset.
+    /// Without the good file before it, the game starts afresh.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Cuts))]
+    public void A_store_cut_short_is_kept_aside_and_the_good_file_before_it_is_used(int cut, bool withPrevious)
+    {
+        var whole = played.Files[Store];
+        var damage = whole[..(cut switch { 0 => 0, < 0 => whole.Length + cut, _ => new Random(cut).Next(1, whole.Length) })];
+        var files = WithStore(damage);
+        if (!withPrevious)
+            files.Remove(Previous);
+        var before = withPrevious ? (string?)JsonNode.Parse(played.Files[Previous])![Player.PreferenceKey] : null;
+
+        using var game = TestGame.Unopened(files);
+        Assert.Equal(before ?? "", Preferences.GetString(Player.PreferenceKey));
+        game.FrameSeconds = 0.1f;
+        game.OpenMenu();
+        SendAndSettle(game);
+        game.Restart();
+
+        Assert.Equal(damage, File.ReadAllBytes(Assert.Single(Directory.GetFiles(game.DataFolder, Store + ".damaged-*"))));
+    }
+
+    [Fact]
+    public void A_missing_store_is_read_from_the_good_file_before_it()
+    {
+        var files = played.Files.ToDictionary();
+        files.Remove(Store);
+
+        using var game = TestGame.Unopened(files);
+        Assert.Equal((string)JsonNode.Parse(played.Files[Previous])![Player.PreferenceKey]!, StoredJson.Write(Player.Instance));
+        game.FrameSeconds = 0.1f;
+        game.OpenMenu();
+        SendAndSettle(game);
+    }
+
+    static void SendAndSettle(TestGame game)
+    {
+        var sent = game.DispatchDriver();
+        game.AwaitReturnedDrivers();
+        Assert.False(Player.GetVoyage(sent.id)!.isActive);
+        Menu.Hide(DriverReturn.Element);
+        Menu.Hide(CompanySuccess.Element);
+    }
+
+    /// <summary>A number where text was stored, and text where anything else was.</summary>
+    static string WrongType(JsonNode value) => value.GetValueKind() == JsonValueKind.String ? "7" : "\"seven\"";
+
+    Dictionary<string, byte[]> WithStore(byte[] store)
+    {
+        var files = played.Files.ToDictionary();
+        files[Store] = store;
+        return files;
+    }
+
+    static byte[] Bytes(JsonObject values) => JsonSerializer.SerializeToUtf8Bytes(values);
+
+    static JsonObject Stored(string folder) => JsonNode.Parse(File.ReadAllBytes(Path.Combine(folder, Store)))!.AsObject();
+
+    static bool KeptSomewhere(JsonObject stored, string key, string value) =>
+        stored.Where(entry => entry.Key == key || entry.Key.StartsWith(key + ".unreadable.", StringComparison.Ordinal))
+            .Any(entry => entry.Value!.ToJsonString() == value);
+}
