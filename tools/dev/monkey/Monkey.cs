@@ -133,6 +133,7 @@ public sealed class Monkey(GameSession game, int seed)
         if (!InMenu || Ui.HasModal)
             return;
 
+        var began = played;
         try
         {
             game.PlanRoute(hour: random.Next(24));
@@ -140,17 +141,19 @@ public sealed class Monkey(GameSession game, int seed)
                 game.SendDriver();
             else
                 game.StartOwnDrive();
+            lastWayOut = played;
         }
         catch (Exception hindrance) when (hindrance is InvalidOperationException or TimeoutException)
         {
-            // A dialog, a running countdown or a bus on the road may rightly be in the way.
+            // A dialog, a long countdown or a bus on the road may rightly be in the way. That is no way out, and the time it
+            // waited on them is no time without one either.
             Trace?.Invoke("  " + hindrance.Message);
+            lastWayOut += played - began;
         }
-
-        lastWayOut = played;
     }
 
-    void Restart()
+    /// <summary>Quits and starts again, and notes it when the profile does not come back as it was left.</summary>
+    public void Restart()
     {
         // On the road, fuel and the voyage's counters change in place and are rightly lost with the drive.
         var before = InMenu ? StoredJson.Write(Player.Instance) : Preferences.GetString(Player.PreferenceKey);
