@@ -29,8 +29,9 @@ public sealed record Installation(string DeviceId, string CipherKey)
             {
                 if (Parse(File.ReadAllBytes(path)) is { IsSound: true } stored)
                     return stored;
-                File.Move(path, path + ".damaged", overwrite: true);
-                Log.Warning("'installation.json' was damaged; it is kept aside and a new one is made.");
+                if (DamagedFile.KeepAside(path) is not { } aside)
+                    throw new IOException("it is damaged, and cannot be moved aside");
+                Log.Warning($"'installation.json' was damaged; it is kept as '{Path.GetFileName(aside)}' and a new one is made.");
             }
             PrivateFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(fresh));
         }

@@ -44,20 +44,9 @@ public sealed class PreferenceFile(string folder)
             File.Move(DraftPath, CurrentPath);
     }
 
-    static string KeepAside(string path)
-    {
-        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(number => $"{path}.damaged-{number}")
-            .First(name => !File.Exists(name));
-        try
-        {
-            File.Move(path, aside);
-            return $"it is kept as '{Path.GetFileName(aside)}'";
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            return "it could not be moved aside";
-        }
-    }
+    static string KeepAside(string path) => DamagedFile.KeepAside(path) is { } aside
+        ? $"it is kept as '{Path.GetFileName(aside)}'"
+        : "it could not be moved aside";
 
     static Dictionary<string, object> Parse(byte[] json)
     {

@@ -11,6 +11,7 @@ public sealed class DamagedStoreTests(DamagedStoreTests.PlayedFolder played) : I
 {
     const string Store = "preferences.json";
     const string Previous = Store + ".previous";
+    const string Identity = "installation.json";
 
     /// <summary>The files of a company that has sent a driver and been paid, with every kind of value the game stores.</summary>
     public sealed class PlayedFolder
@@ -119,6 +120,33 @@ public sealed class DamagedStoreTests(DamagedStoreTests.PlayedFolder played) : I
         game.FrameSeconds = 0.1f;
         game.OpenMenu();
         SendAndSettle(game);
+    }
+
+    [Fact]
+    public void Values_enciphered_for_an_identity_that_was_damaged_are_kept_and_so_is_the_identity()
+    {
+        var files = played.Files.ToDictionary();
+        var enciphered = played.Values.Where(entry => entry.Key.StartsWith(BPlayerPrefs.KEY_PREFIX, StringComparison.Ordinal))
+            .ToDictionary(entry => entry.Key, entry => entry.Value!.ToJsonString());
+        byte[][] damages = [[.. "{"u8], [.. "[]"u8]];
+
+        foreach (var damage in damages)
+        {
+            files[Identity] = damage;
+            using var game = TestGame.Unopened(files);
+            game.FrameSeconds = 0.1f;
+            game.OpenMenu();
+            Assert.Equal("", BPlayerPrefs.GetString(StoredKeys.Mail));
+            SendAndSettle(game);
+            game.Restart();
+
+            var stored = Stored(game.DataFolder);
+            Assert.All(enciphered, pair => Assert.True(KeptSomewhere(stored, pair.Key, pair.Value), $"'{pair.Key}' was lost."));
+            files = Directory.GetFiles(game.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+        }
+
+        Assert.Equal(damages, files.Where(file => file.Key.StartsWith(Identity + ".damaged", StringComparison.Ordinal))
+            .OrderBy(file => file.Key, StringComparer.Ordinal).Select(file => file.Value));
     }
 
     static void SendAndSettle(TestGame game)
