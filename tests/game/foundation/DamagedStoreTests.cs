@@ -47,13 +47,18 @@ public sealed class DamagedStoreTests(DamagedStoreTests.PlayedFolder played) : I
         { 0, true }, { 1, true }, { 2, true }, { 3, true }, { 4, true }, { -1, true }, { 0, false }, { 5, false }, { -2, false },
     };
 
-    [Fact]
-    public void Every_stored_value_of_the_wrong_type_is_kept_and_the_game_plays_on()
+    /// <summary>Every value but the profile is damaged at once: made another type, or text that does not read.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_damaged_value_is_kept_and_the_game_plays_on(bool garbled)
     {
         var values = played.Values;
         var damaged = values.Where(entry => entry.Key != Player.PreferenceKey)
-            .ToDictionary(entry => entry.Key, entry => WrongType(entry.Value!));
+            .Select(entry => (entry.Key, Damage: garbled ? Garbled(entry.Key, entry.Value!) : WrongType(entry.Value!)))
+            .Where(entry => entry.Damage is not null).ToDictionary(entry => entry.Key, entry => entry.Damage!);
         Assert.Contains(damaged.Keys, key => key.StartsWith(BPlayerPrefs.KEY_PREFIX, StringComparison.Ordinal));
+        Assert.Contains(damaged.Keys, key => key == "Reminders");
         foreach (var (key, value) in damaged)
             values[key] = JsonNode.Parse(value);
 
@@ -161,6 +166,15 @@ public sealed class DamagedStoreTests(DamagedStoreTests.PlayedFolder played) : I
     /// <summary>A number where text was stored, and text where anything else was.</summary>
     static string WrongType(JsonNode value) => value.GetValueKind() == JsonValueKind.String ? "7" : "\"seven\"";
 
+    /// <summary>Enciphered text that does not decipher, and records that do not parse; none for plain text.</summary>
+    static string? Garbled(string key, JsonNode value)
+    {
+        if (key.StartsWith(BPlayerPrefs.KEY_PREFIX, StringComparison.Ordinal))
+            return "\"2AAAA\"";
+        var isRecord = value.GetValueKind() == JsonValueKind.String && ((string)value!).TrimStart() is ['{' or '[', ..];
+        return isRecord ? "\"[{\\\"Due\"" : null;
+    }
+
     Dictionary<string, byte[]> WithStore(byte[] store)
     {
         var files = played.Files.ToDictionary();
@@ -174,5 +188,5 @@ public sealed class DamagedStoreTests(DamagedStoreTests.PlayedFolder played) : I
 
     static bool KeptSomewhere(JsonObject stored, string key, string value) =>
         stored.Where(entry => entry.Key == key || entry.Key.StartsWith(key + ".unreadable.", StringComparison.Ordinal))
-            .Any(entry => entry.Value!.ToJsonString() == value);
+            .Any(entry => JsonNode.DeepEquals(entry.Value, JsonNode.Parse(value)));
 }

@@ -78,8 +78,27 @@ public static class BPlayerPrefs
 
     static void Write(string key, string tagged)
     {
-        Preferences.SetString(StoredName(key), tagged);
+        // One that does not decipher could never be read, so it is kept rather than written over.
+        var name = StoredName(key);
+        if (Preferences.Has(name) && !Deciphers(Preferences.GetString(name)))
+            Preferences.KeepAside(name);
+        Preferences.SetString(name, tagged);
         Preferences.Save();
+    }
+
+    static bool Deciphers(string tagged)
+    {
+        if (tagged.Length < 2 || tagged[..1] is not (VALUE_FLOAT_PREFIX or VALUE_INT_PREFIX or VALUE_STRING_PREFIX))
+            return false;
+        try
+        {
+            DecryptString(tagged[1..]);
+            return true;
+        }
+        catch (Exception exception) when (exception is FormatException or CryptographicException or ArgumentException)
+        {
+            return false;
+        }
     }
 
     static T Read<T>(string key, string kind, T defaultValue, Func<string, T> decipher)
