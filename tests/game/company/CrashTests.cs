@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.RegularExpressions;
@@ -23,7 +24,7 @@ public sealed partial class CrashTests(ITestOutputHelper output)
     const string ErrandLine = "E ";
     const string FaultLine = "F ";
 
-    /// <summary>Makes each write last as long as that of a company with years of voyages, so that kills cut more of them.</summary>
+    /// <summary>Makes each write last as long as that of a company with years of voyages, so kills cut more of them.</summary>
     const string BallastKey = "Crash.Ballast";
 
     const int BallastLength = 2_000_000;
@@ -45,7 +46,8 @@ public sealed partial class CrashTests(ITestOutputHelper output)
     public void A_game_killed_while_trading_comes_back_as_its_last_stored_frame_and_pays_nothing_twice()
     {
         using var folder = new TemporaryFolder();
-        var (moments, errands, lost, midWrite) = (new Random(1), new Dictionary<string, int>(), new List<int>(), 0);
+        var (moments, errands, midWrite) = (new Random(1), new Dictionary<string, int>(), 0);
+        var (lost, lostMilliseconds) = (new List<int>(), new List<double>());
         for (var kill = 0; kill < Kills; kill++)
         {
             var atSave = kill % 3 > 0 ? moments.Next(FewestPayments, MostPayments) : (int?)null;
@@ -61,6 +63,8 @@ public sealed partial class CrashTests(ITestOutputHelper output)
             Assert.True(frame >= 0, $"Kill {kill}: the stored profile is no frame's whole state.");
             Assert.True(frame >= run.LastStored, $"Kill {kill}: frame {run.LastStored} had been stored, yet {frame} came back.");
             lost.Add(run.States.Count - 1 - frame);
+            var firstLost = frame + 1 < run.States.Count ? run.Stamps[frame + 1] : run.Killed;
+            lostMilliseconds.Add(Stopwatch.GetElapsedTime(firstLost, run.Killed).TotalMilliseconds);
 
             using var game = new GameSession(new RunSettings { DataFolder = folder.Path, Seed = kill });
             Assert.Equal(stored, StoredJson.Write(Player.Instance));
@@ -72,6 +76,8 @@ public sealed partial class CrashTests(ITestOutputHelper output)
 
         output.WriteLine($"{Kills} kills, {midWrite} of them while a draft lay beside the store");
         output.WriteLine($"Stored frames lost behind the newest: {string.Join(' ', lost)}");
+        output.WriteLine($"Play lost, from the first frame missing on the disk to the kill: most {lostMilliseconds.Max():F1} ms, "
+            + $"median {lostMilliseconds.Order().ElementAt(lostMilliseconds.Count / 2):F1} ms");
         output.WriteLine(string.Join(", ", errands.OrderBy(pair => pair.Key).Select(pair => $"{pair.Key} {pair.Value}")));
         Assert.True(errands.GetValueOrDefault("Dispatch") > 0 && errands.GetValueOrDefault("Settle") > 0);
         if (Kills >= EverydayKills * 5)
@@ -81,13 +87,17 @@ public sealed partial class CrashTests(ITestOutputHelper output)
     static readonly Action<GameSession, Random>[] Errands =
         [Hire, Dispatch, Settle, BuyBus, BuyPaint, BuyTerminal, Drive];
 
-    /// <summary>What a trader printed before it was killed.</summary>
-    sealed record Trade(List<string> States, int LastStored, List<string> Errands, List<string> Faults);
+    /// <summary>
+    /// What a trader printed before it was killed; stamps are <see cref="Stopwatch"/> ticks, alike in every process.
+    /// </summary>
+    sealed record Trade(
+        List<string> States, List<long> Stamps, long Killed, int LastStored, List<string> Errands, List<string> Faults);
 
     /// <summary>Kills at a random moment, or the moment the given payment's frame goes to be stored.</summary>
     static Trade TradeUntilKilled(string folder, int seed, int milliseconds, int? atSave)
     {
-        var (states, errands, faults, lastStored, payments) = (new List<string>(), new List<string>(), new List<string>(), -1, 0);
+        var (states, stamps, errands, faults) = (new List<string>(), new List<long>(), new List<string>(), new List<string>());
+        var (lastStored, payments, killed) = (-1, 0, 0L);
         var busy = new ManualResetEventSlim();
         using var trader = ChildProcess.Start(nameof(TradeForEver), folder, seed.ToString(CultureInfo.InvariantCulture));
         var reading = Task.Run(() =>
@@ -96,9 +106,11 @@ public sealed partial class CrashTests(ITestOutputHelper output)
             {
                 if (line.StartsWith(StateLine, StringComparison.Ordinal))
                 {
-                    states.Add(line[StateLine.Length..]);
+                    var stampAndState = line[StateLine.Length..].Split(' ', 2);
+                    stamps.Add(long.Parse(stampAndState[0], CultureInfo.InvariantCulture));
+                    states.Add(stampAndState[1]);
                     if (busy.IsSet && states.Count > 1 && Money(states[^1]) != Money(states[^2]) && ++payments == atSave)
-                        trader.Kill();
+                        Kill();
                 }
                 else if (line.StartsWith(StoredLine, StringComparison.Ordinal))
                     lastStored = Math.Max(lastStored, int.Parse(line[StoredLine.Length..], CultureInfo.InvariantCulture));
@@ -115,13 +127,19 @@ public sealed partial class CrashTests(ITestOutputHelper output)
         {
             Thread.Sleep(milliseconds);
             Assert.False(trader.HasExited, "The trader stopped before it was killed.");
-            trader.Kill();
+            Kill();
         }
 
         Assert.True(trader.WaitForExit(TimeSpan.FromMinutes(2)), "The trader lived on.");
         reading.Wait();
         Assert.Equal(KilledExitCode, trader.ExitCode);
-        return new Trade(states, lastStored, errands, faults);
+        return new Trade(states, stamps, killed, lastStored, errands, faults);
+
+        void Kill()
+        {
+            killed = Stopwatch.GetTimestamp();
+            trader.Kill();
+        }
     }
 
     static string Money(string profile) => MoneyMember().Match(profile).Value;
@@ -323,7 +341,7 @@ public sealed partial class CrashTests(ITestOutputHelper output)
                 return;
             last = profile;
             printed[profile] = frames++;
-            Console.WriteLine(StateLine + profile);
+            Console.WriteLine($"{StateLine}{Stopwatch.GetTimestamp()} {profile}");
             foreach (var fault in Faults(StoredJson.Load<Player>(Player.PreferenceKey, _ => true)!))
                 Console.WriteLine(FaultLine + fault);
         }
