@@ -75,17 +75,40 @@ public sealed class DamagedStoreTests(DamagedStoreTests.PlayedFolder played) : I
 
     [Theory]
     [MemberData(nameof(ProfileMembers))]
-    public void A_profile_member_of_the_wrong_type_keeps_the_whole_profile_aside(string member)
+    public void A_profile_member_of_the_wrong_type_is_kept_aside_and_the_rest_of_the_profile_plays_on(string member)
     {
         var profile = JsonNode.Parse(played.Profile)!.AsObject();
+        var company = ((string)profile[nameof(Player.CompanyName)]!, (int)profile[nameof(Player.Money)]!);
         profile[member] = JsonNode.Parse(WrongType(profile[member]!));
         var values = played.Values;
         values[Player.PreferenceKey] = profile.ToJsonString();
 
         using var game = TestGame.Unopened(WithStore(Bytes(values)));
-        Assert.Equal((Player.moneyAtBegining, 0), (Player.Instance.Money, Player.Instance.VoyageCountDrivers));
+        game.FrameSeconds = 0.1f;
+        game.OpenMenu();
         game.Relaunch();
 
+        Assert.Equal(profile.ToJsonString(), Preferences.GetString(Player.PreferenceKey + ".unreadable.1"));
+        if (member is not (nameof(Player.CompanyName) or nameof(Player.Money)))
+            Assert.Equal(company, (Player.Instance.CompanyName, Player.Instance.Money));
+        Assert.NotEmpty(Player.Instance.Vehicles);
+    }
+
+    [Fact]
+    public void A_voyage_that_does_not_read_is_dropped_and_the_others_are_kept()
+    {
+        var profile = JsonNode.Parse(played.Profile)!.AsObject();
+        var voyages = profile[nameof(Player.Voyages)]!.AsArray();
+        Assert.NotEmpty(voyages);
+        var count = voyages.Count;
+        voyages.Add(JsonNode.Parse("""{"id":"seven"}"""));
+        voyages.Add(null);
+        var values = played.Values;
+        values[Player.PreferenceKey] = profile.ToJsonString();
+
+        using var game = TestGame.Unopened(WithStore(Bytes(values)));
+
+        Assert.Equal(count, Player.Instance.Voyages.Count);
         Assert.Equal(profile.ToJsonString(), Preferences.GetString(Player.PreferenceKey + ".unreadable.1"));
     }
 

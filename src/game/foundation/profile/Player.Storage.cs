@@ -80,7 +80,7 @@ public sealed partial class Player
 
     static Player Load()
     {
-        var profile = StoredJson.Load<Player>(PreferenceKey, stored => stored.IsWellFormed()) ?? NewProfile();
+        var profile = StoredJson.Load<Player>(PreferenceKey, stored => stored.IsWellFormed(), NewProfile) ?? NewProfile();
         Cached = profile;
         if (profile.DropUnknownRecords())
         {
