@@ -144,7 +144,7 @@ sealed class CoachTemplate(CoachDesign design)
 
     Node Cameras() => new("Cameras",
         new Node("FrontCamera").At(0, 1.7f, design.Front + 0.2f).Turned(4, 0, 0).With(new FrontCameraMarker()),
-        new Node("BackCamera").At(0, design.Hull.Height - 0.5f, design.Rear - 0.25f).Turned(20, 180, 0)
+        new Node("BackCamera").At(0, design.Hull.Height - 0.5f, design.Rear - 0.25f).Turned(11, 180, 0)
             .With(new BackCameraMarker()),
         new Node("WheelCamera").At(-design.HalfWidth - 0.75f, 0.95f, design.Axles[0] - 2.6f)
             .Turned(2, 2, 0).With(new WheelCameraMarker()));
