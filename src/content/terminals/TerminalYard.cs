@@ -176,9 +176,24 @@ public static class TerminalYard
         site.Solid.Stamp(Streets.Bin, bay.Moved(PlatformFar - 1.6f, 13.5f));
         site.Person(bay.Moved(PlatformFar - 1.65f, -17.3f, -90), Passenger.Animation.Sitting);
         site.Detail.Stamp(Luggage.Piece(number), bay.Moved(PlatformFar - 2, -15.5f, 20));
+        Waiting(site, bay, number);
         site.Obstacle(bay.Moved(PlatformFar - 1.2f, 0), 1, PlatformLength - 6);
 
         BayBoard(site, bay.Moved(PlatformNear + 2.2f, 1 - PlatformLength / 2).Raised(5.4f), number);
+    }
+
+    /// <summary>
+    /// Travellers for other coaches, at the ends of the platform that the boarding crowd and the greeters leave free.
+    /// </summary>
+    static void Waiting(Site site, Spot bay, int number)
+    {
+        (float X, float Z, float Yaw)[] places = [(8.4f, 4.6f, -70), (7.7f, 5.6f, 110), (8.2f, 19.6f, -120), (7.2f, -19.8f, -40)];
+        foreach (var (index, (x, z, yaw)) in places.Index())
+        {
+            var spot = bay.Moved(x, z, yaw);
+            site.Detail.Stamp(People.Figure((number * 5 + index * 3) % 10, Passenger.Animation.Idle), spot);
+            site.Detail.Stamp(Luggage.Piece(number + index), spot.Moved(0.5f, 0.35f, 15));
+        }
     }
 
     static void BayBoard(Site site, Spot board, int number)
