@@ -74,11 +74,42 @@ public sealed class Studio : GameSession
         photographer.Snap(name);
     }
 
+    /// <summary>
+    /// A paved square with a kerb, in a meadow with a half ring of trees behind it, so that no shot looks onto a bare plane
+    /// that ends at the sky. The camera stands on the open side, towards -Z.
+    /// </summary>
     static void Forecourt(MeshKit kit)
     {
-        const float width = 1200;
-        const float slabsTile = 6;
-        var tiles = new Rect(0, 0, width / slabsTile, width / slabsTile);
-        kit.Use(WorldMaterials.Paving).Paint(0xA9A69F).Floor(Vector3.Zero, width, width, tiles);
+        const float meadow = 1200, square = 112, kerbHeight = 0.12f, slabsTile = 6;
+        const float nearestTree = 74, treeBand = 90, openSide = 118;
+        kit.UvAt = (point, _) => new Vector2(point.X, point.Z) / WorldMaterials.GrassTile;
+        kit.Use(WorldMaterials.Grass).Paint(0x7FA653).Floor(new Vector3(0, -0.02f, 0), meadow, meadow);
+        var outline = Sections.Rectangle(square, square, 6);
+        kit.UvAt = (point, _) => new Vector2(point.X, point.Z) / slabsTile;
+        kit.Use(WorldMaterials.Paving).Paint(0xA9A69F).Polygon(outline.AtY(0), Vector3.UnitY);
+        kit.UvAt = null;
+        kit.Use(Material.Plain).Paint(0xD5D0C4).Loft([outline.Scaled(1.006f, 1.006f).AtY(-kerbHeight),
+            outline.Scaled(1.006f, 1.006f).AtY(0.01f)], caps: false);
+
+        var dice = new Dice(nameof(Forecourt));
+        Tree[] kinds = [Tree.Lime, Tree.Oak, Tree.Poplar, Tree.Birch, Tree.Lime, Tree.Spruce, Tree.Maple];
+        for (var bearing = -openSide; bearing <= openSide; bearing += 2.2f)
+        {
+            var across = dice.Range(0, 1);
+            var radius = nearestTree + treeBand * across * across;
+            var place = Rotations.Euler(0, bearing, 0).Rotate(Vector3.UnitZ) * radius;
+            var distance = radius < nearestTree + treeBand / 4 ? Trees.Distance.Near : Trees.Distance.Far;
+            var tree = Trees.Of(dice.Pick(kinds), distance, dice.Between(0, Trees.Variants - 1));
+            using (kit.At(place, yaw: dice.Range(0, 360), scale: dice.Range(0.85f, 1.25f)))
+                kit.Paint(Color.White).Add(tree);
+        }
+
+        for (var bearing = -openSide; bearing <= openSide; bearing += 5)
+        {
+            var place = Rotations.Euler(0, bearing + dice.Range(-2, 2), 0).Rotate(Vector3.UnitZ) * dice.Range(60, 64);
+            using (kit.At(place, yaw: dice.Range(0, 360), scale: dice.Range(0.8f, 1.3f)))
+                kit.Paint(Color.White).Add(Trees.Of(dice.Pick(Tree.Bush, Tree.Bush, Tree.Flowering), Trees.Distance.Near,
+                    dice.Between(0, Trees.Variants - 1)));
+        }
     }
 }
