@@ -228,11 +228,20 @@ public static class TerminalPieces
         var kit = site.Solid;
         using (kit.At(site.Claim(new Spot(0, GateZ), 26, 8)))
         {
-            kit.Paint(style.Frame, Finish.Plastic)
-                .Mirrored(() => kit.Block(8.6f, -1, 0, 1.1f, 10, 1.4f)
-                    .Paint(style.Frame, Finish.Plastic).Block(6.7f, 0, 0, 0.4f, 1.3f, 0.5f));
-            kit.Paint(style.Roof).Box(new(0, 9.9f, 0), new(20, 0.4f, 3.4f))
-                .Paint(Paints.SignInk).Box(new(0, 8.8f, 0), new(17, 1.8f, 0.5f));
+            // Tapered pillars on stone plinths carry a rounded lintel, lit from below after dark.
+            var (plinth, shaft, head) =
+                (Sections.Rectangle(1.7f, 2, 0.3f), Sections.Rectangle(1.2f, 1.5f, 0.3f), Sections.Rectangle(0.9f, 1.2f, 0.25f));
+            kit.Mirrored(() =>
+            {
+                using (kit.At(8.6f, 0, 0))
+                    kit.Paint(0xCFC8BA).Loft([plinth.AtY(-1), plinth.AtY(0.7f), shaft.AtY(0.9f)])
+                        .Paint(style.Frame, Finish.Plastic).Loft([shaft.AtY(0.9f), head.AtY(9.75f)], caps: false);
+                kit.Paint(style.Frame, Finish.Plastic).RoundedBox(new(6.7f, 0.65f, 0), new(0.45f, 1.3f, 0.55f), 0.12f);
+            });
+            kit.Paint(style.Roof, new Finish(0.3f)).RoundedBox(new(0, 10, 0), new(21, 0.55f, 3.8f), 0.22f, 2)
+                .Paint(Paints.SignInk).RoundedBox(new(0, 8.8f, 0), new(17, 1.9f, 0.55f), 0.16f);
+            foreach (var side in Countryside.Sides)
+                kit.Paint(Streets.WhiteLight, Finish.NightLamp).Box(new(0, 9.7f, side * 1.35f), new(18, 0.05f, 0.2f));
             foreach (var frame in Spot.BothWays)
                 using (kit.At(frame))
                     kit.Face(SignArt.Of(frame.Yaw == 0 ? Fascia.CoachStation : Fascia.Farewell), new(0, 8.8f, -0.3f), 8.5f, 1.7f);
