@@ -3,7 +3,7 @@ namespace Coachline.Content;
 /// <summary>A walled field of asphalt with a straight, a slalom and a steering pad, for trying a bus without a voyage.</summary>
 public static class ProvingGround
 {
-    const float HalfWidth = 70, Start = -60, End = 1140, WallHeight = 1.2f, TreeSpacing = 14;
+    const float HalfWidth = 70, Start = -60, End = 1140, WallHeight = 1.2f, TreeSpacing = 14, WoodsSpacing = 5;
     const float Length = End - Start, Middle = (Start + End) / 2;
 
     static readonly Vector3 Pad = new(-38, 0, 60);
@@ -40,12 +40,35 @@ public static class ProvingGround
             });
         }
 
+        Woods(kit);
         kit.Use(Material.Plain);
         foreach (var (center, size) in Walls())
             kit.Paint(0xC9C6BE).RoundedBox(center, size, 0.15f);
         for (var z = 40; z < 400; z += 30)
             Cone(kit, new Vector3(24, 0, z));
         Markings(kit.Use(WorldMaterials.Marking).Paint(0xF2F2EC));
+    }
+
+    /// <summary>Deeper woods all round beyond the avenue, so that the field never ends in bare grass at the haze.</summary>
+    static void Woods(MeshKit kit)
+    {
+        var dice = new Dice(nameof(Woods));
+        Tree[] kinds = [Tree.Oak, Tree.Lime, Tree.Spruce, Tree.Birch, Tree.Spruce];
+        for (var z = Start - 140; z < End + 140; z += WoodsSpacing)
+        {
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+            {
+                var depth = dice.Range(0, 1);
+                var x = side * (HalfWidth + 34 + 90 * depth * depth);
+                using (kit.At(x, 0, z + dice.Range(-4, 4), yaw: dice.Range(0, 360), scale: dice.Range(0.9f, 1.4f)))
+                    kit.Paint(Color.White).Add(Trees.Of(dice.Pick(kinds), Trees.Distance.Far, dice.Between(0, Trees.Variants - 1)));
+            }
+        }
+
+        foreach (var end in (ReadOnlySpan<float>)[Start - 40, End + 40])
+            for (var x = -HalfWidth - 60; x < HalfWidth + 60; x += WoodsSpacing)
+                using (kit.At(x, 0, end + dice.Range(-25, 25), yaw: dice.Range(0, 360), scale: dice.Range(0.9f, 1.4f)))
+                    kit.Paint(Color.White).Add(Trees.Of(dice.Pick(kinds), Trees.Distance.Far, dice.Between(0, Trees.Variants - 1)));
     }
 
     static void Markings(MeshKit kit)
