@@ -23,14 +23,18 @@ uniform vec4 scene[29];
 #define keepsAlpha scene[16].w
 #define LAMPS 17
 
-// The sky without anything in it, which is also the colour of the haze in that direction.
+// The sky without anything in it, which is also the colour of the haze in that direction. Looking down, the haze is that
+// of far land rather than of sky, a little darker and bluer like the mountains, so that the ground seen from high up fades
+// into more land and never shows where it ends.
 vec3 airColor(vec3 direction)
 {
+    float below = clamp(-direction.y * 6.0, 0.0, 1.0);
     float low = 1.0 - clamp(direction.y, 0.0, 1.0);
     low *= low;
     low *= low;
     float sunward = max(dot(direction, toSun) * 0.5 + 0.5, 0.0);
     sunward *= sunward;
     sunward *= sunward;
-    return mix(zenith, horizon, low) + sunGlow * (sunward * (0.1 + 0.9 * low * low));
+    vec3 sky = mix(zenith, horizon, low) + sunGlow * (sunward * (0.1 + 0.9 * low * low));
+    return mix(sky, mix(horizon, zenith, 0.3) * 0.86, below * 0.8);
 }
