@@ -21,12 +21,22 @@ sealed class PeopleShots : IShotSet
         }),
     ];
 
-    static Node LineUp(Passenger.Animation pose) => new Node("People").Containing(Look.Passengers.Select((_, index) =>
+    /// <summary>The travellers side by side; seated ones sit in pairs on benches, as they do at the bays.</summary>
+    static Node LineUp(Passenger.Animation pose)
     {
-        var person = People.Traveller(index).At(index * 0.75f, 0, 0).Keep(out Passenger passenger);
-        passenger.animationState = pose;
-        passenger.waypoints = [new Node("FarAhead").At(0, 0, 1000)];
-        passenger.rotationSpeed = 0;
-        return person;
-    }));
+        var seated = pose == Passenger.Animation.Sitting;
+        var spacing = seated ? 1 : 0.75f;
+        var people = new Node("People").Containing(Look.Passengers.Select((_, index) =>
+        {
+            var person = People.Traveller(index).At(index * spacing, 0, 0).Keep(out Passenger passenger);
+            passenger.animationState = pose;
+            passenger.waypoints = [new Node("FarAhead").At(0, 0, 1000)];
+            passenger.rotationSpeed = 0;
+            return person;
+        }));
+        if (seated)
+            people.Containing(Enumerable.Range(0, (Look.Passengers.Length + 1) / 2)
+                .Select(pair => Streets.Bench.ToNode("Bench").At((2 * pair + 0.5f) * spacing, 0, -0.05f).Turned(0, 180, 0)));
+        return people;
+    }
 }
