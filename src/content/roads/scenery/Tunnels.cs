@@ -8,6 +8,9 @@ public static class Tunnels
     const float WallHeight = 4;
     const float Axis = Width / 2 + 0.35f;
 
+    /// <summary>Metres that one repeat of the paving texture covers on the walls: eight tiles along, sixteen courses up.</summary>
+    const float WallTile = 2.4f;
+
     /// <summary>The portal reaches this far out, over the row of land that would otherwise slope across the road.</summary>
     const float Porch = Course.StraightStep;
 
@@ -47,11 +50,18 @@ public static class Tunnels
     static void Bore(MeshKit kit, Vector3[] line)
     {
         const float side = Width / 2;
-        kit.Paint(0x84725A, new Finish(Glow: 0.12f)).Ribbon(Vault, line);
-        foreach (var (foot, top, color) in (ReadOnlySpan<(float, float, uint)>)[(-0.3f, 2.2f, 0xE6D2A8), (2.2f, 2.6f, 0x2F7F8A),
-            (2.6f, WallHeight, 0xD9C298)])
-            kit.Paint(color, new Finish(Glow: 0.16f))
+        kit.Paint(0x7D766A, new Finish(Glow: 0.12f)).Ribbon(Vault, line);
+
+        // The walls are tiled to above a coach's windows, in courses that run along the bore.
+        foreach (var (foot, top, color, tiled) in (ReadOnlySpan<(float, float, uint, bool)>)[(-0.3f, 2.2f, 0xF4EBD6, true),
+            (2.2f, 2.6f, 0x2F7F8A, false), (2.6f, WallHeight, 0xE4D6B8, true)])
+        {
+            kit.UvAt = tiled ? (point, _) => new Vector2(point.Z, -point.Y) / WallTile : null;
+            kit.Use(tiled ? WorldMaterials.Paving : Material.Plain).Paint(color, new Finish(0.35f, Glow: 0.16f))
                 .Ribbon([new(side, foot), new(side, top)], line).Ribbon([new(-side, top), new(-side, foot)], line);
+        }
+
+        kit.Use(Material.Plain).UvAt = null;
 
         kit.Paint(0x9C8C72, new Finish(Glow: 0.14f)).Ribbon([new(side - 0.95f, 0), new(side - 0.9f, 0.4f), new(side, 0.4f)], line)
             .Ribbon([new(-side, 0.4f), new(1.1f - side, 0.4f), new(1.15f - side, 0)], line);
