@@ -9,7 +9,7 @@ sealed class CoachShots : IShotSet
         new($"coach-{design.Id}-rear", studio => studio.Exhibit(Standing(design), yaw: 35, pitch: 8, zoom: 1.15f)),
         new($"coach-{design.Id}-open", studio => Open(studio, design)),
         new($"coach-{design.Id}-seat", studio => Drive(studio, design)),
-    }).Append(new Shot("coach-liveries", studio => studio.Exhibit(Liveried(), yaw: 245, pitch: 9, zoom: 1.35f)));
+    }).Append(new Shot("coach-liveries", studio => studio.Exhibit(Liveried(), yaw: 228, pitch: 6, zoom: 1.6f)));
 
     /// <summary>Each coach in another livery.</summary>
     static Node Liveried() => new Node("Fleet").Containing(CoachDesign.All.Select((design, index) =>
