@@ -242,9 +242,11 @@ public static class TerminalPieces
                 .Paint(Paints.SignInk).RoundedBox(new(0, 8.8f, 0), new(17, 1.9f, 0.55f), 0.16f);
             foreach (var side in Countryside.Sides)
                 kit.Paint(Streets.WhiteLight, Finish.NightLamp).Box(new(0, 9.7f, side * 1.35f), new(18, 0.05f, 0.2f));
+            // Each name is an inset panel, framed in the roof's colour, on the long board.
             foreach (var frame in Spot.BothWays)
                 using (kit.At(frame))
-                    kit.Face(SignArt.Of(frame.Yaw == 0 ? Fascia.CoachStation : Fascia.Farewell), new(0, 8.8f, -0.3f), 8.5f, 1.7f);
+                    kit.Paint(style.Roof, new Finish(0.3f)).RoundedBox(new(0, 8.8f, -0.27f), new(9.1f, 2.1f, 0.1f), 0.05f)
+                        .Face(SignArt.Of(frame.Yaw == 0 ? Fascia.CoachStation : Fascia.Farewell), new(0, 8.8f, -0.33f), 8.5f, 1.7f);
         }
     }
 
