@@ -41,13 +41,14 @@ vec4 moon(vec3 direction)
     return vec4(vec3(0.93, 0.95, 1.0) * face * disc + vec3(0.16, 0.2, 0.3) / (1.0 + squared * 0.07) * (1.0 - disc), disc * 0.3);
 }
 
-// Two ranges of far mountains whose feet sink into the haze.
+// Two ranges of far mountains whose feet sink into the haze. Murk fades them into whatever sky is behind them, so that
+// they never stand out as pale cut-outs against a low cloud.
 vec3 ridges(vec3 color, vec3 air, vec3 direction)
 {
     vec2 heights = textureLod(colorMap, normalize(direction.xz) * 0.42, 0.0).ba * vec2(0.2, 0.13) - vec2(0.02, 0.025);
-    vec2 within = clamp((heights - direction.y) * 600.0, 0.0, 1.0);
+    vec2 within = clamp((heights - direction.y) * 600.0, 0.0, 1.0) * ridgeStrength;
     vec3 rock = mix(air, zenith, 0.42) * 0.8;
-    float rise = clamp(direction.y * 22.0, 0.0, 1.0) * ridgeStrength;
+    float rise = clamp(direction.y * 22.0, 0.0, 1.0);
     color = mix(color, mix(air, rock, 0.5 * rise), within.x);
     return mix(color, mix(air, rock, rise), within.y);
 }

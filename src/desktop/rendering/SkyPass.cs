@@ -45,7 +45,9 @@ sealed class SkyPass(GpuStore store)
             rows.ToMoon = new Vector4(sky.MoonDirection, sky.Clarity);
             rows.CloudLight = sky.CloudLight.WithAlpha(sky.CloudOpacity * (1 - 0.9f * sky.Fogginess)).ToVector();
             rows.CloudShade = sky.CloudShade.WithAlpha(sky.CloudCoverage).ToVector();
-            rows.Drift = new Vector4(Wind * Time.Now, Maths.Clamp01(1 - 2.2f * sky.Fogginess), starlight);
+            // Rain and overcast hide the far mountains as fog does, or their dark ridge reads as the foot of the cloud.
+            var ridges = Maths.Clamp01(1 - 2.2f * sky.Fogginess) * (0.1f + 0.9f * sky.Clarity * sky.Clarity);
+            rows.Drift = new Vector4(Wind * Time.Now, ridges, starlight);
         }
 
         store.Bind(sky is null ? Texture.White : Clouds, TextureSlot.ColorMap);
