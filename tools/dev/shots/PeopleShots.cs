@@ -8,7 +8,8 @@ sealed class PeopleShots : IShotSet
         .. Enum.GetValues<Passenger.Animation>().Select(pose => new Shot($"people-{pose}".ToLowerInvariant(), studio =>
         {
             studio.Exhibit(LineUp(pose), yaw: pose == Passenger.Animation.Idle ? 180 : 205, pitch: 6, zoom: 1.25f);
-            studio.Play(0.5f);
+            // Three quarters of a stride in, the walkers are at full stretch.
+            studio.Play(0.7f);
         })),
         new("stop-rest-area", studio => studio.Exhibit(Stops.RestStop(), yaw: 60, pitch: 16)),
         new("stop-weigh-bridge", studio =>
