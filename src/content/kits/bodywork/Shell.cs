@@ -12,6 +12,9 @@ public sealed partial class Shell
     /// <summary>An overlay this high shows its edge, so it is given one.</summary>
     const int FirstWalledLayer = 4;
 
+    // How dark glass is shaded from its foot to its top edge.
+    const float SheenFoot = 0.8f, SheenRise = 1.7f;
+
     List<Facet> facets;
 
     public Shell() => facets = [];
@@ -125,17 +128,42 @@ public sealed partial class Shell
         foreach (var coated in facets.GroupBy(facet => facet.Coat))
         {
             kit.Coat(coated.Key);
+            var sheen = coated.Key == Coat.SolidGlass ? Sheen(coated) : null;
             var made = new Dictionary<Corner, int>();
             foreach (var facet in coated)
             {
                 var indices = Array.ConvertAll(facet.Corners, corner =>
                     made.TryGetValue(corner, out var index)
                         ? index
-                        : made[corner] = kit.AddVertex(corner.Position, corner.Normal));
+                        : made[corner] = AddVertex(kit, corner, sheen?.Invoke(corner.Position.Y) ?? Color.White));
                 for (var i = 2; i < indices.Length; i++)
                     kit.Connect(indices[0], indices[i - 1], indices[i]);
             }
         }
+    }
+
+    static int AddVertex(MeshKit kit, Corner corner, Color tint)
+    {
+        var tinted = kit.TintAt;
+        kit.TintAt = (at, normal) => (tinted?.Invoke(at, normal) ?? Color.White) * tint;
+        var index = kit.AddVertex(corner.Position, corner.Normal);
+        kit.TintAt = tinted;
+        return index;
+    }
+
+    /// <summary>
+    /// Glass without a cabin behind it brightens toward its top edge, as the sky it mirrors pales toward the horizon seen in
+    /// it, so that it reads as glass rather than as dark paint.
+    /// </summary>
+    static Func<float, Color> Sheen(IEnumerable<Facet> glass)
+    {
+        var heights = glass.SelectMany(facet => facet.Corners).Select(corner => corner.Position.Y).ToArray();
+        var (low, high) = (heights.Min(), heights.Max());
+        return y =>
+        {
+            var up = Maths.InverseLerp(low, high, y);
+            return Color.White.Shade(SheenFoot + SheenRise * up * up);
+        };
     }
 
     readonly record struct Corner(Vector3 Position, Vector3 Normal)
