@@ -51,7 +51,8 @@ public static partial class Hud
                 Row(Text("HudCash", 21).Muted(), Value(out hud.txtCash, 21).Muted()).Gap(8)).Gap(0).Flexible(),
             Value(out hud.txtPrice, 36).Bold().Margin(right: 52)
                 .Containing(Picture(out hud.imgPrice, 40, 40).Floating(Anchor.Right, -48)),
-            IconButton("BuyPause", Icons.Pause, 56).OnKey(PauseKeys).OnClick(hud, h => h.BtnPause())),
+            IconButton("BuyPause", Icons.Pause, 56).OnKey(PauseKeys).OnClick(hud, h => h.BtnPause())
+                .Containing(KeyCap(Key.Escape).Floating(Anchor.TopRight, -10, -10))),
         Paragraph(out hud.txtBuyMessage),
         Bar(out hud.buyBar, height: 24),
         Evenly(
@@ -69,7 +70,8 @@ public static partial class Hud
         Header(Icons.Parking, "HudDelivery"),
         Paragraph("HudDeliveryText"),
         Evenly(
-            PlainButton("HudParkMyself").High(76).Silent().OnKey(PauseKeys).OnClick(hud, h => h.BtnDelivery()),
+            PlainButton("HudParkMyself").High(76).Silent().OnKey(PauseKeys).OnClick(hud, h => h.BtnDelivery())
+                .Containing(KeyCap(Key.Escape)),
             Confirm("HudHandOver").Silent().OnClick(game, g => g.AutoPark())));
 
     static Node GameOver(UIGame hud) => HudDialog("GameOver", 780,
