@@ -92,7 +92,7 @@ public sealed partial class CompanyScreens
                 },
             ],
         };
-        return Panel(null, Heading("Reward.Title"), Column().Gap(10).Keep(out popup.earnList))
+        return Panel(null, Header(Icons.Trophy, "Reward.Title"), Column().Gap(10).Keep(out popup.earnList))
             .Named("Rewards").Padded(24).Wide(PickerWidth).Anchored(Anchor.TopRight).With(popup);
     }
 
