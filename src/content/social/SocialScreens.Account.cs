@@ -31,7 +31,7 @@ static partial class SocialScreens
         var verify = MainButton("verify").Named("btn_Register_Continue3");
         return Screen("Canvas_Register", FormWidth,
             Header(Icons.AddPerson, "register").Margin(),
-            Evenly([.. steps.Select((step, index) => StepLabel(step, index + 1))]).Gap(8),
+            Evenly(StepLabels(steps)).Gap(8),
             Step(1,
                 Checked("email", "your_email", "input_Register_Email", EmailLimit),
                 Checked("user_name", "at_least_5", "input_Register_UserName", UserNameLimit),
@@ -62,12 +62,21 @@ static partial class SocialScreens
             Column(children).Gap(18).High(450).Named($"Register_Step{number}");
     }
 
-    static Node StepLabel(string step, int number)
+    // A step before the current one shows as done.
+    static Node[] StepLabels(string[] steps)
     {
-        var label = Text(step).Font(20, FontWeight.SemiBold).Named($"txt_status_Register_{number}");
-        var bar = Box(Theme.Line, 3).High(6);
-        return Column(bar.With(new StepBar { label = label.Require<Label>(), lit = Theme.Amber, dim = Theme.Raised }), label)
-            .Gap(8);
+        var labels = steps.Select((step, index) => Text(step).Font(20, FontWeight.SemiBold).Named($"txt_status_Register_{index + 1}"))
+            .ToArray();
+        var shown = labels.Select(label => label.Require<Label>()).ToArray();
+        return
+        [
+            .. labels.Select((label, index) => Column(
+                Box(Theme.Line, 3).High(6).With(new StepBar
+                {
+                    label = shown[index], later = shown[(index + 1)..], lit = Theme.Amber, done = Theme.Teal, dim = Theme.Raised,
+                }),
+                label).Gap(8)),
+        ];
     }
 
     static Node User()
