@@ -10,13 +10,16 @@ public sealed partial class CompanyScreens
     const float CrewCardOffset = CrewCardWidth / 2 + 16;
     const float CrewPortrait = 210;
 
+    /// <summary>Canvas units that centre the crew's choice between the top bar and the ticker, which are not alike.</summary>
+    const float CrewRise = 24;
+
     static Node CrewDialog(Jobs jobs) => Veil(Column(
             Title("Crew.Title").Font(48).Centered().Shadowed(),
             Stack(
                 OwnDriveCard(jobs).At(-CrewCardOffset, 0, 0).Keep(out jobs.playerObject),
                 HiredDriverCard(jobs).At(CrewCardOffset, 0, 0).Keep(out jobs.driversObject)).High(CrewCardHeight),
             PlainButton("Crew.Back", Icons.Back).Anchored(Anchor.Center).OnKey(Key.Escape).Hides(Jobs.SelectDriverElement))
-            .Gap(28).Wide(4 * CrewCardOffset).Anchored(Anchor.Center))
+            .Gap(20).Wide(4 * CrewCardOffset).Anchored(Anchor.Center, 0, -CrewRise))
         .AsElement(Jobs.SelectDriverElement, entersFrom: new(0, 24));
 
     static Node CrewCard(string caption, params Node[] children) =>
