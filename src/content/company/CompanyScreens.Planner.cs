@@ -6,6 +6,9 @@ public sealed partial class CompanyScreens
 {
     const float PickerWidth = 600;
 
+    /// <summary>Canvas units for the ticket price, room for the widest currency and thousands, as "3.36K₺".</summary>
+    const float TicketPriceWidth = 136;
+
     Node VoyagePage()
     {
         var jobs = new Jobs
@@ -48,8 +51,8 @@ public sealed partial class CompanyScreens
         Row(
             Column(Text("Plan.TicketPrice"), Detail(out jobs.txtNextStep).Font(19)).Gap(0).Flexible(),
             IconButton("Cheaper", Icons.Minus, 56).OnClick(jobs, j => j.BtnTicketPriceSub()),
-            Value(out jobs.txtVoyagePrice, 30).Bold().Centered().Wide(116),
-            IconButton("Dearer", Icons.Plus, 56).OnClick(jobs, j => j.BtnTicketPriceAdd())).Gap(6),
+            Value(out jobs.txtVoyagePrice, 30).Bold().Centered().Wide(TicketPriceWidth),
+            IconButton("Dearer", Icons.Plus, 56).OnClick(jobs, j => j.BtnTicketPriceAdd())).Gap(8),
         Spacer(),
         MainButton("Plan.Create").Keep(out jobs.btnCreateVoyage).OnClick(jobs, j => j.BtnCreateVoyage())).Gap(10)
             .Wide(PanelWidth);
