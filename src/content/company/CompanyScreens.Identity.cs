@@ -60,8 +60,8 @@ public sealed partial class CompanyScreens
         var page = Page(CompanyInformation.Element, Panel(null,
             Column(
                 Row(BackButton().Shows(Company.Element), Title("Company.Edit").Flexible()),
-                Row(Preview(Icons.Company, out form.logo, out form.imgLogo),
-                    Preview(Icons.Person, out form.avatar, out form.imgAvatar))
+                Row(Preview(Icons.Company, "Company.Logo", out form.logo, out form.imgLogo),
+                    Preview(Icons.Person, "Company.Portrait", out form.avatar, out form.imgAvatar))
                     .Gap(32).Justified(0.5f).Flexible(),
                 Caption("Company.Name"),
                 Field("Company.Name", out form.companyName, NameFieldLimit).Named("CompanyName"),
@@ -85,8 +85,10 @@ public sealed partial class CompanyScreens
         new Node(name, layers).Padded(7).Sized(ChoiceSize).Anchored(Anchor.Center)
         .Backed(Color.Clear, ChoiceSize / 2).Outlined(Theme.Amber, 4).Clickable();
 
-    static Node Preview(Sprite icon, out Node placeholder, out Image image) =>
-        Stack(placeholder = IconTile(icon, Theme.Muted, 200).Rounded(100), Picture(out image, 200, 200).Inactive()).Sized(200);
+    // Named after the grid it is chosen from, so that the two halves of the page read as one.
+    static Node Preview(Sprite icon, string caption, out Node placeholder, out Image image) => Column(
+        Stack(placeholder = IconTile(icon, Theme.Muted, 200).Rounded(100), Picture(out image, 200, 200).Inactive()).Sized(200),
+        Caption(caption).Centered()).Gap(12);
 
     Node CelebrationDialog()
     {
