@@ -64,7 +64,7 @@ public static partial class Hud
     static Node MessageBox(UIGame hud) => HudDialog("Message", 640,
         Row(IconTile(Icons.Warning, Theme.Red), Value(out hud.txtMessageHeader, 34).Bold().Flexible()),
         Paragraph(out hud.txtMessage),
-        Confirm("HudOk").OnKey([.. ConfirmKeys, Key.Escape]).Hides("Message", UIGame.Category));
+        Confirm("HudOk").OnKey([.. ConfirmKeys, Key.Escape]).Hides("Message", UIGame.Category).Margin(top: 8));
 
     static Node Delivery(UIGame hud, GameManager game) => HudDialog("Delivery", 820,
         Header(Icons.Parking, "HudDelivery"),
@@ -79,5 +79,5 @@ public static partial class Hud
         Paragraph("HudGameOverText").Centered(),
         Stack(Confirm("HudToMenu", Icons.Home).OnClick(hud, h => h.ResumeLoadScene("Menu"))
             .Keep(out hud.gameover.buttonsGameOver))
-            .High(76));
+            .High(76).Margin(top: 8));
 }
