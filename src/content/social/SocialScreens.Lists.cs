@@ -15,7 +15,11 @@ static partial class SocialScreens
             TabButton("friends", Icons.People, "btn_Friends_Friends"),
             TabButton("requests", Icons.Mail, "btn_Friends_Requests"),
             TabButton("add_friend", Icons.AddPerson, "btn_Friends_RequestCode")),
-        ListPage("tab_Friends_1", "loading_Friends", EmptyNote(Icons.People, "no_friends"), PersonRow(Icons.Trash, accept: null)),
+        ListPage("tab_Friends_1", "loading_Friends",
+            EmptyNote(Icons.People, "no_friends")
+                .Containing(PlainButton("add_friend", Icons.AddPerson).Small().Anchored(Anchor.Center)
+                    .Named("btn_Friends_AddFromEmpty")),
+            PersonRow(Icons.Trash, accept: null)),
         ListPage("tab_Friends_2", "loading_Friends", EmptyNote(Icons.Mail, "no_requests"),
             PersonRow(Icons.Close, GoodButton("accept", Icons.Check).Small().Named("BtnAccept"))),
         CodePage());

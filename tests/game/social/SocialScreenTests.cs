@@ -60,6 +60,8 @@ public sealed class SocialScreenTests : IDisposable
         using var game = TestGame.InMenu(alsoSetUp: service.Serve);
         var social = game.AwaitLogin();
         social.ShowFriends();
+        game.AwaitOutside(() => game.IsShown("tab_Friends_1/Empty"));
+        game.ClickAndAwait("btn_Friends_AddFromEmpty", () => game.IsShown("their_code"));
         game.ClickAndAwait("btn_Friends_RequestCode");
         foreach (var (code,
             message) in new[] { ("ada", "A friend code is a number."), ($"00{ada.UserId}", "Your request has been sent.") })

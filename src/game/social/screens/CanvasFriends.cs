@@ -12,6 +12,9 @@ public sealed class CanvasFriends : TabbedScreen
         friends = new RowList(AddTab("btn_Friends_Friends", "tab_Friends_1", LoadFriends), "item_Friends", "loading_Friends");
         requests = new RowList(AddTab("btn_Friends_Requests", "tab_Friends_2", LoadRequests), "item_Friends", "loading_Friends");
         AddTab("btn_Friends_RequestCode", "tab_Friends_3");
+
+        // An empty friend list leads straight to the page where codes are swapped.
+        Node.OnButton("btn_Friends_AddFromEmpty", () => ShowTab(2));
         txt_Friends_TotalFriend = Node.Part<Label>(nameof(txt_Friends_TotalFriend));
         Node.OnButton("btn_Friends_Close", Close);
     }
