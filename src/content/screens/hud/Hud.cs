@@ -122,8 +122,10 @@ public static partial class Hud
         const float track = PocketWidth - 144, marker = 64, spareMetres = 3.4f;
         const float metre = (track - marker) / (ParkingGauge.MetresBefore + ParkingGauge.MetresBeyond);
         var bus = Icon(Icons.Coach, marker - 12).Wide(marker).Anchored(Anchor.Left).Keep(out gauge.bus);
+        // Marked as the bay, so that the box reads as the place to stop before the coach has reached it.
         var bay = Box(Theme.Teal.WithAlpha(0.18f), 8).Outlined(Theme.Teal).Sized(marker - 16 + spareMetres * metre, 48)
-            .Anchored(Anchor.Left, 8 + (ParkingGauge.MetresBefore - spareMetres / 2) * metre);
+            .Anchored(Anchor.Left, 8 + (ParkingGauge.MetresBefore - spareMetres / 2) * metre)
+            .Containing(Icon(Icons.Parking, 28, Theme.Teal.WithAlpha(0.7f)).Anchored(Anchor.Center));
         gauge.position = new Slider
         {
             Min = -ParkingGauge.MetresBefore,
