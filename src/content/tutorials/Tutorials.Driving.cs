@@ -32,6 +32,9 @@ public static partial class Tutorials
             Doing(() => !Voyage.vehicleBody.doorOpened, "HudDoor"),
             Doing(() => !Voyage.vehicleBody.baggageOpened, "HudHold"),
             Doing(() => Voyage.carController.engineRunning, "HudEngine"),
+
+            // Passes at once unless the coach backed into the bay and the lever still stands in reverse.
+            Doing(() => Voyage.carController.lever == GearLever.Drive, "GearLever"),
             Doing(() => Voyage.carController.speed > RollingKmh, "HudGo")),
         new("TutorialGps", Reading("Gps"), Reading("Needs"), Reading("HudCruise")),
         new("TutorialArrival",

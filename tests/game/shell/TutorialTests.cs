@@ -27,13 +27,7 @@ public sealed class TutorialTests : IDisposable
                 seen.Add(name);
         };
 
-        for (var steps = 0; Scenes.CurrentName == "Menu" && steps < 100; steps++)
-            ClickWhatIsPointedAt();
-        Assert.True(Scenes.CurrentName != "Menu", $"Stuck at: {StartTutorial.ins?.overlay.Text.Text}");
-        var driver = new TestDriver(game);
-        driver.AwaitScene("Game");
-
-        PressNamedKeys();
+        var driver = TakeTheWheel();
         driver.DriveToBay();
         PressNamedKeys();
         driver.DriveToDestination();
@@ -42,6 +36,20 @@ public sealed class TutorialTests : IDisposable
 
         Assert.Equal(Tutorials.All.Select(tutorial => tutorial.tutorialName), seen);
         Assert.DoesNotContain(seen, Player.IsFirstRun);
+    }
+
+    [Fact]
+    public void A_coach_backed_into_the_bay_is_put_back_in_drive_before_it_is_told_to_set_off()
+    {
+        TakeTheWheel().DriveToBay();
+        PressNamedKeys(until: Key.I);
+        game.Press(DrivingKeys.Gear);
+        Assert.Equal(GearLever.Reverse, GameManager.ins.carController.lever);
+
+        PressNamedKeys();
+
+        Assert.Contains("<key>W</key>", Overlay.Text.Text);
+        Assert.Equal(GearLever.Drive, GameManager.ins.carController.lever);
     }
 
     [Fact]
@@ -56,6 +64,18 @@ public sealed class TutorialTests : IDisposable
         Assert.False(Overlay.IsPlaying);
     }
 
+    /// <summary>Plans the first voyage as the menu's tutorial says, and starts the engine in the driving scene.</summary>
+    TestDriver TakeTheWheel()
+    {
+        for (var steps = 0; Scenes.CurrentName == "Menu" && steps < 100; steps++)
+            ClickWhatIsPointedAt();
+        Assert.True(Scenes.CurrentName != "Menu", $"Stuck at: {StartTutorial.ins?.overlay.Text.Text}");
+        var driver = new TestDriver(game);
+        driver.AwaitScene("Game");
+        PressNamedKeys();
+        return driver;
+    }
+
     void ClickWhatIsPointedAt()
     {
         if ((Overlay.Target ?? Overlay.NextButton).GetAllInChildren<Button>().Find(button => button.Interactable) is { } button)
@@ -63,14 +83,14 @@ public sealed class TutorialTests : IDisposable
         game.Play(0.5f);
     }
 
-    /// <summary>Until the card asks for driving, which is the test driver's job.</summary>
-    void PressNamedKeys()
+    /// <summary>Until the card asks for driving, which is the test driver's job, or for the key given.</summary>
+    void PressNamedKeys(Key until = Key.W)
     {
         for (var steps = 0; steps < 60 && Overlay.IsPlaying; steps++)
         {
             game.Play(2);
             var named = Regex.Match(Overlay.Text.Text, "<key>([A-Z])</key>");
-            if (named.Groups[1].Value == nameof(Key.W) || !Overlay.IsPlaying)
+            if (named.Groups[1].Value is nameof(Key.W) || named.Groups[1].Value == until.ToString() || !Overlay.IsPlaying)
                 return;
             if (named.Success)
                 game.Press(Enum.Parse<Key>(named.Groups[1].Value));
