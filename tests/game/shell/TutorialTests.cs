@@ -53,6 +53,19 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_departure_times_are_framed_inside_the_window_that_they_scroll_in()
+    {
+        for (var steps = 0; !Jobs.ins.screenTimes.IsActive && steps < 20; steps++)
+            ClickWhatIsPointedAt();
+        Assert.True(Jobs.ins.screenTimes.IsActive, $"Stuck at: {Overlay.Text.Text}");
+        game.Play(1);
+
+        var window = UiRect.Of(Jobs.ins.screenTimes).RectIn(Overlay.Rect);
+        var hole = Assert.NotNull(Overlay.Hole);
+        Assert.InRange(hole.Bottom, window.Y, window.Bottom);
+    }
+
+    [Fact]
     public void A_skipped_tutorial_does_not_come_again()
     {
         game.Click("Tutorial.Skip");

@@ -39,6 +39,9 @@ public sealed class TutorialOverlay : Graphic
     public string? PlayingName => playing?.tutorialName;
     public int FrameIndex { get; private set; }
 
+    /// <summary>The window cut in the shade around the target, in the overlay's units.</summary>
+    public Rect? Hole => hole;
+
     /// <summary>What the player is being pointed at.</summary>
     public Node? Target => Array.Find(targets, static target => target is { IsActive: true });
 
@@ -93,10 +96,20 @@ public sealed class TutorialOverlay : Graphic
         settled = Card.Size.X > 0;
         dimness = Maths.Lerp(dimness, Current.Dims ? 1 : 0, Maths.Damp(GlideRate, Time.UnscaledDelta));
 
-        var wanted = target is null ? (Rect?)null : UiRect.Of(target).RectIn(Rect).Inflated(HoleMargin).Intersection(Rect.Area);
+        var wanted = target is null ? (Rect?)null : Visible(UiRect.Of(target)).Inflated(HoleMargin).Intersection(Rect.Area);
         hole = wanted is { } to && hole is { } from ? Between(from, to, glide) : wanted;
         var corner = Vector2.Lerp(new Vector2(Card.Margin.Left, Card.Margin.Top), CardCorner(wanted), glide);
         Card.Margin = new Edges(corner.X, corner.Y, 0, 0);
+    }
+
+    /// <summary>What shows of the target, in the overlay's units: a list is cut off by the window it scrolls in.</summary>
+    Rect Visible(UiRect target)
+    {
+        var box = target.RectIn(Rect);
+        if (target.Clip is not { } clip || !Matrix3x2.Invert(Rect.ToScreen, out var back))
+            return box;
+        var (from, to) = (Vector2.Transform(clip.Position, back), Vector2.Transform(clip.Position + clip.Size, back));
+        return box.Intersection(new Rect(from.X, from.Y, to.X - from.X, to.Y - from.Y));
     }
 
     static Rect Between(Rect from, Rect to, float share)
