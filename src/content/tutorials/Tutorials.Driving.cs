@@ -53,6 +53,8 @@ public static partial class Tutorials
     /// </summary>
     sealed class Trail : Component
     {
+        Node? leaving;
+
         protected override void Start()
         {
             if (Voyage is not { startArea: { } start, endArea: { } end })
@@ -61,9 +63,18 @@ public static partial class Tutorials
             // The first volume must not hold the bus where it starts, and the second not where it boards.
             var room = Vector3.Distance(start.Position, Voyage.carObject.Position) - Voyage.assetVehicle.areaSize;
             var arrival = Volume(3, end.Position, 2 * BayReach, null).Inactive();
-            var leaving = Volume(2, start.Position + start.Forward * BayReach, BayReach / 2, arrival).Inactive();
-            var boarding = Volume(1, start.Position, Math.Clamp(room / 2, 2, BayReach), leaving);
+            leaving = Volume(2, start.Position + start.Forward * BayReach, BayReach / 2, arrival).Inactive();
+            var boarding = Volume(1, start.Position, Math.Clamp(room / 2, 2, BayReach), null);
             Node.Containing(arrival, leaving, boarding);
+        }
+
+        // The way out is armed only once everyone is aboard, so that a coach overshooting the bay keeps its parking lesson.
+        protected override void AfterFrame()
+        {
+            if (leaving is null || !Voyage.PassengersSat)
+                return;
+            leaving.SetActive(true);
+            leaving = null;
         }
 
         static Node Volume(int tutorial, Vector3 middle, float radius, Node? next) => new Node("Volume").At(middle).With(

@@ -4,6 +4,9 @@ namespace Coachline.Tests;
 
 public sealed class TutorialTests : IDisposable
 {
+    /// <summary>As far past the middle of the bay as the parking gauge still follows the coach.</summary>
+    const float OvershootMetres = 14;
+
     readonly TestGame game = TestGame.Unopened();
 
     public TutorialTests()
@@ -50,6 +53,22 @@ public sealed class TutorialTests : IDisposable
 
         Assert.Contains("<key>W</key>", Overlay.Text.Text);
         Assert.Equal(GearLever.Drive, GameManager.ins.carController.lever);
+    }
+
+    [Fact]
+    public void A_coach_that_overshoots_the_bay_is_still_taught_to_park_and_board()
+    {
+        TakeTheWheel();
+        var (bus, bay) = (GameManager.ins.carObject, GameManager.ins.startArea!);
+        for (var metres = -GameManager.ins.assetVehicle.areaSize; metres < OvershootMetres; metres++)
+        {
+            bus.Position = bay.Position + bay.Forward * metres;
+            bus.Rotation = bay.Rotation;
+            game.Play(0.05f);
+        }
+        game.Play(1);
+
+        Assert.Equal("TutorialBoarding", Overlay.PlayingName);
     }
 
     [Fact]
