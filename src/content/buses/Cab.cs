@@ -18,7 +18,16 @@ static class Cab
     public const float WheelRadius = 0.25f;
 
     const float PanelTilt = 20, PanelHeight = -0.585f, PanelStandoff = 0.058f;
-    const uint Leather = 0x25272C, Skin = 0xD9A07C, Shirt = 0xEEF3F8;
+    const uint Leather = 0x25272C, Braid = 0xE0B252;
+
+    /// <summary>Where the driver sits, from his eye: his hips on the cushion, leant back into the seat by degrees.</summary>
+    static readonly Vector3 DriverHips = new(0, -0.745f, -0.12f);
+
+    /// <summary>Degrees; the head nods a little forward of the recline, so that he looks at the road.</summary>
+    const float DriverRecline = -4, HeadNod = 3;
+
+    /// <summary>Degrees: thighs out along the cushion, shins down to the pedals, knees a little apart.</summary>
+    const float ThighPitch = -82, KneeBend = 64, KneeSpread = 6;
 
     /// <summary>The console from above, wrapped round the driver from left to right.</summary>
     static readonly Vector3[] Console = Points(-0.56, 0.76, -0.31, 0.94, 0.31, 0.94, 0.72, 0.77, 0.92, 0.53).AtY(0);
@@ -74,20 +83,32 @@ static class Cab
         kit.Paint(Leather).Ribbon(Points(-0.005, 0, 0.005, 0), mark.Moved(0, -0.048f).AtY(0.018f));
     }
 
-    /// <summary>The driver as others see him, in shirt, tie and cap. His arms are <see cref="DriverArm"/>s.</summary>
+    /// <summary>
+    /// The driver as others see him, seated in shirt, tie and shoulder boards. His arms are <see cref="DriverArm"/>s.
+    /// </summary>
     public static void DrawDriver(MeshKit kit)
     {
-        const uint Uniform = 0x1C2B4A;
-        kit.Paint(Skin).Sphere(new(0, -0.01f, -0.09f), new Vector3(0.092f, 0.118f, 0.1f), 12)
-            .Box(new(0, -0.025f, 0.012f), new(0.025f, 0.04f, 0.03f));
-        kit.Cylinder(new(0, -0.2f, -0.13f), new(0, -0.08f, -0.11f), 0.048f, 6, caps: false);
-        kit.Paint(0x4A3526).Sphere(new(0, 0.01f, -0.115f), new Vector3(0.098f, 0.1f, 0.095f));
-        kit.Paint(Uniform).Cylinder(new(0, 0.045f, -0.09f), new(0, 0.12f, -0.095f), 0.102f, 12, endRadius: 0.124f);
-        kit.Coat(Coat.Piano).Box(new(0, 0.048f, 0.03f), new(0.14f, 0.012f, 0.08f));
-        kit.Paint(Shirt).RoundedBox(new(0, -0.48f, -0.15f), new(0.41f, 0.62f, 0.24f), 0.1f, steps: 3);
-        kit.Paint(Uniform).Box(new(0, -0.38f, -0.032f), new(0.05f, 0.3f, 0.01f));
+        var look = Look.Driver;
+        kit.Crease = 75;
+        using var body = kit.At(DriverHips, pitch: DriverRecline);
+        Anatomy.Torso(kit, look, seated: true);
+        using (kit.At(Anatomy.Neck, pitch: HeadNod - DriverRecline))
+            Anatomy.Head(kit, look);
         kit.Mirrored(() =>
-            kit.Paint(Uniform).Tube([new(0.1f, -0.72f, -0.1f), new(0.14f, -0.72f, 0.4f), new(0.14f, -1.22f, 0.62f)], 0.075f, 5));
+        {
+            var (collar, tip) = (new Vector3(0.075f, 0.566f, 0), new Vector3(0.205f, 0.532f, 0));
+            kit.Paint(look.Accent).Beam(collar, tip, 0.05f, 0.012f).Paint(Braid)
+                .Beam(Vector3.Lerp(collar, tip, 0.74f), Vector3.Lerp(collar, tip, 0.86f), 0.053f, 0.015f);
+        });
+        foreach (var side in (int[])[-1, 1])
+        {
+            using (kit.At(Anatomy.Hip(look, side), yaw: side * KneeSpread, pitch: ThighPitch))
+            {
+                Anatomy.Thigh(kit, look);
+                using (kit.At(Anatomy.Knee, pitch: KneeBend))
+                    Anatomy.Shin(kit, look);
+            }
+        }
     }
 
     /// <summary>Where a hand of the driver holds the rim at rest, in the steering wheel's own space; -1 is the left.</summary>
@@ -98,19 +119,21 @@ static class Cab
     /// </summary>
     public static Node DriverArm(int side, out Limb limb)
     {
-        var shoulder = new Vector3(side * 0.19f, -0.25f, -0.14f);
-        var elbow = new Vector3(side * 0.3f, -0.62f, 0.12f);
+        var shoulder = DriverHips + Rotations.Euler(DriverRecline, 0, 0).Rotate(Anatomy.Shoulder(Look.Driver, side));
+        var elbow = new Vector3(side * 0.31f, -0.66f, 0.1f);
         var hand = Wheel.Position + Wheel.Rotation.Rotate(Grip(side));
         var (upperLength, lowerLength) = (Vector3.Distance(shoulder, elbow), Vector3.Distance(elbow, hand));
         var (upperTurn, lowerTurn) = (Rotations.Look(elbow - shoulder), Rotations.Look(hand - elbow));
 
-        var palm = ArmPart("Hand", side, kit => kit.Paint(Skin).Sphere(default, 0.045f, 8)
-            .Paint(Leather).Box(new(0.036f, 0.005f, 0), new(0.022f, 0.012f, 0.02f))).At(0, 0, lowerLength);
-        var forearm = ArmPart("Forearm", side, kit => kit.Paint(Shirt).Sphere(default, 0.05f, 8)
-            .Cylinder(default, new(0, 0, lowerLength), 0.048f, 8, endRadius: 0.042f)).At(0, 0, upperLength).Containing(palm);
+        var look = Look.Driver;
+        var palm = ArmPart("Hand", side, kit => kit.Paint(look.Skin).Sphere(default, 0.045f, 8)
+            .Box(new(0.036f, 0.005f, 0), new(0.022f, 0.012f, 0.02f))).At(0, 0, lowerLength);
+        var forearm = ArmPart("Forearm", side, kit => kit.Paint(look.Top).Sphere(default, 0.05f, 8)
+            .Cylinder(default, new(0, 0, lowerLength - 0.035f), 0.048f, 8, endRadius: 0.04f))
+            .At(0, 0, upperLength).Containing(palm);
         forearm.LocalRotation = Quaternion.Inverse(upperTurn) * lowerTurn;
         palm.LocalRotation = Quaternion.Inverse(lowerTurn);
-        var upperArm = ArmPart("UpperArm", side, kit => kit.Paint(Shirt).Sphere(default, 0.066f, 8)
+        var upperArm = ArmPart("UpperArm", side, kit => kit.Paint(look.Top).Sphere(default, new Vector3(0.066f, 0.07f, 0.066f), 8)
             .Cylinder(default, new(0, 0, upperLength), 0.05f, 8)).At(shoulder).Containing(forearm);
         upperArm.LocalRotation = upperTurn;
         limb = new Limb(upperArm, forearm, palm);

@@ -40,5 +40,8 @@ public sealed record Look(
     public static readonly Look Inspector =
         new(Tan, Hair.Short, 0x2B2119, Outfit.Uniform, 0x22345A, 0x1C2740, 0x22345A, 1.82f, 1.1f, Extras.Cap);
 
+    /// <summary>The coach driver in a pale shirt, which stands out against dark seats, and a navy tie.</summary>
+    public static readonly Look Driver = new(Tan, Hair.Short, 0x3A2A1E, Outfit.Suit, 0xD6E2EF, 0x1E2A44, 0x1E2A44, 1.78f, 1.04f);
+
     public bool Has(Extras extra) => (Extras & extra) != 0;
 }
