@@ -27,7 +27,7 @@ static class Cab
     const float DriverRecline = -4, HeadNod = 3;
 
     /// <summary>Degrees: thighs out along the cushion, shins down to the pedals, knees a little apart.</summary>
-    const float ThighPitch = -82, KneeBend = 64, KneeSpread = 6;
+    const float ThighPitch = -78, KneeBend = 70, KneeSpread = 6;
 
     /// <summary>The console from above, wrapped round the driver from left to right.</summary>
     static readonly Vector3[] Console = Points(-0.56, 0.76, -0.31, 0.94, 0.31, 0.94, 0.72, 0.77, 0.92, 0.53).AtY(0);
