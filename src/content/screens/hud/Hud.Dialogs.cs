@@ -16,6 +16,7 @@ public static partial class Hud
         ("HudKeyGear", [DrivingKeys.Gear]), ("HudKeyWipers", [Key.V]),
         ("HudKeyCruise", [Key.K]), ("HudKeyIndicators", [Key.Q, Key.E]),
         ("HudCamera", [Key.C]), ("HudKeyHazards", [Key.H]),
+        ("Radio", [Key.M]), ("HudService", [Key.Tab]),
     ];
 
     static Node HudDialog(string name, float width, params Node?[] children) => Dialog(name, UIGame.Category, width, children);
