@@ -44,15 +44,15 @@ public static class Portraits
         new(Fair, Chestnut, Long, 0x24406B, 0xFFB020, 0x6FB7E8, Extra.Smile),
         new(Warm, Black, Bob, 0x1F6B63, 0xF2F5F9, 0xF2B65A, Extra.Earrings | Extra.Smile),
         new(Deep, Black, Curls, 0xC9852B, 0x24406B, 0x57C4AE, Extra.Earrings | Extra.Smile),
-        new(Fair, Blonde, Tail, 0x2B3446, 0xF0524F, 0x9A8CE0),
+        new(Fair, Blonde, Tail, 0x2B3446, 0xF0524F, 0x9A8CE0, Extra.Earrings),
         new(Olive, Black, Bun, 0x7A2E45, 0xFFD27A, 0x8CC7D9, Extra.Glasses),
         new(Fair, Ginger, Curls, 0x2F5D46, 0xF2F5F9, 0xA9CF8A, Extra.Smile),
         new(Brown, Black, Long, 0x24406B, 0x27C2A0, 0xF09A7E, Extra.Cap | Extra.Smile),
         new(Warm, Grey, Pixie, 0x4A3C7A, 0xFFB020, 0x7FB0C9, Extra.Glasses | Extra.Earrings),
-        new(Olive, Chestnut, Tail, 0x24406B, 0xF0524F, 0xE8C56F, Extra.Cap),
+        new(Olive, Chestnut, Tail, 0x24406B, 0xF0524F, 0xE8C56F, Extra.Cap | Extra.Earrings),
         new(Fair, Blonde, Bob, 0x8C3030, 0xF2F5F9, 0x62B3B8, Extra.Glasses | Extra.Smile),
         new(Deep, Black, Bun, 0x2C6FB0, 0xFFB020, 0xE79BB5, Extra.Earrings),
-        new(Warm, Black, Pixie, 0x2B3446, 0x27C2A0, 0xB7A2E8, Extra.Smile),
+        new(Warm, Black, Long, 0x2B3446, 0x27C2A0, 0xB7A2E8, Extra.Earrings | Extra.Smile),
     ];
 
     static readonly Look[] Men =
