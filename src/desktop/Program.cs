@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Brimlow.SocialApi;
 
 namespace Coachline.Desktop;
 
@@ -43,28 +42,13 @@ static class Program
     static int Play(LaunchOptions options)
     {
         using var window = new GameWindow(1280, 720);
-        var facts = options.Override(DeviceFacts.OfThisMachine());
-        using var run = new Run(new RunSettings
-        {
-            DataFolder = options.DataFolder,
-            Seed = Environment.TickCount,
-            Clock = TimeProvider.System,
-            Device = window.IsSoftware ? facts with { GraphicsMemoryMb = 0 } : facts,
-        });
+        using var run = new Run(DesktopRun.Settings(window, options));
         Log.Written += entry =>
         {
             if (options.Developer || entry.Level > LogLevel.Info)
                 Console.Error.WriteLine(entry);
         };
-        Device.ScreenSize = window.Size;
-        run.Provide<IClipboard>(new SystemClipboard());
-        run.Provide<IBrowser>(new SystemBrowser());
-        run.Provide(new SoundOutput());
-        run.State<SystemWatch>();
-        window.SetIcon(Brand.Mark.Texture);
-        GameContent.Register(run);
-        run.Provide<ICredentialStore>(SystemCredentials.For(options.DataFolder));
-        SocialConnection.Provide(run);
+        DesktopRun.Equip(run, window, options);
 
         if (Scenes.All.FirstOrDefault(scene => options.Scene is null
             ? scene.BuildIndex == 0

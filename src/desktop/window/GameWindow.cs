@@ -49,16 +49,20 @@ public sealed unsafe class GameWindow : IDisposable
     public bool IsSoftware => Gl.IsSoftware;
 
     /// <summary>
-    /// Waits out the last frame, tells the run what has happened since, and answers the seconds that have passed.
+    /// Waits out the last frame, tells the run what has happened since, and answers the seconds that have passed. Without
+    /// <paramref name="takesInput"/> the keys and the pointer are left to whoever plays instead of a person.
     /// </summary>
-    public float BeginFrame(Run run)
+    public float BeginFrame(Run run, bool takesInput = true)
     {
         if (frameStart + ShortestFrame - clock.Elapsed.TotalSeconds is > 0 and var spare)
             Raylib.WaitTime(spare);
         var seconds = clock.Elapsed.TotalSeconds - frameStart;
         frameStart += seconds;
 
-        input.Pump(Input.Feed);
+        if (takesInput)
+            input.Pump(Input.Feed);
+        else
+            Raylib.PollInputEvents();
         Device.ScreenSize = Size;
 
         // Without a window manager the focus never arrives, though the keys do: only a change counts.

@@ -40,7 +40,7 @@ public partial class GameSession : IDisposable
     public virtual void Step()
     {
         Run.Step(FrameSeconds);
-        FramePlayed?.Invoke();
+        Played();
     }
 
     public void Play(float seconds)
@@ -69,7 +69,7 @@ public partial class GameSession : IDisposable
         for (var watch = System.Diagnostics.Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
         {
             if (watch.Elapsed.TotalSeconds > limitSeconds)
-                throw new TimeoutException($"Nothing came from outside within {limitSeconds} s.");
+                throw new TimeoutException($"Nothing came from outside within {limitSeconds} s in '{Scenes.CurrentName}'.");
             Step();
         }
     }
@@ -111,6 +111,8 @@ public partial class GameSession : IDisposable
     }
 
     public virtual void Dispose() => Run.Dispose();
+
+    protected void Played() => FramePlayed?.Invoke();
 
     void Begin(RunSettings settings)
     {
