@@ -13,6 +13,9 @@ sealed class TripsCommand : IDevCommand
     const int FewestColors = 50;
     const float SettleSeconds = 3;
 
+    /// <summary>Asking the system for the working set makes garbage, which would itself be measured.</summary>
+    const int PicturesPerLook = 30;
+
     /// <summary>Noon, dusk, night and dawn in turn, so that the trips meet every kind of light.</summary>
     static readonly int[] Hours = [12, 19, 23, 6];
 
@@ -37,10 +40,11 @@ sealed class TripsCommand : IDevCommand
         var driver = new TestDriver(game);
         Log.Guard(() => driver.Launch());
         var (memory, peak, roadFrames) = (new List<long>(), 0L, new List<double>());
-        var (lastPicture, wasOnRoad) = (Stopwatch.GetTimestamp(), false);
+        var (lastPicture, wasOnRoad, pictures) = (Stopwatch.GetTimestamp(), false, 0);
         game.FramePlayed += () =>
         {
-            peak = Math.Max(peak, WorkingSetMb());
+            if (++pictures % PicturesPerLook == 0)
+                peak = Math.Max(peak, WorkingSetMb());
             var isOnRoad = Scenes.CurrentName == "Game";
             if (isOnRoad && wasOnRoad)
                 roadFrames[^1] = Math.Max(roadFrames[^1], Stopwatch.GetElapsedTime(lastPicture).TotalMilliseconds);
@@ -54,8 +58,10 @@ sealed class TripsCommand : IDevCommand
             if (game.Exceptions.Count > 0)
                 break;
             memory.Add(WorkingSetMb());
+            peak = Math.Max(peak, memory[^1]);
             var load = loads.Loads.LastOrDefault(each => each.Scene == "Game");
-            Console.WriteLine($"trip {trip}: {memory[^1]} MB at the menu, {GC.GetGCMemoryInfo().HeapSizeBytes >> 20} MB managed; "
+            Console.WriteLine($"trip {trip}: {memory[^1]} MB at the menu, {GC.GetGCMemoryInfo().TotalCommittedBytes >> 20} MB "
+                + $"committed to managed objects; "
                 + $"the road loaded in {load.Ms} ms, its bar stood still for {load.LongestStillMs} ms at most, "
                 + $"and its longest frame took {Math.Round(roadFrames.LastOrDefault())} ms");
         }
