@@ -12,7 +12,11 @@ sealed unsafe class GpuStore
 
     readonly ConditionalWeakTable<object, IDisposable> copies = [];
     readonly List<(WeakReference Original, IDisposable Copy)> owned = [];
+    readonly HashSet<Texture> painting = [];
     int pictures;
+
+    /// <summary>Whether a picture still to be painted is painted at once, as a photograph needs it.</summary>
+    public bool IsPatient { get; set; }
 
     public bool Holds(object original) => copies.TryGetValue(original, out _);
 
@@ -26,6 +30,23 @@ sealed unsafe class GpuStore
             TargetOf(picture, TargetKind.Color).Bind(slot);
         else
             ((Upload)(Copy(texture) ?? Keep(texture, new Upload(texture)))).Bind(texture);
+    }
+
+    /// <summary>
+    /// Binds a surface's picture if it is ready. One still to be painted is painted on a worker, and the stand-in is bound until
+    /// then: so a new scene's first picture waits for none of them, and what shows late is still behind the fade from black.
+    /// </summary>
+    public void Bind(Texture texture, TextureSlot slot, Texture standIn)
+    {
+        if (IsPatient || texture is RenderTexture || Holds(texture) || texture.IsPainted)
+        {
+            painting.Remove(texture);
+            Bind(texture, slot);
+            return;
+        }
+        if (painting.Add(texture))
+            Task.Run(() => _ = texture.Pixels);
+        Bind(standIn, slot);
     }
 
     /// <summary>
@@ -54,17 +75,24 @@ sealed unsafe class GpuStore
             (copy as VertexBuffer)?.WasBound = false;
     }
 
-    /// <summary>The test is asked about each original, or about null for one that has been collected.</summary>
-    public void Release(Predicate<object?> isDone) => owned.RemoveAll(entry =>
+    /// <summary>
+    /// The test is asked about each original, or about null for one that has been collected. Pictures that were being painted
+    /// are let go too: one that is still drawn is simply asked for again.
+    /// </summary>
+    public void Release(Predicate<object?> isDone)
     {
-        var original = entry.Original.Target;
-        if (!isDone(original))
-            return false;
-        if (original is not null)
-            copies.Remove(original);
-        entry.Copy.Dispose();
-        return true;
-    });
+        painting.Clear();
+        owned.RemoveAll(entry =>
+        {
+            var original = entry.Original.Target;
+            if (!isDone(original))
+                return false;
+            if (original is not null)
+                copies.Remove(original);
+            entry.Copy.Dispose();
+            return true;
+        });
+    }
 
     IDisposable? Copy(object original) => copies.TryGetValue(original, out var copy) ? copy : null;
 

@@ -30,8 +30,8 @@ sealed class Prefetch(GpuStore store)
         var renderers = Scenes.FindAll<MeshRenderer>(includeInactive: true);
         var current = TexturesOf(renderers);
 
-        // The road needs the room. The menu can spare it, and leaves the road's textures for the next voyage.
-        var stale = SceneLighting.Current.Indoors ? [] : earlier.Except(current).ToHashSet();
+        // What a scene does not show is painted again on workers when it is next needed, behind the fade from black.
+        var stale = earlier.Except(current).ToHashSet();
         earlier.ExceptWith(stale);
         earlier.UnionWith(current);
         store.Release(original => original is null or Mesh || (original is Texture texture && stale.Contains(texture)));

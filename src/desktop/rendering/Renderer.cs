@@ -37,7 +37,9 @@ public sealed class Renderer
     public SKBitmap Photograph()
     {
         var (width, height) = ((int)Device.ScreenSize.X, (int)Device.ScreenSize.Y);
+        store.IsPatient = true;
         Draw(RenderTarget.Ensure(ref photograph, width, height, TargetKind.Color));
+        store.IsPatient = false;
         return ReadBack(width, height);
     }
 

@@ -33,7 +33,7 @@ sealed class ShadowPass(GpuStore store)
             model.Translation -= view.Eye;
             var cuts = material is { Surface: Surface.Cutout, Texture: not null };
             if (cuts)
-                store.Bind(material.Texture!, TextureSlot.ColorMap);
+                store.Bind(material.Texture!, TextureSlot.ColorMap, Texture.White);
             var tiling = new Vector4(material.Tiling, material.Offset.X, material.Offset.Y);
             (cuts ? cutout : solid).Use(new Rows(model * toClip, tiling));
             Pipeline.Faces(material.TwoSided, mirrored: model.GetDeterminant() < 0);

@@ -1,8 +1,11 @@
+using SkiaSharp;
+
 namespace Coachline.Desktop;
 
 sealed partial class WorldPass
 {
     static readonly Texture NoLightmap = Texture.FromBytes(3, 3, repeats: false, () => (_, _) => Color.Black);
+    static readonly Texture NoEmission = new(1, 1, canvas => canvas.Clear(SKColors.Black));
 
     readonly ShaderFamily<SurfaceFeatures> programs = new("surface.vert", "surface.frag");
     readonly RangeDrawer drawer = new();
@@ -58,9 +61,9 @@ sealed partial class WorldPass
     {
         var mapsEmission = shines && material.EmissionTexture is not null;
         if (mapsEmission)
-            store.Bind(material.EmissionTexture!, TextureSlot.EmissionMap);
+            store.Bind(material.EmissionTexture!, TextureSlot.EmissionMap, NoEmission);
         if (mapsEmission || material.Texture is not null)
-            store.Bind(material.Texture ?? Texture.White, TextureSlot.ColorMap);
+            store.Bind(material.Texture ?? Texture.White, TextureSlot.ColorMap, Texture.White);
 
         return When(mapsEmission, SurfaceFeatures.EmissionMap | SurfaceFeatures.Textured)
             | When(material.Texture is not null, SurfaceFeatures.Textured)
@@ -96,7 +99,7 @@ sealed partial class WorldPass
             return;
         }
 
-        store.Bind(world.Lightmaps[lightmap.Index], TextureSlot.Lightmap);
+        store.Bind(world.Lightmaps[lightmap.Index], TextureSlot.Lightmap, NoLightmap);
         (rows.ToLightmapU, rows.ToLightmapV) = (lightmap.ToU, lightmap.ToV);
         rows.Lighting = new Vector4(baked is null ? 0 : 1, lightmap.GroundHeight, 0, 0);
     }

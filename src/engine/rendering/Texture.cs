@@ -23,6 +23,16 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IS
     /// <summary>Keeps smaller versions of itself, so that it does not shimmer from afar.</summary>
     public bool Mipmaps { get; init; } = true;
 
+    /// <summary>Whether the pixels are at hand, so that reading them now costs no painting.</summary>
+    public bool IsPainted
+    {
+        get
+        {
+            lock (this)
+                return pixels is not null;
+        }
+    }
+
     /// <summary>Grows with every <see cref="Edit"/>.</summary>
     public int Version { get; private set; }
 
