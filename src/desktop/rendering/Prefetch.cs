@@ -10,6 +10,7 @@ sealed class Prefetch(GpuStore store)
 {
     readonly ConcurrentQueue<Texture> prepared = new();
     readonly HashSet<Texture> earlier = [];
+    Task? preparing;
 
     /// <summary>Call once for each picture. Painting and sorting happen on a worker; one texture is uploaded per call.</summary>
     public void Advance()
@@ -20,7 +21,17 @@ sealed class Prefetch(GpuStore store)
         seen.Scene = Scenes.CurrentName;
 
         if (!prepared.TryDequeue(out var next))
+        {
+            // Building a scene and readying it leave garbage and freed pictures behind. Once an indoor one stands, where a
+            // moment's pause goes unseen, they go back too.
+            if (preparing is { IsCompleted: true })
+            {
+                preparing = null;
+                if (SceneLighting.Current.Indoors)
+                    ProcessMemory.GiveBack();
+            }
             return;
+        }
         store.Bind(next, TextureSlot.ColorMap);
         next.ReleasePixels();
     }
@@ -42,7 +53,7 @@ sealed class Prefetch(GpuStore store)
         SkyPass.Prepare(store);
         var missing = current.Where(texture => !store.Holds(texture)).ToList();
         var meshes = renderers.Select(each => each.Mesh).OfType<Mesh>().ToHashSet();
-        Task.Run(() => Prepare(missing, meshes));
+        preparing = Task.Run(() => Prepare(missing, meshes));
     }
 
     static HashSet<Texture> TexturesOf(List<MeshRenderer> renderers) =>
