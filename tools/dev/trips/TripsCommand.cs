@@ -68,7 +68,7 @@ sealed class TripsCommand : IDevCommand
         game.Exceptions.Distinct().Take(10).ToList().ForEach(Console.Error.WriteLine);
 
         var roads = loads.Loads.Where(each => each.Scene == "Game").ToList();
-        return new Outcome(game.Exceptions.Count == 0 && memory.Count == count, new
+        return new Outcome(game.Exceptions.Count == 0 && memory.Count == count && colors >= FewestColors, new
         {
             firstPictureMs = firstPicture,
             firstPictureColors = colors,
