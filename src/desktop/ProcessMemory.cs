@@ -18,6 +18,12 @@ static unsafe class ProcessMemory
         }
     }
 
+    /// <summary>
+    /// Collects in the background, so that pictures let go of are freed without a pause; unlike <see cref="GiveBack"/> it
+    /// leaves the heap as it is.
+    /// </summary>
+    public static void GiveBackQuietly() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
     /// <summary>Takes a tenth of a second or so.</summary>
     public static void GiveBack()
     {

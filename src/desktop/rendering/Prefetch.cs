@@ -22,13 +22,15 @@ sealed class Prefetch(GpuStore store)
 
         if (!prepared.TryDequeue(out var next))
         {
-            // Building a scene and readying it leave garbage and freed pictures behind. Once an indoor one stands, where a
-            // moment's pause goes unseen, they go back too.
+            // Building a scene and readying it leave garbage and freed pictures behind. Once the scene stands they go back:
+            // all at once indoors, where a moment's pause goes unseen, and in the background on the road.
             if (preparing is { IsCompleted: true })
             {
                 preparing = null;
                 if (SceneLighting.Current.Indoors)
                     ProcessMemory.GiveBack();
+                else
+                    ProcessMemory.GiveBackQuietly();
             }
             return;
         }
