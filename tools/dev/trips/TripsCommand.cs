@@ -33,7 +33,7 @@ sealed class TripsCommand : IDevCommand
         using var folder = new TemporaryFolder();
         var plan = FoundCompany(folder.Path, seed);
         using var window = new GameWindow(1280, 720);
-        using var game = new WindowSession(window, new LaunchOptions { DataFolder = folder.Path });
+        using var game = new WindowSession(window, new LaunchOptions { DataFolder = folder.Path }, seed);
         var loads = new LoadWatch(game);
         var (firstPicture, colors) = FirstPicture(window, game);
 
