@@ -45,7 +45,7 @@ sealed unsafe class GpuStore
             return;
         }
         if (painting.Add(texture))
-            Task.Run(() => _ = texture.Pixels);
+            PaintLater(texture);
         Bind(standIn, slot);
     }
 
@@ -93,6 +93,9 @@ sealed unsafe class GpuStore
             return true;
         });
     }
+
+    // Apart from the caller, whose every call would otherwise allocate the captured variable.
+    static void PaintLater(Texture texture) => Task.Run(() => _ = texture.Pixels);
 
     IDisposable? Copy(object original) => copies.TryGetValue(original, out var copy) ? copy : null;
 
