@@ -39,8 +39,11 @@ public sealed class ProtocolTests : IDisposable
     [Fact]
     public void Without_a_secret_only_the_own_fields_go_out_and_a_save_within_three_seconds_is_dropped()
     {
-        Await<GameStatusResponse>(done => Social.SaveGameStatus(2, 0, """{"a":1}""", done.Invoke));
+        // Waiting for an answer plays frames, and with them the clock: the second save goes before the first is answered.
+        GameStatusResponse? first = null;
+        Social.SaveGameStatus(2, 0, """{"a":1}""", answer => first = answer);
         Social.SaveGameStatus(3, 9, "{}");
+        game.AwaitOutside(() => first is not null);
         Assert.Equal(2, GameStatus.LocalRead().userData!.level);
         Time.JumpDeviceClock(TimeSpan.FromSeconds(3));
         Await<GameStatusResponse>(done => Social.SaveGameStatus(0, 5, "", done.Invoke));
