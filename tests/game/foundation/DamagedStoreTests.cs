@@ -29,6 +29,13 @@ public sealed class DamagedStoreTests(DamagedStoreTests.PlayedFolder played) : I
             BPlayerPrefs.SetString(StoredKeys.Mail, "ada@example.org");
             BPlayerPrefs.SetInt(StoredKeys.Level, 3);
             game.Relaunch();
+
+            // Writes close together are merged, so one more is made apart, over a store that stands: it leaves a good file
+            // before the store. The next launch waits for it.
+            Preferences.SetInt("xQuality", 2);
+            Preferences.Save();
+            game.Play(1);
+            game.Relaunch();
             Files = Directory.GetFiles(game.DataFolder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
         }
 
