@@ -4,7 +4,7 @@ namespace Coachline.Content;
 static class DriverArms
 {
     const float BoneLength = 0.405f;
-    const uint Skin = 0xD9A07C, Jacket = 0x24365C, Cuff = 0xEEF3F8, Braid = 0xE0B252;
+    const uint Skin = 0xD9A07C, Shirt = 0xD6E2EF, Cuff = 0xEEF3F8;
 
     /// <summary>
     /// From the wrist to the rim inside the fist, in the hand's space: +Z along the fingers, +Y out of its back.
@@ -62,7 +62,7 @@ static class DriverArms
             .Containing(Part($"{name}Fingers", side, DrawFingers).At(0, 0, 0.085f));
         var forearm = Part($"{name}Forearm", side, DrawForearm).At(0, 0, BoneLength).Containing(hand);
         var upperArm = Part(
-            $"{name}UpperArm", side, kit => kit.Paint(Jacket).Cylinder(default, new(0, 0, BoneLength), 0.056f, endRadius: 0.05f))
+            $"{name}UpperArm", side, kit => kit.Paint(Shirt).Cylinder(default, new(0, 0, BoneLength), 0.056f, endRadius: 0.05f))
             .At(side * 0.22f, -0.36f, -0.05f).Containing(forearm);
         limb = new Limb(upperArm, forearm, hand);
         return upperArm;
@@ -76,8 +76,7 @@ static class DriverArms
     }).ToNode(name, castsShadows: false);
 
     static void DrawForearm(MeshKit kit) => kit
-        .Paint(Jacket).Sphere(default, 0.052f).Cylinder(default, new(0, 0, BoneLength - 0.05f), 0.051f, 12, endRadius: 0.04f)
-        .Paint(Braid).Cylinder(new(0, 0, BoneLength - 0.095f), new(0, 0, BoneLength - 0.083f), 0.043f, 12, caps: false)
+        .Paint(Shirt).Sphere(default, 0.052f).Cylinder(default, new(0, 0, BoneLength - 0.05f), 0.051f, 12, endRadius: 0.04f)
         .Paint(Cuff).Cylinder(new(0, 0, BoneLength - 0.05f), new(0, 0, BoneLength - 0.025f), 0.035f, 12)
         .Paint(Skin).Cylinder(new(0, 0, BoneLength - 0.03f), new(0, 0, BoneLength), 0.028f, caps: false)
         .Sphere(new(0, 0, BoneLength), 0.028f);
