@@ -96,9 +96,12 @@ public sealed class DamagedStoreTests(DamagedStoreTests.PlayedFolder played) : I
         game.Relaunch();
 
         Assert.Equal(profile.ToJsonString(), Preferences.GetString(Player.PreferenceKey + ".unreadable.1"));
-        if (member is not (nameof(Player.CompanyName) or nameof(Player.Money)))
-            Assert.Equal(company, (Player.Instance.CompanyName, Player.Instance.Money));
-        Assert.NotEmpty(Player.Instance.Vehicles);
+        var player = Player.Instance;
+        if (member != nameof(Player.CompanyName))
+            Assert.Equal(company.Item1, player.CompanyName);
+        Assert.Equal(company.Item2, player.Money);
+        Assert.Equal(player.Money, (long)player.MoneyIncoming + player.MoneyExpense);
+        Assert.NotEmpty(player.Vehicles);
     }
 
     [Fact]

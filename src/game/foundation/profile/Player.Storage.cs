@@ -82,6 +82,7 @@ public sealed partial class Player
     {
         var profile = StoredJson.Load<Player>(PreferenceKey, stored => stored.IsWellFormed(), NewProfile) ?? NewProfile();
         Cached = profile;
+        profile.BalanceAccounts();
         if (profile.DropUnknownRecords())
         {
             Preferences.KeepAside(PreferenceKey);
@@ -105,6 +106,23 @@ public sealed partial class Player
     /// <summary>The serialiser refuses a null member, but lets a null element of a list through.</summary>
     bool IsWellFormed() => new IEnumerable<object?>[] { Drivers, Vehicles, Terminals, Voyages, EarnedMoneys }
         .All(list => !list.Contains(null));
+
+    /// <summary>
+    /// The balance is the income plus the expense. Where one of the three did not read and starts afresh, it is worked out again
+    /// from the other two: a balance or an income at the starting sum is taken for the one that was lost.
+    /// </summary>
+    void BalanceAccounts()
+    {
+        if (Money == (long)MoneyIncoming + MoneyExpense)
+            return;
+        if (Money == moneyAtBegining)
+            Money = Saturate((long)MoneyIncoming + MoneyExpense);
+        else if (MoneyIncoming == moneyAtBegining)
+            MoneyIncoming = Saturate((long)Money - MoneyExpense);
+        else
+            MoneyExpense = Saturate((long)Money - MoneyIncoming);
+        Log.Warning("The accounts did not add up and were balanced again.");
+    }
 
     /// <summary>Removes buses and terminals that this catalogue does not have; answers whether there were any.</summary>
     bool DropUnknownRecords() =>
