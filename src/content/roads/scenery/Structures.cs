@@ -67,22 +67,29 @@ public static class Structures
         }
     }
 
-    /// <summary>Two towers and their cables, which are strung with lights.</summary>
+    /// <summary>
+    /// Two towers and their cables, which are strung with lights. Each tower is two tapering legs joined by portals with arched
+    /// soffits, and its cables rest in dark steel saddles on top.
+    /// </summary>
     public static void Suspension(this Site site, float towerZ, float height)
     {
         const float side = Carriageways.HighwayEdge + 2.2f;
-        var kit = site.Solid;
+        const float thickness = 2.2f;
+        var (kit, concrete) = (site.Solid, new Finish(0.25f, NightGlow: 0.05f));
         foreach (var frame in Spot.BothWays)
             using (kit.At(frame))
             {
-                kit.Paint(Paints.Aluminium, new Finish(0.3f, NightGlow: 0.1f))
-                    .Box(new(0, height - 2, towerZ), new(2 * side, 3.5f, 2.2f))
-                    .Box(new(0, height * 0.55f, towerZ), new(2 * side, 3, 2.2f)).Box(new(0, -3, towerZ), new(2 * side, 3, 2.6f));
+                kit.Paint(TowerConcrete, concrete)
+                    .Prism(Portal(side, height - 0.3f, 2.2f, 1.8f), towerZ - thickness / 2, towerZ + thickness / 2)
+                    .Prism(Portal(side, height * 0.55f + 1.5f, 1.8f, 1.4f), towerZ - thickness / 2, towerZ + thickness / 2)
+                    .RoundedBox(new(0, -3, towerZ), new(2 * side, 3, 2.6f), 0.3f);
                 kit.Mirrored(() =>
                 {
-                    kit.Paint(Paints.Aluminium, new Finish(0.3f, NightGlow: 0.1f))
-                        .Loft([Sections.Rectangle(3, 4.4f).Moved(side, towerZ).AtY(-30),
-                            Sections.Rectangle(2.2f, 2.6f).Moved(side, towerZ).AtY(height + 1)]);
+                    kit.Paint(TowerConcrete, concrete).Loft([
+                        Sections.Rectangle(3, 4.4f, 0.45f).Moved(side, towerZ).AtY(-30),
+                        Sections.Rectangle(2.2f, 2.6f, 0.35f).Moved(side, towerZ).AtY(height + 1)]);
+                    kit.Paint(Paints.Slate, new Finish(0.5f, 0.6f))
+                        .RoundedBox(new(side, height + 1.5f, towerZ), new(2.5f, 1.2f, 3), 0.3f);
                     var cable = Curves.Bend(new(side, 2.5f, 0), new(side, 2.5f, towerZ / 2), new(side, height, towerZ), 10)
                         .Then(Curves.Bend(new(side, height, towerZ), new(side, height * 0.3f, towerZ + 22),
                             new(side, -1, Site.HalfPiece - 3), 7));
@@ -97,6 +104,22 @@ public static class Structures
 
         site.HasPiers = false;
     }
+
+    const uint TowerConcrete = 0xC4C2BA;
+
+    /// <summary>
+    /// The face of a beam between two legs, in x and y: flat on top, <paramref name="depth"/> deep at midspan and deeper by
+    /// <paramref name="haunch"/> where it meets the legs.
+    /// </summary>
+    static Vector2[] Portal(float halfWidth, float top, float depth, float haunch) =>
+    [
+        new(-halfWidth, top), new(halfWidth, top),
+        .. Enumerable.Range(0, 13).Select(step =>
+        {
+            var x = halfWidth * (1 - step / 6f);
+            return new Vector2(x, top - depth - haunch * x * x / (halfWidth * halfWidth));
+        }),
+    ];
 
     /// <summary>Panels that keep the highway's noise from a town.</summary>
     public static void NoiseWall(this Site site, float beside, float start, float end, uint color)
