@@ -168,9 +168,21 @@ public static class Countryside
 
         site.Solid.Use(WorldMaterials.Grass).Paint(Color.Hex(0xAEA89C).Shade(dice.Range(0.85f, 1.1f))).Crease = 0;
         site.Solid.TileSize = 6;
+        site.Solid.TintAt = Weathered;
         using (site.Solid.At(spot, size))
             site.Solid.Loft([Ring(0.8f, -1.5f), Ring(1, 0.2f), Ring(0.55f, 0.95f),
                 [.. Enumerable.Repeat(Vector3.UnitY * 1.1f, 6)]], caps: false);
+        site.Solid.TintAt = null;
         site.Solid.Use(Material.Plain).Crease = 50;
     }
+
+    static readonly Color Lichen = new(1.04f, 1.1f, 0.86f);
+
+    /// <summary>
+    /// Rock is dark where it overhangs and pale where rain and sun reach it, with lichen on its tops, so that each facet of an
+    /// outcrop reads apart from the next.
+    /// </summary>
+    static Color Weathered(Vector3 at, Vector3 normal) =>
+        Color.Lerp(Color.White.Shade(0.66f), Color.White.Shade(1.06f), Maths.SmoothStep(-0.5f, 0.45f, normal.Y))
+        * Color.Lerp(Color.White, Lichen, Maths.SmoothStep(0.55f, 0.9f, normal.Y));
 }
