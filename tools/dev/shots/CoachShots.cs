@@ -5,21 +5,33 @@ sealed class CoachShots : IShotSet
 {
     public IEnumerable<Shot> Shots => CoachDesign.All.SelectMany(design => new Shot[]
     {
-        new($"coach-{design.Id}-front", studio => studio.Exhibit(Standing(design), yaw: 222, pitch: 3, zoom: 1.2f)),
-        new($"coach-{design.Id}-rear", studio => studio.Exhibit(Standing(design), yaw: 35, pitch: 8, zoom: 1.15f)),
+        new($"coach-{design.Id}-front", studio => studio.Exhibit(Standing(design), yaw: 222, pitch: 3)),
+        new($"coach-{design.Id}-rear", studio => studio.Exhibit(Standing(design), yaw: 35, pitch: 8)),
         new($"coach-{design.Id}-open", studio => Open(studio, design)),
         new($"coach-{design.Id}-seat", studio => Drive(studio, design)),
-    }).Append(new Shot("coach-liveries", studio => studio.Exhibit(Liveried(), yaw: 228, pitch: 6, zoom: 1.6f)));
+    }).Append(new Shot("coach-liveries", studio => studio.Exhibit(Liveried(), FleetYaw, pitch: 5, zoom: 1.15f)));
 
-    /// <summary>Each coach in another livery.</summary>
-    static Node Liveried() => new Node("Fleet").Containing(CoachDesign.All.Select((design, index) =>
-        Coaches.Dressed(design, skin: (index + 1) % CoachDesign.All.Count).ToNode("Coach").At(index * -4.5f, 0, index * 7)));
+    const float FleetYaw = 218;
+
+    /// <summary>In metres between neighbours, close enough for the row to fill the picture.</summary>
+    const float FleetSpacing = 9.5f;
+
+    /// <summary>Degrees by which the row leans away from the camera, so that each coach hides only the tail of the next.</summary>
+    const float FleetRecess = 42;
+
+    /// <summary>Each coach in another livery, in a row that runs across the view and away toward where their noses point.</summary>
+    static Node Liveried()
+    {
+        var step = Rotations.Euler(0, FleetYaw + 90 - FleetRecess, 0).Rotate(Vector3.UnitZ) * FleetSpacing;
+        return new Node("Fleet").Containing(CoachDesign.All.Select((design, index) =>
+            Coaches.Dressed(design, skin: (index + 1) % CoachDesign.All.Count).ToNode("Coach").At(index * step)));
+    }
 
     /// <summary>At dusk, with every lamp lit, every door open and every fitting shown.</summary>
     static void Open(Studio studio, CoachDesign design)
     {
         var coach = Standing(design);
-        studio.Exhibit(coach, yaw: 240, pitch: 6, hour: 19, zoom: 1.15f);
+        studio.Exhibit(coach, yaw: 240, pitch: 6, hour: 19);
         var (body, doors) = (coach.Require<VehicleBody>(), coach.Require<DoorAnimation>());
         body.SetFrontLight(true);
         foreach (var part in new[] { body.luggage!, body.wifi, body.multimedia })

@@ -7,7 +7,9 @@ sealed class PeopleShots : IShotSet
     [
         .. Enum.GetValues<Passenger.Animation>().Select(pose => new Shot($"people-{pose}".ToLowerInvariant(), studio =>
         {
-            studio.Exhibit(LineUp(pose), yaw: pose == Passenger.Animation.Idle ? 180 : 205, pitch: 6, zoom: 1.25f);
+            // The benches reach past the seated ones at both ends.
+            var zoom = pose == Passenger.Animation.Sitting ? 1.05f : 1.2f;
+            studio.Exhibit(LineUp(pose), yaw: pose == Passenger.Animation.Idle ? 180 : 205, pitch: 6, zoom: zoom);
             // Three quarters of a stride in, the walkers are at full stretch.
             studio.Play(0.7f);
         })),

@@ -46,14 +46,18 @@ public sealed class Studio : GameSession
         return camera;
     }
 
-    /// <summary>Stands a model on a forecourt under the sky, and frames it. With a yaw of 0 the camera looks along +Z.</summary>
+    /// <summary>
+    /// Stands a model on a forecourt under the sky, and frames it whole, with a margin, wherever it reaches toward the camera.
+    /// With a yaw of 0 the camera looks along +Z; a zoom above 1 goes closer.
+    /// </summary>
     public void Exhibit(Node model, float yaw = 215, float pitch = 10, float hour = 15.5f, float zoom = 1)
     {
         const float fieldOfView = 32;
+        const float margin = 0.82f;
         Scenes.Add(model);
-        var bounds = model.GetAllInChildren<MeshRenderer>().Where(each => !each.Material.IsBlended)
-            .Aggregate(Bounds.Empty, (all, each) => all.Including(each.WorldBounds));
-        var distance = 1.35f * bounds.Size.Length() / zoom;
+        var parts = model.GetAllInChildren<MeshRenderer>().Where(each => !each.Material.IsBlended)
+            .Select(each => each.WorldBounds).ToList();
+        var bounds = parts.Aggregate(Bounds.Empty, (all, each) => all.Including(each));
         var floor = Model.Cached("Forecourt", Forecourt);
         Scenes.Add(floor.ToNode("Forecourt", castsShadows: false).At(0, MathF.Min(0, bounds.Min.Y) - 0.01f, 0));
 
@@ -62,9 +66,28 @@ public sealed class Studio : GameSession
         model.SetParent(stand);
         stand.Turned(0, -yaw, 0);
         var middle = stand.TransformPoint(bounds.Center);
+        var forward = Rotations.Euler(pitch, 0, 0).Rotate(Vector3.UnitZ);
+        var view = Look(middle - forward, middle, fieldOfView).Node;
+
+        var tall = MathF.Tan(fieldOfView / 2 * Maths.ToRadians) * margin;
+        var wide = tall * Device.ScreenSize.X / Device.ScreenSize.Y;
+        // Each part's own box, as the box around a row set at a slant would frame empty ground.
+        var distance = 0f;
+        foreach (var corner in parts.SelectMany(Corners))
+        {
+            var offset = stand.TransformPoint(corner) - middle;
+            var depth = Vector3.Dot(offset, view.Forward);
+            distance = MathF.Max(distance, MathF.Max(
+                MathF.Abs(Vector3.Dot(offset, view.Right)) / wide, MathF.Abs(Vector3.Dot(offset, view.Up)) / tall) - depth);
+        }
+        distance /= zoom;
         Outdoors(hour).lighting.ShadowDistance = 2 * distance;
-        Look(middle - Rotations.Euler(pitch, 0, 0).Rotate(Vector3.UnitZ) * distance, middle, fieldOfView);
+        Look(middle - forward * distance, middle, fieldOfView);
     }
+
+    static IEnumerable<Vector3> Corners(Bounds box) => Enumerable.Range(0, 8).Select(corner => new Vector3(
+        (corner & 1) == 0 ? box.Min.X : box.Max.X, (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+        (corner & 4) == 0 ? box.Min.Z : box.Max.Z));
 
     /// <summary>Saves the picture as it stands after one more frame.</summary>
     public void Snap(string name)

@@ -15,8 +15,8 @@ sealed class TrafficModelShots : IShotSet
 
     static Shot[] BothEnds(string name, Func<Node> models) =>
     [
-        new($"{name}-front", studio => studio.Exhibit(models(), yaw: 205, pitch: 12, zoom: 1.3f)),
-        new($"{name}-rear", studio => studio.Exhibit(models(), yaw: 25, pitch: 12, zoom: 1.3f)),
+        new($"{name}-front", studio => studio.Exhibit(models(), yaw: 222, pitch: 6)),
+        new($"{name}-rear", studio => studio.Exhibit(models(), yaw: 42, pitch: 6)),
     ];
 
     static Node LineUp(IEnumerable<Model> models, float spacing) =>
