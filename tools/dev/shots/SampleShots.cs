@@ -12,24 +12,25 @@ sealed class SampleShots : IShotSet
 
     public IEnumerable<Shot> Shots =>
     [
-        new("kit-finishes", studio => studio.Exhibit(Sample(), yaw: 24, pitch: 13, hour: 17, zoom: 1.25f)),
+        new("kit-finishes", studio => studio.Exhibit(Sample(), yaw: 24, pitch: 12, hour: 17, zoom: 1.15f)),
         .. new (string Name, float Hour)[] { ("dawn", 6), ("noon", 12), ("dusk", 19), ("night", 23) }
             .Select(time => new Shot($"sky-{time.Name}", studio =>
             {
-                studio.Exhibit(Sample(), hour: time.Hour);
+                studio.Exhibit(Sample(), yaw: 24, hour: time.Hour);
                 studio.Look(new Vector3(1, 1.6f, -11), new Vector3(0, 4, 0), fieldOfView: 60);
             })),
     ];
 
+    /// <summary>Each finish in a column of three shapes, the lowest nearest the camera, so that none hides another.</summary>
     static Node Sample() => Model.Draw(kit =>
     {
         for (var i = 0; i < Finishes.Length; i++)
         {
             using var column = kit.At(2 * i - 5, 0, 0);
             kit.Paint(0x8E949C).RoundedBox(new Vector3(0, 0.15f, 0), new Vector3(1.7f, 0.3f, 6), 0.06f);
-            kit.Paint(Colors[i], Finishes[i]).Sphere(new Vector3(0, 0.95f, 2), 0.65f, sides: 28);
+            kit.Paint(Colors[i], Finishes[i]).Sphere(new Vector3(0, 0.95f, -2), 0.65f, sides: 28);
             kit.RoundedBox(new Vector3(0, 0.9f, 0), new Vector3(1.2f), 0.22f, steps: 4);
-            using (kit.At(0, 0.3f, -2))
+            using (kit.At(0, 0.3f, 2))
                 kit.Lathe(Vase, sides: 24);
         }
     }).ToNode("Sample");
