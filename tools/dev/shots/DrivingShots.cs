@@ -97,7 +97,8 @@ public sealed class DrivingShots : IShotSet
         {
             studio.Drive(1.2f, key);
             var hands = driver.Position - 0.45f * driver.Up + 0.4f * driver.Forward;
-            studio.Look(hands + 3.2f * driver.Forward + 0.35f * driver.Up, hands, 30);
+            // High enough to look over the dashboard onto the rim, as a passer-by on the kerb would.
+            studio.Look(hands + 3.1f * driver.Forward + 1.05f * driver.Up, hands, 32);
             studio.Snap($"driver-steering-{name}");
         }
     }
