@@ -24,7 +24,7 @@ static partial class Anatomy
         kit.Paint(0x8C3B36).Box(new(0, -0.06f, 0.09f), new(0.042f, 0.008f, 0.012f));
         kit.Mirrored(() =>
         {
-            kit.Paint(0x1E1A1A, Finish.Paint).Sphere(new(0.038f, 0.01f, 0.095f), new Vector3(0.013f, 0.016f, 0.012f), 4);
+            kit.Paint(0x1E1A1A, Finish.Paint).Sphere(new(0.038f, 0.01f, 0.095f), new Vector3(0.013f, 0.016f, 0.012f), 6);
             kit.Paint(look.HairColor).Beam(new(0.02f, 0.042f, 0.101f), new(0.06f, 0.04f, 0.086f), 0.008f, 0.008f);
             if (look.Has(Extras.Glasses))
                 kit.Paint(0x24242A).Tube(
