@@ -74,7 +74,8 @@ public sealed class DrivingShots : IShotSet
         var bus = GameManager.ins.carObject;
         var front = bus.FindChild("FrontCamera")!;
         studio.Play(0.5f);
-        studio.Look(front.Position + front.Forward * 4.5f + Vector3.UnitY * 0.6f, front.Position + Vector3.UnitY * 0.5f, 50);
+        // Looking a little down from further off, the whole nose stands clear of the controls along the bottom of the screen.
+        studio.Look(front.Position + front.Forward * 5.5f + Vector3.UnitY * 0.9f, front.Position - Vector3.UnitY * 0.2f, 50);
         studio.Snap("wipers-resting");
         studio.Press(Key.V);
         var arm = bus.FindChild("Wipers")!.GetChilds()[0];
