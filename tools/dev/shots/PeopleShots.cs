@@ -7,9 +7,8 @@ sealed class PeopleShots : IShotSet
     [
         .. Enum.GetValues<Passenger.Animation>().Select(pose => new Shot($"people-{pose}".ToLowerInvariant(), studio =>
         {
-            // The benches reach past the seated ones at both ends.
-            var zoom = pose == Passenger.Animation.Sitting ? 1.05f : 1.2f;
-            studio.Exhibit(LineUp(pose), yaw: pose == Passenger.Animation.Idle ? 180 : 205, pitch: 6, zoom: zoom);
+            // Close in only a little, as the walkers step on toward the camera after they are framed.
+            studio.Exhibit(LineUp(pose), yaw: pose == Passenger.Animation.Idle ? 180 : 205, pitch: 6, zoom: 1.05f);
             // Three quarters of a stride in, the walkers are at full stretch.
             studio.Play(0.7f);
         })),
