@@ -24,6 +24,7 @@ public enum Symbol
     Scales,
     Tunnel,
     Coach,
+    Telephone,
     Ahead,
     ExitRight,
     Bay1,
@@ -180,8 +181,8 @@ public static class SignArt
             sketch.Line("M50 10L93 88H7Z", Red, 8).Fill("M50 10L93 88H7Z", Red).Fill("M50 24L81 81H19Z", White);
         else if (symbol is >= Symbol.Bay1 and <= Symbol.Bay4)
             Write(canvas, symbol.ToString()["Bay".Length..], 50, 50, 96, 80, Color.Hex(0xFFB020));
-        else if (symbol is >= Symbol.Fuel and <= Symbol.Coach)
-            sketch.Box(3, 3, 94, 94, White, 10).Box(7, 7, 86, 86, Blue, 7);
+        else if (symbol is >= Symbol.Fuel and <= Symbol.Telephone)
+            sketch.Box(3, 3, 94, 94, White, 10).Box(7, 7, 86, 86, symbol == Symbol.Telephone ? Green : Blue, 7);
 
         _ = symbol switch
         {
@@ -205,6 +206,8 @@ public static class SignArt
             Symbol.Coach =>
                 sketch.Box(27, 20, 46, 52, White, 8).Box(32, 28, 36, 22, Blue, 3).Disc(36, 61, 4, Blue).Disc(64, 61, 4, Blue)
                 .Box(31, 70, 9, 10, White).Box(60, 70, 9, 10, White),
+            Symbol.Telephone => sketch.Line("M30 40Q30 26 50 26Q70 26 70 40", White, 9).Box(22, 36, 16, 12, White, 4)
+                .Box(62, 36, 16, 12, White, 4).Fill("M36 78L42 54H58L64 78Z", White).Disc(50, 66, 5, Green),
             Symbol.Ahead => sketch.Fill("M50 6L82 46H59V94H41V46H18Z", White),
             Symbol.ExitRight => sketch.Fill("M86 14L80 64L65 48L28 86L14 72L52 35L36 20Z", White),
             Symbol.HighwayBoard => sketch.Box(0, 0, 100, 100, boards.Highway),

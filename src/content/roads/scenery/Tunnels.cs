@@ -50,7 +50,11 @@ public static class Tunnels
     static void Bore(MeshKit kit, Vector3[] line)
     {
         const float side = Width / 2;
+
+        // Soot gathers on the crown of the vault, above the lamps; its haunches stay pale where the light falls on them.
+        kit.TintAt = (point, _) => Color.White.Shade(1.2f - 0.55f * Maths.SmoothStep(WallHeight + 1, Height, point.Y));
         kit.Paint(0x7D766A, new Finish(Glow: 0.12f)).Ribbon(Vault, line);
+        kit.TintAt = null;
 
         // The walls are tiled to above a coach's windows, in courses that run along the bore.
         foreach (var (foot, top, color, tiled) in (ReadOnlySpan<(float, float, uint, bool)>)[(-0.3f, 2.2f, 0xF4EBD6, true),
@@ -77,11 +81,14 @@ public static class Tunnels
                     kit.Paint(0xFFD08A, new Finish(Glow: 0.9f)).Box(new(5.6f, Height - 1.95f, 0), new(0.45f, 0.2f, 3.4f))
                     .Paint(0xFFFFFF, new Finish(Glow: 0.6f)).Box(new(side - 0.8f, 0.46f, 0), new(0.12f, 0.12f, 0.12f)));
                 if (index % 4 == 1)
-                    kit.Paint(0x2FBF6F, new Finish(Glow: 0.5f)).Box(new(side - 0.3f, 3.1f, 0), new(0.6f, 0.5f, 1.2f))
+                    kit.Paint(0x2FBF6F, new Finish(Glow: 0.5f)).Box(new(side - 0.3f, 3.1f, 0), new(0.6f, 0.6f, 0.12f))
+                        .Face(SignArt.Of(Symbol.Telephone), new(side - 0.3f, 3.1f, -0.07f), 0.56f, 0.56f)
                         .Paint(0x2F7F4F, new Finish(Glow: 0.15f)).Block(side, 0, 0, 0.12f, 2.5f, 1.6f);
                 if (index % 6 == 3)
-                    kit.Paint(0x8D8A82, new Finish(Glow: 0.08f))
-                        .Mirrored(() => kit.Cylinder(new(1, Height - 0.9f, -1.5f), new(1, Height - 0.9f, 1.5f), 0.7f));
+                    kit.Mirrored(() => kit.Paint(0x8D8A82, new Finish(0.4f, 0.5f, Glow: 0.08f))
+                        .Cylinder(new(1, Height - 0.9f, -1.5f), new(1, Height - 0.9f, 1.5f), 0.7f)
+                        .Paint(0x24262A, new Finish(Glow: 0.02f))
+                        .Cylinder(new(1, Height - 0.9f, -1.56f), new(1, Height - 0.9f, 1.56f), 0.56f));
             }
     }
 
