@@ -179,12 +179,16 @@ public static partial class SideRoadPieces
     }
 
     /// <summary>Arrow boards on the outside of every sharp bend, for both directions.</summary>
+    /// <summary>
+    /// Boards on the outside of every bend. Each is painted on both faces, so traffic either way reads an arrow along its turn.
+    /// </summary>
     static void Chevrons(Site site, Way road)
     {
         var spots = road.Line.Every(12).ToArray();
         foreach (var (spot, next) in spots.Zip(spots.Skip(1)))
             if (Maths.DeltaAngle(spot.Yaw, next.Yaw) is var turn && MathF.Abs(turn) > 4.5f)
-                site.Sign(spot.Turned(turn > 0 ? 0 : 180).Moved(-SideEdge - 1, 0), Symbol.Chevron, 0.8f, 1.5f);
+                site.Sign(spot.Turned(turn > 0 ? 0 : 180).Moved(-SideEdge - 1, 0), Symbol.Chevron, 0.8f, 1.5f,
+                    mirroredBehind: true);
     }
 
     static void Roadside(Site site, Tree[] trees)

@@ -13,15 +13,29 @@ public static class Signs
         kit.Paint(Paints.Iron).Box(new(x, y, z), new(width + 0.2f, width / 5 + 0.2f, 0.3f))
             .Face(SignArt.Of(fascia), new(x, y, z - 0.2f), width, width / 5);
 
-    public static void Sign(this Site site, Spot spot, Symbol symbol, float size = 1.1f, float height = 2.6f)
+    /// <param name="mirroredBehind">
+    /// Shows the symbol mirrored on the back too, for the traffic coming the other way, instead of bare metal.
+    /// </param>
+    public static void Sign(
+        this Site site, Spot spot, Symbol symbol, float size = 1.1f, float height = 2.6f, bool mirroredBehind = false)
     {
         var kit = site.Solid;
         using (kit.At(site.Claim(spot, 2, 8)))
         {
             kit.Paint(Site.Galvanised).Post(0, 0.08f, height, 0.05f, 5, foot: -1)
                 .Face(SignArt.Of(symbol), new(0, height, 0), size, size);
-            using (kit.At(0, height, 0.02f, yaw: 180))
-                kit.Paint(Paints.Zinc).Polygon(SignArt.Outline(symbol).Scaled(size, size).AtZ(0), -Vector3.UnitZ);
+            var outline = SignArt.Outline(symbol).Scaled(size, size);
+            if (mirroredBehind)
+            {
+                // A board thick enough to hold the post inside it, so the post crosses neither face.
+                kit.Paint(Paints.Zinc).Prism(outline.Moved(0, height), 0.01f, 0.15f);
+                using (kit.At(0, height, 0.16f, yaw: 180))
+                using (kit.Scaled(-1, 1, 1))
+                    kit.Face(SignArt.Of(symbol), default, size, size);
+            }
+            else
+                using (kit.At(0, height, 0.02f, yaw: 180))
+                    kit.Paint(Paints.Zinc).Polygon(outline.AtZ(0), -Vector3.UnitZ);
         }
     }
 
