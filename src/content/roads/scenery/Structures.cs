@@ -10,8 +10,13 @@ public static class Structures
         var kit = site.Solid;
         using (kit.At(site.Claim(new Spot(0, z), 56, 8)))
         {
-            kit.Paint(Site.Concrete).Box(new(0, deck, 0), new(46, 0.5f, 3.2f));
-            kit.Mirrored(() => kit.Paint(Site.Concrete).Block(23.5f, -2, 0, 4, deck + 5, 4.4f)
+            kit.Paint(Site.Concrete).Box(new(0, deck, 0), new(46, 0.5f, 3.2f))
+                .Paint(Paints.PaleGrey, new Finish(0.3f, NightGlow: 0.04f))
+                .Box(new(0, deck - 0.05f, 1.63f), new(46, 0.75f, 0.14f)).Box(new(0, deck - 0.05f, -1.63f), new(46, 0.75f, 0.14f));
+
+            // Stair towers with rounded corners and an overhanging lid, glazed up the middle.
+            kit.Mirrored(() => kit.Paint(Site.Concrete).RoundedBox(new(23.5f, (deck + 3) / 2, 0), new(4, deck + 5, 4.4f), 0.35f)
+                .Paint(Paints.Slate).RoundedBox(new(23.5f, deck + 3.1f, 0), new(4.6f, 0.35f, 5), 0.12f)
                 .Paint(0x6FA3C0, Finish.NightWindow).Block(23.5f, 1, 0, 1.6f, deck + 1, 4.5f));
             foreach (var side in (ReadOnlySpan<float>)[-1.5f, 1.5f])
             {
