@@ -33,10 +33,11 @@ public static class GiftBox
             {
                 Scale = phase => Squash(0.25f * Bump(0, 0.08f, phase) - 0.14f * Bump(0.08f, 0.18f, phase)),
             },
+            // The lid is thrown off to the side, so that the prize that leaps out has the air above the box to itself.
             new AnimationTrack("Lid")
             {
-                Offset = phase => new Vector3(-0.25f, 0.42f, 0.75f) * Lifted(phase),
-                Turn = phase => new Vector3(48, -20, 0) * Lifted(phase),
+                Offset = phase => new Vector3(-0.72f, 0.16f, 0.1f) * Lifted(phase),
+                Turn = phase => new Vector3(10, -20, 34) * Lifted(phase),
             })
         {
             Loops = false,
