@@ -29,8 +29,8 @@ public static partial class Hud
         .Named("BottomBar").AsRow(6).Padded(12);
 
     static Node Services(UIBottomPanel panel) => Column(
-        Row(KeyButton("HudRearDoor", Icons.Door, Key.Digit6).Keep(out panel.btnVehicleDoor2)).Inactive()
-            .Keep(out panel.doorActive),
+        Glass(KeyButton("HudRearDoor", Icons.Door, Key.Digit6).Keep(out panel.btnVehicleDoor2))
+            .Named("RearDoor").AsColumn(6).Padded(12).Inactive().Keep(out panel.doorActive),
         Glass(
             KeyButton("HudCatering", Icons.Cup, Key.Digit1).Keep(out panel.btnCatering),
             KeyButton("HudClima", Icons.Climate, Key.Digit2).Keep(out panel.btnClima),
