@@ -40,6 +40,9 @@ public static partial class Tutorials
         var overlay = new TutorialOverlay { Tutorials = tutorials, RestingPlace = restingPlace, Color = Theme.Amber };
         var start = new StartTutorial { overlay = overlay, localizationEnabled = true };
         var next = MainButton("Tutorial.Next").Small().OnKey(Key.Enter).OnClick(overlay, o => o.Next());
+
+        // The button goes under the words, so that a long step reads across the whole card.
+        var footer = Row(Spacer(), next).Margin(top: 10);
         var skip = QuietButton("Tutorial.Skip").Small().High(40).Padded(12, 0).Font(19, FontWeight.Medium)
             .Keep(out Button skipButton);
         var card = Panel(
@@ -50,12 +53,13 @@ public static partial class Tutorials
                 Value(out var counter, 18).Muted().Flexible(),
                 skip)
                 .Gap(10),
-            Row(Paragraph(out var text).Font(25).Tinted(Theme.Text).Rich().Flexible(), next).Gap(16).Aligned(1));
+            Paragraph(out var text).Font(25).Tinted(Theme.Text).Rich(),
+            footer);
 
         card.Named("Card").Padded(28, 12, 20, 18).Gap(2).Wide(cardWidth).Tinted(Color.Hex(0x2B4166)).Outlined(Theme.Amber)
             .Anchored(Anchor.TopLeft)
             .Set<Image>(face => face.BlocksPointer = false).With(new Entrance { EntersFrom = new(0, 16) }).Inactive();
-        (overlay.Card, overlay.Text, overlay.Counter, overlay.NextButton) = (UiRect.Of(card), text, counter, next);
+        (overlay.Card, overlay.Text, overlay.Counter, overlay.NextButton) = (UiRect.Of(card), text, counter, footer);
         (text.KeyColors, text.LineHeight) = ((Theme.Amber, Theme.Ink), 1.55f);
         start.btnTutorialSkip = skipButton;
         return CanvasRoot("Tutorial", OverlayOrder, card).With(overlay, start);
