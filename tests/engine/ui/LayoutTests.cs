@@ -44,6 +44,21 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData("The night coach leaves at nine", "at nine")]
+    [InlineData("The night coach leaves at\nnine", "nine")]
+    public void A_wrapped_text_leaves_a_word_alone_on_its_last_line_only_after_a_line_feed(string text, string lastLine)
+    {
+        var measure = Show(Literal("The night coach leaves at").Keep(out Label first).Anchored(Anchor.TopLeft));
+        var width = MathF.Ceiling(first.Shaped.NaturalWidth * first.Size) + 4;
+        measure.Node.Destroy();
+        Show(Column(Literal(text).Wrapped().Keep(out Label label)).Wide(width).Anchored(Anchor.TopLeft));
+
+        var lines = label.Shaped.Lines;
+        var last = new string([.. label.Shaped.Glyphs[lines[^1].Start..lines[^1].End].ToArray().Select(glyph => glyph.Character)]);
+        Assert.Equal((2, lastLine), (lines.Length, last));
+    }
+
+    [Theory]
     [InlineData(0.7f, false)]
     [InlineData(0.4f, true)]
     public void A_line_shrinks_to_fit_and_says_when_it_cannot(float shareOfItsWidth, bool clipped)

@@ -14,18 +14,51 @@ public sealed partial class ShapedText
     const string NeverFirst = "，。、；：！？）》」』”’…,.;:!?)%";
     const float Tolerance = 0.002f;
 
+    /// <summary>A last line narrower than this share of the width is a tail worth avoiding.</summary>
+    const float ShortestLastLine = 0.2f;
+
+    const float NarrowingStep = 0.05f;
+    const int NarrowingTries = 4;
+
     readonly List<TextLine> lines = [];
     float brokenAt;
     float widest;
 
     public ReadOnlySpan<TextLine> Lines => CollectionsMarshal.AsSpan(lines);
 
-    /// <summary>Breaks the text into lines of at most that many ems, and answers the widest.</summary>
+    /// <summary>
+    /// Breaks the text into lines of at most that many ems, and answers the widest. A wrapped text whose last line would
+    /// hold only a word or two is broken a little narrower, as long as that costs no extra line.
+    /// </summary>
     public float Break(float width)
     {
         if (width == brokenAt)
             return widest;
-        (brokenAt, widest) = (width, 0);
+        brokenAt = width;
+        BreakGreedily(width);
+        var count = lines.Count;
+        if (count < 2 || !EndsShort(width))
+            return widest;
+
+        for (var narrowing = 1; narrowing <= NarrowingTries; narrowing++)
+        {
+            BreakGreedily(width * (1 - NarrowingStep * narrowing));
+            if (lines.Count == count && !EndsShort(width))
+                return widest;
+        }
+        return BreakGreedily(width);
+    }
+
+    /// <summary>Whether the last line is a short tail that a line feed did not ask for.</summary>
+    bool EndsShort(float width)
+    {
+        var last = lines[^1];
+        return last.Width < ShortestLastLine * width && glyphs[last.Start - 1].Character != '\n';
+    }
+
+    float BreakGreedily(float width)
+    {
+        widest = 0;
         lines.Clear();
 
         var (start, chance, x) = (0, 0, 0f);
