@@ -13,18 +13,27 @@ public static class Brand
         .Stroke("M72 27h-7M55 27h-7M38.5 28.8l-5.5 3.6M27.3 40.6 26 47.5M28.2 57.5l4.2 5.6", Theme.Text, 3)
         .Stroke("M41.5 68.3l7 .7M58 69h5M71 69h1", Theme.Text, 3));
 
-    /// <summary>A coach seen from the side, driving right.</summary>
+    /// <summary>A coach seen from the side, driving right: seats behind the tinted band, the front door, hold hatches.</summary>
     public static Sprite Coach { get; } = Sprite.Drawn(240, 80, canvas =>
     {
-        var glass = Color.Hex(0x16283F);
-        canvas.Fill("R 60 2 70 8 4", 0xB9C4D3)
+        var (glass, ink, seat) = (Color.Hex(0x16283F), Color.Hex(0x0E1621), Color.Hex(0x4C6C96));
+        canvas.Fill("R 60 2 70 8 4", 0xB9C4D3).Fill("R 150 4 34 5 2.5", 0xB9C4D3)
             .Fill("M14 7H210q14 0 18 14l6 26V62q0 6-6 6H10q-5 0-5-6V16q0-9 9-9Z", Color.White, Color.Hex(0xC5CFDD))
             .Fill("M5 46H120c30 0 44 10 70 10h44v6q0 6-6 6H10q-5 0-5-6Z", Color.Hex(0xFFBE3D), Color.Hex(0xF28F0C))
-            .Fill("M16 14H212q8 0 11 9l6 24h-17q-8 0-13-6t-13-6H16q-4 0-4-4V18q0-4 4-4Z", Color.Hex(0x35557D), glass)
-            .Stroke("M44 14v21M76 14v21M108 14v21M140 14v21M172 14v21M203 14v31", Color.Hex(0x0E1621), 2)
-            .Fill("R 228 52 6 4 1.5", 0xFFF6D6).Fill("R 5 40 3 12 1", 0xF0524F);
+            .Stroke("M5 45.5H120c30 0 44 10 70 10h44", ink.WithAlpha(0.35f), 1)
+            .Fill("M16 14H212q8 0 11 9l6 24h-17q-8 0-13-6t-13-6H16q-4 0-4-4V18q0-4 4-4Z", Color.Hex(0x35557D), glass);
+        for (var x = 20; x < 196; x += 8)
+            canvas.Fill($"R {x} 25 5 11 2.5", seat);
+        canvas.Stroke("M44 14v21M76 14v21M108 14v21M140 14v21M172 14v21M203 14v31", ink, 2)
+            .Fill("M20 16H90l-8 6H20Z", Color.White.WithAlpha(0.14f))
+            .Stroke("R 206 22 14 43 2", ink.WithAlpha(0.55f), 1.2f).Stroke("M213 48v16", ink.WithAlpha(0.35f), 1)
+            .Stroke("R 94 49 37 14 2", ink.WithAlpha(0.3f), 1).Stroke("R 135 49 37 14 2", ink.WithAlpha(0.3f), 1)
+            .Stroke("M229 20q6 0 7 4v8", Color.Hex(0x22324A), 2).Fill("R 233 29 5 9 1.5", 0x22324A)
+            .Fill("R 214 16 12 4 1.5", 0xFFB020)
+            .Fill("R 228 52 6 4 1.5", 0xFFF6D6).Fill("R 5 40 3 12 1", 0xF0524F).Fill("R 226 62 9 6 2", 0x22324A);
         foreach (var x in (int[])[48, 74, 190])
-            canvas.Fill($"O {x} 67 13", 0x0E1621).Fill($"O {x} 68 6.5", 0xC5CFDD).Fill($"O {x} 68 2.5", 0x5A6B82);
+            canvas.Fill($"M{x - 16} 68a16 16 0 0 1 32 0Z", 0x22324A)
+                .Fill($"O {x} 67 13", 0x0E1621).Fill($"O {x} 68 6.5", 0xC5CFDD).Fill($"O {x} 68 2.5", 0x5A6B82);
     });
 
     static Sprite Landscape { get; } = Sprite.Drawn(1920, 1080, canvas =>
