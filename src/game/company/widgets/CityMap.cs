@@ -9,6 +9,8 @@ public sealed class CityMap : Graphic
     const float Surround = 0.34f;
 
     const int RouteDashes = 22;
+    const float RouteSampleSpacing = 10;
+    const float RouteWidth = 4;
     const float DashesPerSecond = 1.5f;
     const float NameGap = 14;
     const float ChosenRadius = 9, OwnedRadius = 7, OtherRadius = 4;
@@ -42,6 +44,14 @@ public sealed class CityMap : Graphic
 
         names.ClearRows();
         var taken = dots.Select(dot => Around(dot.Point, new Vector2(2 * dot.Radius))).ToList();
+
+        // Names keep off the route too, so that none is crossed by its dashes.
+        if (route is var (start, end))
+        {
+            var samples = Math.Max(2, (int)(Vector2.Distance(start, end) / RouteSampleSpacing));
+            taken.AddRange(Enumerable.Range(1, samples - 1)
+                .Select(sample => Around(RoutePoint(start, end, sample / (float)samples), new Vector2(RouteWidth))));
+        }
         var crossesBorder = to is not null && from?.country != to.country;
         foreach (var city in cities.OrderByDescending(IsChosen).ThenByDescending(IsOwned))
         {
@@ -81,17 +91,20 @@ public sealed class CityMap : Graphic
     /// <summary>A gentle bow, whose dashes march toward the destination.</summary>
     void DrawRoute(UiPainter painter, Vector2 from, Vector2 to)
     {
-        var bow = (from + to) / 2 + new Vector2(to.Y - from.Y, from.X - to.X) * 0.18f;
         var dashes = Math.Clamp((int)(Vector2.Distance(from, to) / 16), 3, RouteDashes);
         var march = Maths.Repeat(Ui.Now * DashesPerSecond, 1);
         for (var dash = -1; dash < dashes; dash++)
-            painter.Line(At((dash + march) / dashes), At((dash + march + 0.5f) / dashes), 4, Color);
-
-        Vector2 At(float share)
         {
-            var t = Maths.Clamp01(share);
-            return Vector2.Lerp(Vector2.Lerp(from, bow, t), Vector2.Lerp(bow, to, t), t);
+            var (start, end) = ((dash + march) / dashes, (dash + march + 0.5f) / dashes);
+            painter.Line(RoutePoint(from, to, start), RoutePoint(from, to, end), RouteWidth, Color);
         }
+    }
+
+    static Vector2 RoutePoint(Vector2 from, Vector2 to, float share)
+    {
+        var bow = (from + to) / 2 + new Vector2(to.Y - from.Y, from.X - to.X) * 0.18f;
+        var t = Maths.Clamp01(share);
+        return Vector2.Lerp(Vector2.Lerp(from, bow, t), Vector2.Lerp(bow, to, t), t);
     }
 
     /// <summary>On the first side of its dot that is free. Without one the name is left out, unless it is insisted on.</summary>
