@@ -45,6 +45,9 @@ sealed class HudShots : IShotSet
         var bridge = studio.Meet(Stops.WeighBridge(), metresAhead: 2);
         SnapAfter(studio, 2.5f, "hud-weigh-bridge");
         bridge.Destroy();
+
+        // The inspector's order fades before the panels are shown, since the bridge that gave it has gone.
+        studio.PlayUntil(() => Hud.txtInfo.Alpha == 0);
         studio.Press(Key.Escape);
         SnapAfter(studio, 1, "hud-pause");
         studio.Click(studio.Find<Dropdown>("Pause/Settings.Quality"));
