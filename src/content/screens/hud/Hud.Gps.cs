@@ -31,6 +31,21 @@ public static partial class Hud
             .Named("Arrived").Gap(12).Justified(0.5f).High(56).Inactive().Keep(out gps.completed))
         .Named("Gps").AsColumn(8).Padded(12).Wide(360);
 
+    /// <summary>Faint lines a square apart under the roads, so that a stretch of map with no road on it is not a blank.</summary>
+    static Node MapSquares()
+    {
+        const float squareMetres = 50, squares = 12, pixels = 1024;
+        var picture = Sprite.Drawn(pixels, pixels, canvas =>
+        {
+            const float square = pixels / squares;
+            for (var line = 0; line <= squares; line++)
+                canvas.Stroke(FormattableString.Invariant($"M{line * square} 0V{pixels}M0 {line * square}H{pixels}"), Color.White, 3);
+        });
+        return new Node("MapGrid", MapDrawing.Picture(picture.Texture, Color.White.WithAlpha(0.06f), MapDrawing.GridLevel)
+                .Scaled(squareMetres * squares))
+            .With(new MapGrid { squareMetres = squareMetres });
+    }
+
     static Node MapCamera() => new Node("MiniMapFollow",
         new Node("MapCamera").Tagged(Tags.MiniMapCamera).At(0, 150, MapLeadMetres).Turned(90, 0, 0).With(new Camera
         {

@@ -57,6 +57,7 @@ public static partial class Hud
         return new Node("Interface",
             canvas.Keep(out hud.canvas),
             MapCamera(),
+            MapSquares(),
             receiver,
             Sounds.Announcer(),
             new Node("UICamera").With(hud.uiCamera = new Camera { Priority = int.MinValue, LayerMask = 0 }).Inactive())

@@ -3,6 +3,7 @@ namespace Coachline.Game;
 /// <summary>Flat strokes on the layer that only the minimap's camera sees.</summary>
 public static class MapDrawing
 {
+    public const int GridLevel = 0;
     public const int RoadLevel = 1;
     public const int RouteLevel = 2;
     public const int BadgeLevel = 3;
