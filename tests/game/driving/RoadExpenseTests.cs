@@ -97,6 +97,22 @@ public sealed class RoadExpenseTests : VoyageFixture
     }
 
     [Fact]
+    public void The_buy_bar_gauges_the_tank_but_shows_for_a_meal_only_once_it_is_served()
+    {
+        game.OpenVoyage(_ => Fuel = 0.5f);
+        PullUpAt(Station.fuel);
+        var bar = Hud.buyBar.Node;
+        Assert.Equal((true, 0.5f), (bar.IsActive, Hud.buyBar.Value));
+
+        game.Click(Hud.btnBuyCancel);
+        PullUpAt(Station.restaurant);
+        Assert.False(bar.IsActive);
+
+        game.Click(Hud.btnBuy);
+        Assert.True(bar.IsActive);
+    }
+
+    [Fact]
     public void A_toll_is_taken_at_once_even_into_debt()
     {
         game.OpenVoyage();

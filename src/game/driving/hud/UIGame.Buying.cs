@@ -86,6 +86,7 @@ public sealed partial class UIGame
             FillTank();
         if (warning <= 0)
             warningObj.SetActive(false);
+        buyBar.Node.SetActive(true);
         fillingBuyBar = Tween.To(Node, () => buyBar.Value, value => buyBar.Value = value, 1, PurchaseSeconds).Eased(Ease.Linear);
         this.Coroutine(FinishPurchase, PurchaseSeconds);
     }
@@ -132,6 +133,9 @@ public sealed partial class UIGame
         txtBuy.Text = fuel ? Terms.Format("HudFillUp", CurrencyManager.ins.MoneyToStringWithIcon(Price)) : Terms.Get("HudBuy");
         btnBuy.Interactable = btnBuyCancel.Interactable = true;
         BuyBarUISetValue(fuel ? Game.selectedVehicle.fuel : 0);
+
+        // The bar is the tank's gauge; a meal has nothing to show on it until it is being served.
+        buyBar.Node.SetActive(fuel);
     }
 
     void FillTank()
