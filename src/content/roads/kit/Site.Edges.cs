@@ -9,6 +9,12 @@ public sealed partial class Site
     const float WallHeight = 3;
     const float WallThickness = 0.9f;
     const float WallMargin = 0.3f;
+
+    /// <summary>
+    /// Behind a kerb the wall stands back on the pavement: a coach's flanks and mirrors hang out over the kerb while its wheels
+    /// are still on the road, and touch nothing that the player can see.
+    /// </summary>
+    const float KerbWallMargin = 1.4f;
     const float PierSpacing = 26;
 
     public static readonly Color Concrete = Color.Hex(0xB9B6AD);
@@ -162,17 +168,26 @@ public sealed partial class Site
 
     void Enclose(Way way)
     {
-        foreach (var open in OpenEdges(way, WallMargin, drivableOnly: true))
-            for (int from = 0, to = 1; to < open.Length; to++)
-            {
-                // One long box serves as far as the edge runs straight.
-                if (to + 1 < open.Length && Maths.Angle(open[from + 1] - open[from], open[to + 1] - open[to]) < 0.3f)
-                    continue;
+        foreach (var margin in (ReadOnlySpan<float>)[WallMargin, KerbWallMargin])
+            foreach (var open in OpenEdges(way, margin, drivableOnly: true))
+                foreach (var stretch in open.Stretches(point => WallMarginAt(way, point) == margin))
+                    Enclose(stretch);
+    }
 
-                var (along, turn) = (open[to] - open[from], Rotations.Look(open[to] - open[from]));
-                var middle = open[from] + along / 2 + turn.Rotate(new Vector3(WallThickness / 2, WallHeight / 2 - 0.3f, 0));
-                walls.Add((middle, new Vector3(WallThickness, WallHeight, along.Length()), turn));
-                from = to;
-            }
+    float WallMarginAt(Way way, Vector3 point) => way.EdgeAt(point) == Edge.Kerb ? KerbWallMargin : WallMargin;
+
+    void Enclose(Vector3[] open)
+    {
+        for (int from = 0, to = 1; to < open.Length; to++)
+        {
+            // One long box serves as far as the edge runs straight.
+            if (to + 1 < open.Length && Maths.Angle(open[from + 1] - open[from], open[to + 1] - open[to]) < 0.3f)
+                continue;
+
+            var (along, turn) = (open[to] - open[from], Rotations.Look(open[to] - open[from]));
+            var middle = open[from] + along / 2 + turn.Rotate(new Vector3(WallThickness / 2, WallHeight / 2 - 0.3f, 0));
+            walls.Add((middle, new Vector3(WallThickness, WallHeight, along.Length()), turn));
+            from = to;
+        }
     }
 }
