@@ -35,6 +35,31 @@ public sealed class StopSequenceTests : VoyageFixture
         Assert.True(Hud.UIPassengerList.IsActive && Manager.timer is { active: true });
     }
 
+    [Fact]
+    public void While_they_board_the_guide_counts_the_tickets_aboard_as_the_figures_take_their_seats()
+    {
+        game.OpenVoyage();
+        game.ParkIn(Manager.startArea!);
+        var (figures, tickets) = (Manager.mapPointStart.passengerManager.passengers.Count, Voyage.passengerCount);
+        var label = Scenes.Find<VoyageGuide>()!.txtStep;
+        game.OpenBus();
+        Assert.Equal(Terms.Format("GuideBoarding", 0, tickets), label.Text);
+
+        var counts = new List<string>();
+        game.PlayUntil(() =>
+        {
+            if (counts is [] || counts[^1] != label.Text)
+                counts.Add(label.Text);
+            return Manager.PassengersSat;
+        }, limitSeconds: 60);
+
+        // The platform shows fewer travellers than were sold tickets.
+        Assert.True(figures < tickets);
+        var expected = Enumerable.Range(0, figures + 1)
+            .Select(seated => Terms.Format("GuideBoarding", seated * tickets / figures, tickets)).Distinct().ToList();
+        Assert.Equal(expected, counts.Take(expected.Count));
+    }
+
     [Theory]
     [InlineData(1, -1.4f)]
     [InlineData(2, -1.4f)]

@@ -12,6 +12,9 @@ public sealed class VoyageGuide : Component
     const float CreepingKmh = 6;
     const float StuckSeconds = 2.5f;
 
+    /// <summary>Counts those aboard of those waiting.</summary>
+    const string BoardingTerm = "GuideBoarding";
+
     public ParkingGauge gauge = null!;
     public Node card = null!;
     public Node keyCap = null!;
@@ -46,7 +49,8 @@ public sealed class VoyageGuide : Component
         blockedSeconds = pushing ? blockedSeconds + Time.Delta : 0;
         autoPark.SetActive(MiniMap.ins.HasArrived && Game.PassengersSat);
         var step = Game.startArea is null ? default : Game.HeldAtStop ? AtStop() : OnTheRoad();
-        if (StartTutorial.ins.overlay.IsPlaying && step.Key != DrivingKeys.Gear && gauge.Bay is null)
+        // A running count is news that a lesson does not give.
+        if (StartTutorial.ins.overlay.IsPlaying && step.Key != DrivingKeys.Gear && gauge.Bay is null && step.Term != BoardingTerm)
             step = default;
         if (step == shown)
             return;
@@ -54,7 +58,10 @@ public sealed class VoyageGuide : Component
         card.SetActive(step.Term is not null);
         keyCap.SetActive(step.Key != Key.None);
         txtKey.Text = step.Key.ToString();
-        txtStep.Term = step.Term;
+        if (step.Term == BoardingTerm)
+            txtStep.Text = Terms.Format(BoardingTerm, step.Aboard, step.Waiting);
+        else
+            txtStep.Term = step.Term;
     }
 
     static Step AtStop()
@@ -63,7 +70,20 @@ public sealed class VoyageGuide : Component
             return new("GuideOpenHold", DrivingKeys.Hold);
         if (!Game.vehicleBody.doorOpened)
             return new("GuideOpenDoor", DrivingKeys.Door);
-        return new(Game.InStartArea ? "GuideBoarding" : Game.InEndArea ? "GuideAlighting" : "GuideBreak");
+        return Game.InStartArea ? Boarding() : new(Game.InEndArea ? "GuideAlighting" : "GuideBreak");
+    }
+
+    /// <summary>
+    /// In tickets, as the passenger list then counts them: the platform shows only some of the travellers, each standing for a
+    /// share of the rest.
+    /// </summary>
+    static Step Boarding()
+    {
+        var (figures, tickets) = (Game.mapPointStart.passengerManager.passengers, Game.selectedVoyage.passengerCount);
+        var seated = 0;
+        foreach (var passenger in figures)
+            seated += passenger.animationState == Passenger.Animation.Sitting ? 1 : 0;
+        return new(BoardingTerm, Aboard: seated * tickets / Math.Max(1, figures.Count), Waiting: tickets);
     }
 
     Step OnTheRoad()
@@ -113,5 +133,5 @@ public sealed class VoyageGuide : Component
     static Step Forward(string term) =>
         Game.carController.lever == GearLever.Drive ? new(term, Key.W) : new("GuideGear", DrivingKeys.Gear);
 
-    readonly record struct Step(string? Term, Key Key = Key.None);
+    readonly record struct Step(string? Term, Key Key = Key.None, int Aboard = 0, int Waiting = 0);
 }
