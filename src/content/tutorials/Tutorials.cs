@@ -8,6 +8,9 @@ public static partial class Tutorials
     const int OverlayOrder = 40;
     const string VoyagesTab = "Tabs/" + Jobs.Element;
 
+    /// <summary>While it is open the card stands beside it, clear of its buttons, rather than pointing past it.</summary>
+    const string CateringPicker = "Planning/Plan.Catering/Content";
+
     public static IEnumerable<Tutorial> All => [FirstVoyage(), .. Driving()];
 
     /// <summary>A root for the menu.</summary>
@@ -20,7 +23,7 @@ public static partial class Tutorials
         Choosing("Plan.From", "Plan.ChooseCity", jobs => jobs.txtFrom),
         Choosing("Plan.To", "Plan.ChooseCity", jobs => jobs.txtTo),
         Choosing("Plan.Departure", "Plan.ChooseTime", jobs => jobs.txtDateTime),
-        new("Plan.Create", VoyagesTab) { IsDone = () => Menu.IsShown(Jobs.SelectDriverElement) || IsBoarding() },
+        new(CateringPicker, "Plan.Create", VoyagesTab) { IsDone = () => Menu.IsShown(Jobs.SelectDriverElement) || IsBoarding() },
         new("Crew.Drive", "Plan.Create", VoyagesTab) { IsDone = IsBoarding },
         new("Boarding.LeavesIn", VoyagesTab) { IsDone = () => Jobs.ins.startObj.IsActive },
 

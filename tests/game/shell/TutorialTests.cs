@@ -84,6 +84,44 @@ public sealed class TutorialTests : IDisposable
         Assert.InRange(hole.Bottom, window.Y, window.Bottom);
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void The_card_never_covers_what_it_points_at_nor_the_picker_in_use(int width, int height)
+    {
+        Device.ScreenSize = new Vector2(width, height);
+        var (covered, pickedCatering) = (new List<string>(), false);
+        for (var steps = 0; Scenes.CurrentName == "Menu" && !Jobs.ins.voyageStartingObj.ActiveSelf && steps < 40; steps++)
+        {
+            game.Play(1);
+            if (Overlay.Target is { } target)
+                Uncovered(target, $"step {Overlay.FrameIndex + 1}");
+            if (Overlay.Text.Text.Contains("catering") && !pickedCatering)
+            {
+                pickedCatering = true;
+                game.Click("Planning/Plan.Catering");
+                game.Play(1);
+                Uncovered(Overlay.Target!, "the catering picker");
+                Uncovered(Ui.Find("Plan.Catering/Plan.Done")!, "the catering picker's button");
+                game.Click("Plan.Catering/Plan.Done");
+                continue;
+            }
+            ClickWhatIsPointedAt();
+        }
+
+        Assert.True(pickedCatering);
+        Assert.Empty(covered);
+
+        void Uncovered(Node target, string where)
+        {
+            var card = Overlay.Card.RectIn(Overlay.Rect).Inflated(-1);
+            var box = UiRect.Of(target).RectIn(Overlay.Rect);
+            if (!card.Intersection(box).IsEmpty)
+                covered.Add($"{where}: {target.Name}");
+        }
+    }
+
     [Fact]
     public void A_skipped_tutorial_does_not_come_again()
     {
