@@ -34,6 +34,9 @@ public static class Input
 
     public static bool WasReleased(Key key) => Feed.Has(key, InputState.Changes.Released);
 
+    /// <summary>Pressed and let go again before the frame began: held for less than a frame, however long that is.</summary>
+    public static bool WasTapped(Key key) => Feed.WasTapped(key);
+
     /// <summary>Pressed, or repeated by the system while held.</summary>
     public static bool WasRepeated(Key key) => Feed.Has(key, InputState.Changes.Repeated);
 

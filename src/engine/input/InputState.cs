@@ -56,6 +56,8 @@ public sealed class InputState
     // A tap shorter than a frame still counts as held for that frame.
     internal bool IsHeld(Key key) => held[(int)key] || Has(key, Changes.Pressed);
 
+    internal bool WasTapped(Key key) => !held[(int)key] && Has(key, Changes.Pressed);
+
     internal bool Has(Key key, Changes change) => (changes[(int)key] & change) != 0;
 
     internal float Axis(PadAxis axis) => axes[(int)axis];

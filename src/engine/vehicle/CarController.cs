@@ -105,11 +105,18 @@ public sealed partial class CarController : Component
         }
 
         var isCentring = (wanted.Steer - steerInput) * steerInput < 0;
-        var rate = wanted.IsAnalogue ? AnalogueSteerRate
-            : isCentring ? CentringRate
-            : Maths.Lerp(SlowSteerRate, FastSteerRate, speed / 80);
+        var rate = wanted.IsAnalogue ? AnalogueSteerRate : isCentring ? CentringRate : KeySteerRate;
         steerInput = Maths.MoveTowards(steerInput, Math.Clamp(wanted.Steer, -1, 1), rate * Time.PhysicsDelta);
     }
+
+    /// <summary>Turns the wheel at once as far as a steering key held for that long does, positive to the right.</summary>
+    public void Nudge(float steer, float seconds)
+    {
+        if (canControl)
+            steerInput = Maths.MoveTowards(steerInput, Math.Clamp(steer, -1, 1), KeySteerRate * seconds);
+    }
+
+    float KeySteerRate => Maths.Lerp(SlowSteerRate, FastSteerRate, speed / 80);
 
     static void Press(ref float pedal, float wanted, float rate) =>
         pedal = Maths.MoveTowards(pedal, Maths.Clamp01(wanted), (wanted > pedal ? rate : ReleaseRate) * Time.PhysicsDelta);

@@ -59,6 +59,35 @@ public sealed class DrivingControlsTests : IDisposable
         Assert.InRange(Maths.Heading(Bus.Node.Forward), 20, 120);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.2f)]
+    [InlineData(0.4f)]
+    public void A_steering_key_turns_the_wheel_as_far_at_15_frames_a_second_as_at_60(float heldSeconds)
+    {
+        game.OpenProvingGround();
+        game.StartEngine();
+
+        Assert.Equal(Steered(1 / 60f), Steered(1 / 15f), 0.02f);
+
+        float Steered(float frameSeconds)
+        {
+            game.FrameSeconds = frameSeconds;
+            game.Play(2);
+            // Held for no frame at all, the key is a tap between two frames.
+            game.Hold(Key.D);
+            game.Play(heldSeconds);
+            game.Release(Key.D);
+            var most = 0f;
+            for (var played = 0f; played < 1; played += frameSeconds)
+            {
+                game.Step();
+                most = MathF.Max(most, Bus.steerInput);
+            }
+            return most;
+        }
+    }
+
     [Fact]
     public void Cruise_control_holds_its_speed_within_bounds_until_the_brake_is_touched()
     {

@@ -8,6 +8,12 @@ public sealed class DrivingInput : Component
     /// <summary>The share of the way from the window's centre to its edge that is full lock.</summary>
     const float TiltReach = 0.7f;
 
+    /// <summary>
+    /// How long a steering key tapped between two frames counts as held, in seconds: a frame at the highest rate. Held for a
+    /// whole frame instead, a tap would turn the wheel four times as far at 15 frames a second as at 60.
+    /// </summary>
+    const float TapSeconds = 1 / 60f;
+
     public Button go = null!;
     public Button brake = null!;
     public Button handbrake = null!;
@@ -25,7 +31,8 @@ public sealed class DrivingInput : Component
 
     public void LeverMoved() => Bus.lever = UIGearChange.Position(lever);
 
-    protected override void Frame()
+    // After the buttons have let go of keys released since the last frame, which would otherwise steer a frame too long.
+    protected override void AfterFrame()
     {
         var settings = GameManager.ins.vehicleSettings;
         wheel.Node.SetActive(settings.useSteeringWheelForSteering);
@@ -38,6 +45,8 @@ public sealed class DrivingInput : Component
         var demand = FromScreen(settings);
         var hearsKeys = settings.controllerType == InputDevices.Keyboard && !Input.IsTyping;
         Bus.demand = hearsKeys ? WithKeysAndPad(demand, settings) : demand;
+        if (!Input.IsTyping && Tapped(right) - Tapped(left) is var tap and not 0)
+            Bus.Nudge(tap, TapSeconds);
     }
 
     protected override void OnDisabled() => GameManager.ins?.carController?.demand = default;
@@ -49,8 +58,11 @@ public sealed class DrivingInput : Component
             return pedals with { Steer = Gentle(Math.Clamp(Input.Tilt / TiltReach, -1, 1)), IsAnalogue = true };
         if (wheel.IsHeld)
             return pedals with { Steer = wheel.Steer, IsAnalogue = true };
-        return pedals with { Steer = (right.IsHeld ? 1 : 0) - (left.IsHeld ? 1 : 0) };
+        return pedals with { Steer = Pushed(right) - Pushed(left) };
     }
+
+    /// <summary>A button that a key has only tapped steers by a nudge instead.</summary>
+    static int Pushed(Button button) => button.IsHeld && Tapped(button) == 0 ? 1 : 0;
 
     // The steering keys are read here as well as by their buttons, which the wheel and the tilt gauge replace.
     DriverDemand WithKeysAndPad(DriverDemand demand, VehicleSettings settings)
@@ -76,7 +88,17 @@ public sealed class DrivingInput : Component
     {
         foreach (var key in button.Keys)
         {
-            if (Input.IsHeld(key))
+            if (Input.IsHeld(key) && !Input.WasTapped(key))
+                return 1;
+        }
+        return 0;
+    }
+
+    static int Tapped(Button button)
+    {
+        foreach (var key in button.Keys)
+        {
+            if (Input.WasTapped(key))
                 return 1;
         }
         return 0;
