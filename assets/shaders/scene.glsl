@@ -2,7 +2,7 @@
 // authored value, which is near enough to sRGB and far cheaper on a software rasteriser.
 
 // The rows of SceneConstants.
-uniform vec4 scene[29];
+uniform vec4 scene[30];
 #define viewProjection mat4(scene[0], scene[1], scene[2], scene[3])
 #define toShadowMap mat4(scene[4], scene[5], scene[6], scene[7])
 #define bend scene[8]
@@ -21,7 +21,8 @@ uniform vec4 scene[29];
 #define inverseFar scene[15].a
 #define toSun scene[16].xyz
 #define keepsAlpha scene[16].w
-#define LAMPS 17
+#define subject scene[17]
+#define LAMPS 18
 
 // The sky without anything in it, which is also the colour of the haze in that direction. Looking down, the haze is that
 // of far land rather than of sky, a little darker and bluer like the mountains, so that the ground seen from high up fades

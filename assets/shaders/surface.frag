@@ -6,6 +6,13 @@
 // Most of the world is seen at a slant, where the usual choice of mipmap is too blurred.
 #define SHARPER -0.6
 
+// In metres: how near to the eye leaves that fade are gone, and where they begin to thin out; and the same beside the line
+// from the eye to what the camera watches, which they leave clear.
+#define NEAR_GONE 1.5
+#define NEAR_WHOLE 5.0
+#define ASIDE_GONE 3.0
+#define ASIDE_WHOLE 6.0
+
 uniform sampler2D colorMap;
 uniform sampler2D emissionMap;
 uniform sampler2D lightmap;
@@ -138,6 +145,18 @@ void main()
 #endif
 #ifdef CUTOUT
     if (base.a < 0.5)
+        discard;
+#endif
+#ifdef FADESNEAR
+    // Whole pixels drop out, in a scatter that stays put on the screen, since a solid has no alpha to fade by. Only what
+    // stands before the subject is cleared: the trees beside and behind it stay whole.
+    float toSubject = length(subject.xyz);
+    float along = dot(vPosition, subject.xyz) / max(toSubject, 0.001);
+    float aside = length(vPosition - subject.xyz * (along / max(toSubject, 0.001)));
+    float before = subject.w * step(0.0, along) * step(along, toSubject - ASIDE_WHOLE);
+    float shown = min(smoothstep(NEAR_GONE, NEAR_WHOLE, length(vPosition)),
+        mix(1.0, smoothstep(ASIDE_GONE, ASIDE_WHOLE, aside), before));
+    if (fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) >= shown)
         discard;
 #endif
 #ifdef BLENDED

@@ -18,6 +18,10 @@ struct SceneConstants
     public Vector4 Horizon;
     public Vector4 SunGlow;
     public Vector4 ToSun;
+
+    /// <summary>Where the camera's subject stands from the eye, and 1 when it has one.</summary>
+    public Vector4 Subject;
+
     public LampRows Lamps;
 
     /// <summary>

@@ -19,4 +19,5 @@ enum SurfaceFeatures
     Lightmapped = 1 << 9,
     FirstLamp = 1 << 10,
     MoreLamps = 1 << 11,
+    FadesNear = 1 << 12,
 }

@@ -68,6 +68,7 @@ sealed partial class WorldPass
         return When(mapsEmission, SurfaceFeatures.EmissionMap | SurfaceFeatures.Textured)
             | When(material.Texture is not null, SurfaceFeatures.Textured)
             | When(material.Surface == Surface.Cutout, SurfaceFeatures.Cutout)
+            | When(material.FadesNear, SurfaceFeatures.FadesNear)
             | When(material.IsBlended, SurfaceFeatures.Blended)
             | When(material.Unlit || material.Surface == Surface.Additive, SurfaceFeatures.Unlit);
     }

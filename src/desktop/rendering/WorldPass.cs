@@ -76,6 +76,7 @@ sealed partial class WorldPass(GpuStore store)
             Horizon = new Vector4(SceneConstants.Rgb(lighting.Horizon), hazy * lighting.FogDensity),
             SunGlow = new Vector4(SceneConstants.Rgb(lighting.SunGlow), hazy / camera.Far),
             ToSun = new Vector4(lighting.Sky?.SunDirection ?? -lights.Sunlight, camera.Target is null ? 0 : 1),
+            Subject = camera.Subject is { } subject ? new Vector4(subject - view.Eye, 1) : default,
         };
         lights.WriteLamps(ref scene, view.Eye, lighting);
     }

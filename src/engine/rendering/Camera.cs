@@ -47,6 +47,9 @@ public sealed class Camera : Component
     /// <summary>Mirrors and maps go without them.</summary>
     public bool TargetShowsParticles { get; set; }
 
+    /// <summary>What it watches from outside: leaves on the way there thin out, so that it is never lost in a tree.</summary>
+    public Vector3? Subject { get; set; }
+
     public Matrix4x4 View =>
         Matrix4x4.CreateTranslation(-Node.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Node.Rotation));
 

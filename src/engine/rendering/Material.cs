@@ -67,6 +67,9 @@ public sealed class Material : IShared
     /// <summary>Its level parts shine in the rain and whiten in the snow.</summary>
     public bool Weathers { get; set; }
 
+    /// <summary>Thins out to nothing within a few metres of the camera, so that no view ever sits inside it: leaves.</summary>
+    public bool FadesNear { get; set; }
+
     /// <summary>Casts a shadow although it is blended, as tinted glass does.</summary>
     public bool IsTinted { get; set; }
 

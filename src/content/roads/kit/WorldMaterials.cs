@@ -31,11 +31,11 @@ public static class WorldMaterials
     });
 
     public static Material Leaves { get; } =
-        new() { Name = "Leaves", Surface = Surface.Cutout, Weathers = true, Texture = Greenery.Picture };
+        new() { Name = "Leaves", Surface = Surface.Cutout, Weathers = true, FadesNear = true, Texture = Greenery.Picture };
 
     /// <summary>The solid heart of a tree, a bush or a hedge.</summary>
     public static Material Foliage { get; } = Ground("Foliage", 256, (x, y) =>
-        0.6f + 0.32f * Maths.SmoothStep(0.3f, 0.7f, Swells(x, y, 18, 10)));
+        0.6f + 0.32f * Maths.SmoothStep(0.3f, 0.7f, Swells(x, y, 18, 10)), fadesNear: true);
 
     public static Material Screen { get; } = Material.Glass(Color.Hex(0x9FD0DC, 0.22f));
 
@@ -50,8 +50,8 @@ public static class WorldMaterials
             (x, y) => Color.White.WithAlpha(Maths.SmoothStep(0.86f, 1, Ripple(y / 256f, x / 256f)))),
     };
 
-    static Material Ground(string name, int size, Func<float, float, float> brightnessAt) =>
-        new() { Name = name, Weathers = true, Texture = Grey(size, brightnessAt) };
+    static Material Ground(string name, int size, Func<float, float, float> brightnessAt, bool fadesNear = false) =>
+        new() { Name = name, Weathers = true, FadesNear = fadesNear, Texture = Grey(size, brightnessAt) };
 
     static Texture Grey(int size, Func<float, float, float> brightnessAt) =>
         Texture.Computed(size, size, (x, y) => Color.White.Shade(brightnessAt(x / (float)size, y / (float)size)));

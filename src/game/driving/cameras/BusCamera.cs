@@ -16,6 +16,9 @@ public sealed class BusCamera : Component
     /// <summary>Slides the cockpit's picture up, so that the dials clear the HUD's bottom bar.</summary>
     const float CockpitLift = 0.2f;
 
+    /// <summary>The middle of the coach, on the bus: the views from behind and above keep the leaves before it clear.</summary>
+    static readonly Vector3 SubjectOnTheBus = new(0, 1.8f, 0);
+
     public CarController? playerCar;
     public Camera cam = null!;
     public Node pivot = null!;
@@ -81,6 +84,7 @@ public sealed class BusCamera : Component
     {
         if (playerCar is not { IsDestroyed: false } bus)
             return;
+        cam.Subject = cameraMode is CameraMode.TPS or CameraMode.TOP ? bus.Node.TransformPoint(SubjectOnTheBus) : null;
         switch (cameraMode)
         {
             case CameraMode.TPS:
