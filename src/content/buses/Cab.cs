@@ -20,6 +20,15 @@ static class Cab
     const float PanelTilt = 20, PanelHeight = -0.585f, PanelStandoff = 0.058f;
     const uint Leather = 0x25272C, Braid = 0xE0B252;
 
+    /// <summary>How far the shelf under the windscreen goes from the cowl's colour toward the fascia's.</summary>
+    const float ShelfLightness = 0.55f;
+
+    /// <summary>How far the sunlit slope of the cowl goes toward white.</summary>
+    const float CowlPaling = 0.3f;
+
+    /// <summary>How far the rim seen from outside goes toward white.</summary>
+    const float OutsideRimLift = 0.22f;
+
     /// <summary>Where the driver sits, from his eye: his hips on the cushion, leant back into the seat by degrees.</summary>
     static readonly Vector3 DriverHips = new(0, -0.745f, -0.12f);
 
@@ -47,8 +56,10 @@ static class Cab
             Points(0.1, -0.72, 0, -0.45, -0.2, -0.47, -0.3, -0.7, -0.3, -1.27, 0, -1.27, 0.05, -0.9, 0.17, -0.79, 0.17, -0.735);
         var brow =
             Points(0.07, -0.455, 0.075, -0.43, 0.03, -0.41, -0.1, -0.41, -0.24, -0.48, -0.36, -0.68, -0.28, -0.68, -0.1, -0.46);
-        kit.Paint(style.Fascia.Color, style.Fascia.Finish with { NightGlow = 0.012f })
-            .Extrude(body, Console).Paint(style.Cowl, new Finish(0.45f)).Extrude(brow, Curves.Rounded(Console, 0.08f));
+        kit.Paint(style.Fascia.Color, style.Fascia.Finish with { NightGlow = 0.012f }).Extrude(body, Console);
+        kit.TintAt = CowlDaylight(design);
+        kit.Paint(style.Cowl, new Finish(0.45f)).Extrude(brow, Curves.Rounded(Console, 0.08f));
+        kit.TintAt = null;
         if (style.HoodRounding > 0)
             DrawHood(kit, style.HoodRounding);
         kit.Paint(design.HouseColors.Accent, new Finish(0.6f, NightGlow: 0.2f))
@@ -62,6 +73,20 @@ static class Cab
             .RoundedBox(new(0, -0.5f, -0.36f), new(0.5f, 0.76f, 0.13f), 0.06f)
             .RoundedBox(new(0, -0.02f, -0.4f), new(0.28f, 0.22f, 0.11f), 0.05f);
     }
+
+    /// <summary>
+    /// The wheel as a passer-by sees it behind the tinted windscreen: a dark rim would be lost against the dark cab,
+    /// so it is drawn a shade paler and glossier, and catches the sky along its top.
+    /// </summary>
+    public static void DrawSteeringWheelSeenFromOutside(MeshKit kit, CabStyle style, int steps) =>
+        DrawSteeringWheel(kit, style with
+        {
+            Rim = style.Rim with
+            {
+                Color = Color.Lerp(style.Rim.Color, Color.White, OutsideRimLift),
+                Finish = style.Rim.Finish with { Gloss = 0.7f },
+            },
+        }, steps);
 
     public static void DrawSteeringWheel(MeshKit kit, CabStyle style, int steps)
     {
@@ -147,6 +172,22 @@ static class Cab
         draw(kit);
     }).ToNode((side < 0 ? "Left" : "Right") + name, castsShadows: false);
 
+    /// <summary>
+    /// The cowl is paler where it slopes away from the driver toward the windscreen and takes the daylight, so that from
+    /// outside it shows its form rather than one dark hump; the slope that faces the driver keeps its colour.
+    /// </summary>
+    static Func<Vector3, Vector3, Color> CowlDaylight(CoachDesign design)
+    {
+        var (cowl, eye) = (Color.Hex(design.CabStyle.Cowl), design.Eye);
+        var pale = Color.Lerp(cowl, Color.White, CowlPaling);
+        var lift = new Color(pale.R / cowl.R, pale.G / cowl.G, pale.B / cowl.B, 1);
+        return (at, normal) =>
+        {
+            var away = Vector3.Normalize((at - eye) with { Y = 0 });
+            return Color.Lerp(Color.White, lift, Maths.Clamp01(Vector3.Dot(normal, away) + 0.5f * normal.Y));
+        };
+    }
+
     /// <summary>The arch that shades the instruments.</summary>
     static void DrawHood(MeshKit kit, float rounding)
     {
@@ -165,15 +206,20 @@ static class Cab
         const int Slices = 14;
         var (top, floor) = (design.ScreenBase - 0.06f, design.CabFloor - 0.1f);
         var half = design.Hull.HalfWidthAt(top) - 0.03f;
-        kit.Paint(Color.Hex(design.CabStyle.Cowl).Shade(0.85f)).Use(Material.Plain)
-            .Loft([.. Enumerable.Range(0, Slices + 1).Select(slice =>
+        var style = design.CabStyle;
+        var sections = Enumerable.Range(0, Slices + 1).Select(slice =>
         {
             var x = half * MathF.Sin(MathF.PI * (slice / (float)Slices - 0.5f));
             var glass = design.Hull.FrontAt(x, top) - 0.04f;
             var edge = MathF.Min(design.Eye.Z + 1.14f, glass - 0.06f);
             return Points(glass, top - 0.03, edge + 0.04, top + 0.04, edge, top, edge + 0.03,
                 top - 0.22, edge + 0.05, floor, glass - 0.01, floor + 0.2).AtX(x);
-        })]);
+        }).ToArray();
+        // The shelf's top takes the daylight through the windscreen and is paler than the cowl, so from outside the
+        // console stands against it instead of merging with it into one dark mass.
+        var shelf = Color.Lerp(Color.Hex(style.Cowl), style.Fascia.Color, ShelfLightness);
+        kit.Paint(shelf, new Finish(0.2f)).Use(Material.Plain).Loft([.. sections.Select(section => section[..3])]);
+        kit.Paint(Color.Hex(style.Cowl).Shade(0.85f)).Loft([.. sections.Select(section => (Vector3[])[.. section[2..], section[0]])]);
     }
 
     static CabMount Panel(int index)

@@ -96,7 +96,7 @@ sealed class CoachTemplate(CoachDesign design)
         var wheel = Model.Cached(("SteeringWheel", design.Id), kit =>
         {
             using var upright = kit.At(Vector3.Zero, SteeringWheelUpright);
-            Cab.DrawSteeringWheel(kit, design.CabStyle, steps: 16);
+            Cab.DrawSteeringWheelSeenFromOutside(kit, design.CabStyle, steps: 16);
         }).ToNode("SteeringWheel", castsShadows: false);
         var mount = Cab.Wheel with { Rotation = Cab.Wheel.Rotation * Quaternion.Inverse(SteeringWheelUpright) };
         var grips = new HumanIKTargets { handPoints = [Grip(wheel, mount, -1), Grip(wheel, mount, 1)] };
@@ -143,7 +143,7 @@ sealed class CoachTemplate(CoachDesign design)
     }).ToNode("Spill").At(0, 0.08f, design.Rear - reach * 0.3f).Scaled(2 + reach * 0.25f, 1, reach);
 
     Node Cameras() => new("Cameras",
-        new Node("FrontCamera").At(0, 1.7f, design.Front + 0.2f).Turned(4, 0, 0).With(new FrontCameraMarker()),
+        new Node("FrontCamera").At(0, 1.45f, design.Front + 0.2f).Turned(0, 0, 0).With(new FrontCameraMarker()),
         new Node("BackCamera").At(0, design.Hull.Height - 0.5f, design.Rear - 0.25f).Turned(11, 180, 0)
             .With(new BackCameraMarker()),
         new Node("WheelCamera").At(-design.HalfWidth - 0.75f, 0.95f, design.Axles[0] - 2.6f)

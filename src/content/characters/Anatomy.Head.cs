@@ -20,12 +20,19 @@ static partial class Anatomy
 
     static void Face(MeshKit kit, Look look)
     {
-        kit.Paint(Color.Hex(look.Skin).Shade(0.92f)).Sphere(new(0, -0.018f, 0.106f), new Vector3(0.017f, 0.026f, 0.02f), 4);
-        kit.Paint(0x8C3B36).Box(new(0, -0.06f, 0.09f), new(0.042f, 0.008f, 0.012f));
+        var skin = Color.Hex(look.Skin);
+        // The nose throws a shadow onto the lip below it; the upper lip is darker than the lower, which catches the light.
+        kit.Paint(skin.Shade(0.92f)).Sphere(new(0, -0.018f, 0.106f), new Vector3(0.017f, 0.026f, 0.02f), 4)
+            .Paint(skin.Shade(0.72f)).Sphere(new(0, -0.038f, 0.099f), new Vector3(0.016f, 0.007f, 0.01f), 4)
+            .Paint(0x7A3230).Sphere(new(0, -0.056f, 0.094f), new Vector3(0.022f, 0.005f, 0.007f), 4)
+            .Paint(0xA24E46).Sphere(new(0, -0.064f, 0.092f), new Vector3(0.017f, 0.006f, 0.008f), 4);
         kit.Mirrored(() =>
         {
             kit.Paint(0x1E1A1A, Finish.Paint).Sphere(new(0.038f, 0.01f, 0.095f), new Vector3(0.013f, 0.016f, 0.012f), 6);
-            kit.Paint(look.HairColor).Beam(new(0.02f, 0.042f, 0.101f), new(0.06f, 0.04f, 0.086f), 0.008f, 0.008f);
+            // Brows rise from the bridge of the nose toward the temples, and their shade sits in the socket under them.
+            kit.Paint(skin.Shade(0.84f)).Sphere(new(0.04f, 0.028f, 0.097f), new Vector3(0.022f, 0.007f, 0.008f), 4);
+            kit.Paint(look.HairColor).Beam(new(0.016f, 0.038f, 0.103f), new(0.04f, 0.046f, 0.098f), 0.009f, 0.011f)
+                .Beam(new(0.04f, 0.046f, 0.098f), new(0.064f, 0.04f, 0.085f), 0.008f, 0.009f);
             if (look.Has(Extras.Glasses))
                 kit.Paint(0x24242A).Tube(
                 [

@@ -93,6 +93,7 @@ public static class Structures
                     kit.Paint(TowerConcrete, concrete).Loft([
                         Sections.Rectangle(3, 4.4f, 0.45f).Moved(side, towerZ).AtY(-30),
                         Sections.Rectangle(2.2f, 2.6f, 0.35f).Moved(side, towerZ).AtY(height + 1)]);
+                    TowerLegRelief(kit, side, towerZ, height);
                     kit.Paint(Paints.Slate, new Finish(0.5f, 0.6f))
                         .RoundedBox(new(side, height + 1.5f, towerZ), new(2.5f, 1.2f, 3), 0.3f);
                     var cable = Curves.Bend(new(side, 2.5f, 0), new(side, 2.5f, towerZ / 2), new(side, height, towerZ), 10)
@@ -111,6 +112,29 @@ public static class Structures
     }
 
     const uint TowerConcrete = 0xC4C2BA;
+
+    /// <summary>Metres between the joints that the formwork left in a tower's legs.</summary>
+    const float PourHeight = 7.5f;
+
+    /// <summary>
+    /// A rib down the middle of each face of a leg that looks along the road, and a joint ring at every pour, in a darker
+    /// concrete, so that a leg close by reads as cast in lifts rather than as one plain slab. A red lamp on top warns aircraft.
+    /// </summary>
+    static void TowerLegRelief(MeshKit kit, float side, float towerZ, float height)
+    {
+        const float foot = -30;
+        var top = height + 1;
+        float Taper(float y) => (y - foot) / (top - foot);
+        Vector3[] Ring(float y, float width, float depth, float grow) => Sections.Rectangle(
+                Maths.Lerp(width, width * 0.73f, Taper(y)) + grow, Maths.Lerp(depth, depth * 0.59f, Taper(y)) + grow, 0.4f, 1)
+            .Moved(side, towerZ).AtY(y);
+
+        var shadow = new Finish(0.2f, NightGlow: 0.03f);
+        kit.Paint(Color.Hex(TowerConcrete).Shade(0.8f), shadow).Loft([Ring(foot, 1, 4.4f, 0.14f), Ring(top - 0.4f, 1, 4.4f, 0.14f)]);
+        for (var y = PourHeight; y < height - 2; y += PourHeight)
+            kit.Loft([Ring(y, 3, 4.4f, 0.1f), Ring(y + 0.35f, 3, 4.4f, 0.1f)]);
+        kit.Paint(0xFF3B2E, new Finish(NightGlow: 1)).Sphere(new(side, height + 2.2f, towerZ), 0.28f, 6);
+    }
 
     /// <summary>
     /// The face of a beam between two legs, in x and y: flat on top, <paramref name="depth"/> deep at midspan and deeper by
