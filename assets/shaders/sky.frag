@@ -70,7 +70,7 @@ void main()
     vec2 noise = textureLod(colorMap, direction.xz / (height + 0.22) * 0.16 + drift, 0.0).rg;
     float depth = noise.r - mix(0.7, 0.16, cloudCoverage);
     // The edge is a few pixels wide at most, so a cloud stays as crisp on a large screen as on a small one.
-    float edge = clamp(fwidth(depth) * 3.0, 0.012, 0.07);
+    float edge = clamp(fwidth(depth) * 6.0, 0.03, 0.07);
     float cloud = smoothstep(0.0, edge, depth) * cloudOpacity * min(height * 9.0, 1.0);
     float lit = clamp(0.9 + (noise.g - noise.r) * 3.6 - depth * 1.7, 0.0, 1.0);
     color = mix(color, vec4(mix(cloudShade, cloudLight, lit) + sunGlow * (0.45 / (1.0 + fromSun * 9.0)), 0.0), cloud);

@@ -113,12 +113,9 @@ public static class Structures
 
     const uint TowerConcrete = 0xC4C2BA;
 
-    /// <summary>Metres between the joints that the formwork left in a tower's legs.</summary>
-    const float PourHeight = 7.5f;
-
     /// <summary>
-    /// A rib down the middle of each face of a leg that looks along the road, and a joint ring at every pour, in a darker
-    /// concrete, so that a leg close by reads as cast in lifts rather than as one plain slab. A red lamp on top warns aircraft.
+    /// A rib of darker concrete down the middle of each face of a leg that looks along the road, so that a leg close by
+    /// reads as two tapering panels rather than one plain slab. A red lamp on top warns aircraft.
     /// </summary>
     static void TowerLegRelief(MeshKit kit, float side, float towerZ, float height)
     {
@@ -130,9 +127,8 @@ public static class Structures
             .Moved(side, towerZ).AtY(y);
 
         var shadow = new Finish(0.2f, NightGlow: 0.03f);
-        kit.Paint(Color.Hex(TowerConcrete).Shade(0.8f), shadow).Loft([Ring(foot, 1, 4.4f, 0.14f), Ring(top - 0.4f, 1, 4.4f, 0.14f)]);
-        for (var y = PourHeight; y < height - 2; y += PourHeight)
-            kit.Loft([Ring(y, 3, 4.4f, 0.1f), Ring(y + 0.35f, 3, 4.4f, 0.1f)]);
+        kit.Paint(Color.Hex(TowerConcrete).Shade(0.88f), shadow)
+            .Loft([Ring(foot, 1.4f, 4.4f, 0.14f), Ring(top - 0.4f, 1.4f, 4.4f, 0.14f)]);
         kit.Paint(0xFF3B2E, new Finish(NightGlow: 1)).Sphere(new(side, height + 2.2f, towerZ), 0.28f, 6);
     }
 
