@@ -11,17 +11,22 @@ public sealed class StopSequenceTests : VoyageFixture
         game.OpenVoyage();
         Assert.Equal("GuideEngine", Guide);
         Hud.ShowInfo("a line that fades away");
-        game.Play(10);
+        game.Play(1);
+        Assert.Null(Guide);
+        game.Play(9);
+        Assert.Equal("GuideEngine", Guide);
 
+        // The info line gives the stop's orders, and the guide does not say them a second time.
         game.ParkIn(Manager.startArea!);
-        Assert.Equal((PassengerSpeech.baggageOpen, "GuideOpenHold"), (Info, Guide));
+        Assert.Equal((PassengerSpeech.baggageOpen, null), (Info, Guide));
         game.Press(DrivingKeys.Door);
         Assert.False(Manager.vehicleBody.doorOpened);
 
         game.Press(DrivingKeys.Hold);
-        Assert.Equal((PassengerSpeech.doorOpen, "GuideOpenDoor"), (Info, Guide));
+        Assert.Equal((PassengerSpeech.doorOpen, null), (Info, Guide));
         game.Press(DrivingKeys.Door);
         game.Play(5);
+        Assert.Equal(("", "GuideBoarding"), (Info, Guide));
         game.OpenBus();
         game.Press(DrivingKeys.Engine);
         Hud.BuyCancel();

@@ -93,6 +93,9 @@ public sealed partial class UIGame : Singleton<UIGame>
         txtInfo.Alpha = 1;
     }
 
+    /// <summary>Whether the info line has a line on show, fading or not.</summary>
+    public bool InfoShowing => txtInfo.Text.Length > 0 && txtInfo.Alpha > 0;
+
     public void ShowPassenger(string message)
     {
         sequenceSpeech?.Stop();

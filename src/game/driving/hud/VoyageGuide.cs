@@ -49,8 +49,11 @@ public sealed class VoyageGuide : Component
         blockedSeconds = pushing ? blockedSeconds + Time.Delta : 0;
         autoPark.SetActive(MiniMap.ins.HasArrived && Game.PassengersSat);
         var step = Game.startArea is null ? default : Game.HeldAtStop ? AtStop() : OnTheRoad();
-        // A running count is news that a lesson does not give.
-        if (StartTutorial.ins.overlay.IsPlaying && step.Key != DrivingKeys.Gear && gauge.Bay is null && step.Term != BoardingTerm)
+        // The tutorial's card and the info line give their own orders, and one order is said once: the guide keeps quiet while
+        // either speaks, but for the lever and the bay, which neither of them leads the player through, and for a running
+        // count, which is news that neither gives.
+        var spoken = StartTutorial.ins.overlay.IsPlaying || UIGame.ins.InfoShowing;
+        if (spoken && step.Key != DrivingKeys.Gear && gauge.Bay is null && step.Term != BoardingTerm)
             step = default;
         if (step == shown)
             return;
