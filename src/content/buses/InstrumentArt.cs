@@ -19,7 +19,7 @@ static class InstrumentArt
     public static Texture Cluster(CoachDesign design) => Face(ClusterSize, canvas =>
     {
         var (style, accent) = (design.CabStyle, Color.Hex(design.CabStyle.Light));
-        var display = FormattableString.Invariant($"R {style.Middle - 48} -40 96 52 8");
+        var display = FormattableString.Invariant($"R {style.Middle - 36} -34 72 40 8");
         if (design.IsElectric)
         {
             canvas.Fill("R -272 -122 544 244 18", Color.Hex(0x061523), Color.Hex(0x0B3F4D));

@@ -21,7 +21,7 @@ static class Instruments
             AnalogRpmPivot = design.IsElectric ? null : drive,
             powerPivot = design.IsElectric ? drive : null,
             AnalogFuelPivot = Needle(style.Fuel, style),
-            digitalSpeed = Placed("Speed", middle, 14).Add(new Label3D("0 KM", 0.088f, 0.044f) { Glows = true }),
+            digitalSpeed = Placed("Speed", middle, 14).Add(new Label3D("0 KM", 0.06f, 0.03f) { Glows = true }),
             iconSignals =
                 [TellTale(Icons.TurnLeft, middle - 44, 100), TellTale(Icons.TurnRight, middle + 44, 100),
                     TellTale(Icons.Hazard, middle, 100)],
