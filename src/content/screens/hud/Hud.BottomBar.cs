@@ -6,6 +6,9 @@ public static partial class Hud
 {
     const float SwitchesWidth = 5 * 88 + 4 * 6;
 
+    /// <summary>From the bar's foot to the services' foot: they stand clear above the screen on the cab's dashboard.</summary>
+    const float ServicesRise = 384;
+
     static UIBottomPanel ServicePanel() => new()
     {
         indicatorSound = AudioClip.Named("indicator"),
@@ -25,10 +28,11 @@ public static partial class Hud
                 .OnClick(panel, p => p.OnClickDoors()))
             .Gap(6).Wide(SwitchesWidth),
         slots.Dial.Floating(Anchor.Bottom, 0, -16),
-        Services(panel).Floating(Anchor.BottomRight, 0, 124))
+        Services(panel).Floating(Anchor.BottomRight, 0, ServicesRise))
         .Named("BottomBar").AsRow(6).Padded(12);
 
-    static Node Services(UIBottomPanel panel) => Column(
+    /// <summary>The rear door stands at the services' foot, beside them: above them it would meet the price and the damage.</summary>
+    static Node Services(UIBottomPanel panel) => Row(
         Glass(KeyButton("HudRearDoor", Icons.Door, Key.Digit6).Keep(out panel.btnVehicleDoor2))
             .Named("RearDoor").AsColumn(6).Padded(12).Inactive().Keep(out panel.doorActive),
         Glass(
@@ -38,7 +42,7 @@ public static partial class Hud
             Announce("HudSeatBelts", Icons.Seat, Key.Digit4, UIAnnouncement.Announcement.SeatBell),
             Announce("HudCaptain", Icons.Microphone, Key.Digit5, UIAnnouncement.Announcement.Info))
             .Named("Services").AsColumn(6).Padded(12).Inactive().Keep(out panel.serviceActive))
-        .Gap(6).Aligned(0.5f);
+        .Gap(6).Aligned(1);
 
     static Node Announce(string term, Sprite icon, Key key, UIAnnouncement.Announcement announcement)
     {
