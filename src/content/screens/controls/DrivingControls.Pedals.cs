@@ -6,6 +6,9 @@ public static partial class DrivingControls
 {
     const float LeverStep = 64;
 
+    /// <summary>From the wheel's edge to a key cap that is centred on its rim.</summary>
+    const float WheelKeyInset = 10;
+
     /// <summary>Held rather than clicked. It lights up for as long as it is down.</summary>
     static Node HeldControl(string name, Node face, params Key[] keys)
     {
@@ -35,7 +38,11 @@ public static partial class DrivingControls
     static Node SteeringWheel(DrivingInput input)
     {
         input.wheel = new UISteeringWheel { area = new DragArea() };
-        return Stack(Picture(ControlArt.Wheel, 280, 280).Keep(out input.wheel.rim), SteeringKeys().Anchored(Anchor.TopEdge))
+        // The keys sit on the rim where the spokes meet it; a ring looks the same however far the wheel is turned.
+        return Stack(
+                Picture(ControlArt.Wheel, 280, 280).Keep(out input.wheel.rim),
+                KeyCap(Key.A).Anchored(Anchor.Left, WheelKeyInset),
+                KeyCap(Key.D).Anchored(Anchor.Right, WheelKeyInset))
             .Named("SteeringWheel").Sized(280).With(input.wheel.area, input.wheel).Inactive();
     }
 
