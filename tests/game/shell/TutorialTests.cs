@@ -72,6 +72,21 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void At_a_stop_only_the_tutorial_gives_the_orders_until_it_is_skipped()
+    {
+        TakeTheWheel().DriveToBay();
+        game.Play(1);
+        var guide = Scenes.Find<VoyageGuide>()!;
+        Assert.Contains("<key>O</key>", Overlay.Text.Text);
+        Assert.Equal((PassengerSpeech.baggageOpen, 0f, null), (UIGame.ins.txtInfo.Text, guide.infoLine.Alpha, guide.Term));
+
+        game.Click("Tutorial.Skip");
+        game.Play(0.1f);
+
+        Assert.Equal((false, 1f, null), (Overlay.IsPlaying, guide.infoLine.Alpha, guide.Term));
+    }
+
+    [Fact]
     public void The_departure_times_are_framed_inside_the_window_that_they_scroll_in()
     {
         for (var steps = 0; !Jobs.ins.screenTimes.IsActive && steps < 20; steps++)

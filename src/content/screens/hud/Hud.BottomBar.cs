@@ -31,7 +31,7 @@ public static partial class Hud
         Services(panel).Floating(Anchor.BottomRight, 0, ServicesRise))
         .Named("BottomBar").AsRow(6).Padded(12);
 
-    /// <summary>The rear door stands at the services' foot, beside them: above them it would meet the price and the damage.</summary>
+    /// <summary>The rear door stands beside the services' foot: above them it would meet the price and the damage.</summary>
     static Node Services(UIBottomPanel panel) => Row(
         Glass(KeyButton("HudRearDoor", Icons.Door, Key.Digit6).Keep(out panel.btnVehicleDoor2))
             .Named("RearDoor").AsColumn(6).Padded(12).Inactive().Keep(out panel.doorActive),

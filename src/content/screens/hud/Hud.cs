@@ -41,7 +41,8 @@ public static partial class Hud
                     .Gap(8).Wide(PocketWidth).Anchored(Anchor.Bottom, -340, 144),
                 RadioPanel.Build(hud.uiRadio).Anchored(Anchor.TopRight, Edge, 128))
                 .Named("Game").With(new UIElement("Game", UIGame.Category)),
-            Line(Value(out hud.txtInfo, 32).Bold().AtMost(840)).Anchored(Anchor.Top, 0, 104),
+            Line(Value(out hud.txtInfo, 32).Bold().AtMost(840)).With(guide.infoLine = new CanvasGroup())
+                .Anchored(Anchor.Top, 0, 104),
             ShortInfo(hud).Anchored(Anchor.TopLeft, Edge, 360),
             PricePopup(hud).Anchored(Anchor.TopRight, 324, 96),
             BuyPanel(hud),

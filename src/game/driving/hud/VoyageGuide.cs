@@ -21,6 +21,9 @@ public sealed class VoyageGuide : Component
     public Label txtKey = null!;
     public Label txtStep = null!;
 
+    /// <summary>The info line, which makes way for the tutorial at a stop.</summary>
+    public CanvasGroup infoLine = null!;
+
     /// <summary>Offered from the end of the route until the bus is parked.</summary>
     public Node autoPark = null!;
 
@@ -48,11 +51,14 @@ public sealed class VoyageGuide : Component
         var pushing = Game.carController is { engineRunning: true, throttleInput: > 0.5f, speed: < 1, lever: GearLever.Drive };
         blockedSeconds = pushing ? blockedSeconds + Time.Delta : 0;
         autoPark.SetActive(MiniMap.ins.HasArrived && Game.PassengersSat);
+        // At a stop the tutorial's card walks through the very orders that the info line gives, hold and then door.
+        var tutorial = StartTutorial.ins.overlay;
+        infoLine.Alpha = Game.HeldAtStop && tutorial.IsPlaying && tutorial.Card.Node.IsActive ? 0 : 1;
         var step = Game.startArea is null ? default : Game.HeldAtStop ? AtStop() : OnTheRoad();
         // The tutorial's card and the info line give their own orders, and one order is said once: the guide keeps quiet while
         // either speaks, but for the lever and the bay, which neither of them leads the player through, and for a running
         // count, which is news that neither gives.
-        var spoken = StartTutorial.ins.overlay.IsPlaying || UIGame.ins.InfoShowing;
+        var spoken = tutorial.IsPlaying || UIGame.ins.InfoShowing;
         if (spoken && step.Key != DrivingKeys.Gear && gauge.Bay is null && step.Term != BoardingTerm)
             step = default;
         if (step == shown)
