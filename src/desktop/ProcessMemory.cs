@@ -19,16 +19,26 @@ static unsafe class ProcessMemory
     }
 
     /// <summary>
-    /// Collects in the background, so that pictures let go of are freed without a pause; unlike <see cref="GiveBack"/> it
-    /// leaves the heap as it is.
+    /// Collects in the background, so that pictures let go of are freed without a pause, and hands back on a worker the pages
+    /// that the driver freed; unlike <see cref="GiveBack"/> it leaves the managed heap as it is.
     /// </summary>
-    public static void GiveBackQuietly() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    public static void GiveBackQuietly()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        Task.Run(Trim);
+    }
 
     /// <summary>Takes a tenth of a second or so.</summary>
     public static void GiveBack()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
+        Trim();
+    }
+
+    /// <summary>Safe on any thread: the allocator locks each heap as it goes.</summary>
+    static void Trim()
+    {
         if (Find("malloc_trim") is not 0 and var trim)
             ((delegate* unmanaged<nuint, int>)trim)(0);
     }

@@ -8,7 +8,11 @@ namespace Coachline.Desktop;
 /// </summary>
 sealed class Prefetch(GpuStore store)
 {
+    /// <summary>A picture painted ahead holds its pixels until its upload, one a picture: so only a few wait at a time.</summary>
+    const int MostWaiting = 4;
+
     readonly ConcurrentQueue<Texture> prepared = new();
+    readonly SemaphoreSlim room = new(MostWaiting);
     readonly HashSet<Texture> earlier = [];
     Task? preparing;
 
@@ -36,6 +40,7 @@ sealed class Prefetch(GpuStore store)
         }
         store.Bind(next, TextureSlot.ColorMap);
         next.ReleasePixels();
+        room.Release();
     }
 
     void ChangeScene()
@@ -55,7 +60,13 @@ sealed class Prefetch(GpuStore store)
         SkyPass.Prepare(store);
         var missing = current.Where(texture => !store.Holds(texture)).ToList();
         var meshes = renderers.Select(each => each.Mesh).OfType<Mesh>().ToHashSet();
-        preparing = Task.Run(() => Prepare(missing, meshes));
+        preparing = Task.WhenAll(Task.Run(() => Paint(missing)), Task.Run(() => Sort(meshes)));
+    }
+
+    static void Sort(HashSet<Mesh> meshes)
+    {
+        foreach (var mesh in meshes)
+            MeshClusters.Of(mesh);
     }
 
     static HashSet<Texture> TexturesOf(List<MeshRenderer> renderers) =>
@@ -64,15 +75,15 @@ sealed class Prefetch(GpuStore store)
             .Concat(RenderWorld.Current.Lightmaps).OfType<Texture>().Where(texture => texture is not RenderTexture),
     ];
 
-    void Prepare(List<Texture> textures, HashSet<Mesh> meshes)
+    /// <summary>Paints no faster than the pictures are uploaded.</summary>
+    async Task Paint(List<Texture> textures)
     {
         foreach (var texture in textures)
         {
+            await room.WaitAsync();
             _ = texture.Pixels;
             prepared.Enqueue(texture);
         }
-        foreach (var mesh in meshes)
-            MeshClusters.Of(mesh);
     }
 
     sealed class Seen
