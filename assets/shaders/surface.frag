@@ -149,13 +149,14 @@ void main()
 #endif
 #ifdef FADESNEAR
     // Whole pixels drop out, in a scatter that stays put on the screen, since a solid has no alpha to fade by. Only what
-    // stands before the subject is cleared: the trees beside and behind it stay whole.
-    float toSubject = length(subject.xyz);
-    float along = dot(vPosition, subject.xyz) / max(toSubject, 0.001);
-    float aside = length(vPosition - subject.xyz * (along / max(toSubject, 0.001)));
-    float before = subject.w * step(0.0, along) * step(along, toSubject - ASIDE_WHOLE);
-    float shown = min(smoothstep(NEAR_GONE, NEAR_WHOLE, length(vPosition)),
-        mix(1.0, smoothstep(ASIDE_GONE, ASIDE_WHOLE, aside), before));
+    // stands before the subject is cleared: the trees beside and behind it stay whole. The fades run over squared
+    // distances, which spares every leaf two roots.
+    float near = dot(vPosition, vPosition);
+    float along = dot(vPosition, subject.xyz);
+    float before = step(0.0, along) * step(along, subject.w - ASIDE_WHOLE);
+    float nearShown = (near - NEAR_GONE * NEAR_GONE) / (NEAR_WHOLE * NEAR_WHOLE - NEAR_GONE * NEAR_GONE);
+    float asideShown = (near - along * along - ASIDE_GONE * ASIDE_GONE) / (ASIDE_WHOLE * ASIDE_WHOLE - ASIDE_GONE * ASIDE_GONE);
+    float shown = clamp(min(nearShown, mix(1.0, asideShown, before)), 0.0, 1.0);
     if (fract(dot(gl_FragCoord.xy, vec2(0.7548777, 0.5698403))) >= shown)
         discard;
 #endif

@@ -19,7 +19,7 @@ struct SceneConstants
     public Vector4 SunGlow;
     public Vector4 ToSun;
 
-    /// <summary>Where the camera's subject stands from the eye, and 1 when it has one.</summary>
+    /// <summary>The way from the eye to the camera's subject, and how far it is.</summary>
     public Vector4 Subject;
 
     public LampRows Lamps;

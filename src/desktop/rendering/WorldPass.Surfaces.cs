@@ -68,7 +68,6 @@ sealed partial class WorldPass
         return When(mapsEmission, SurfaceFeatures.EmissionMap | SurfaceFeatures.Textured)
             | When(material.Texture is not null, SurfaceFeatures.Textured)
             | When(material.Surface == Surface.Cutout, SurfaceFeatures.Cutout)
-            | When(material.FadesNear, SurfaceFeatures.FadesNear)
             | When(material.IsBlended, SurfaceFeatures.Blended)
             | When(material.Unlit || material.Surface == Surface.Additive, SurfaceFeatures.Unlit);
     }
@@ -78,7 +77,8 @@ sealed partial class WorldPass
     /// </summary>
     static SurfaceFeatures Needless(Material material, SceneLighting lighting) =>
         When(material is { Surface: not Surface.Opaque, DepthBias: 0 } && lighting.Night == 0, SurfaceFeatures.Lightmapped)
-        | When(material is { IsBlended: true, DepthBias: 0 }, SurfaceFeatures.Shadowed);
+        | When(material is { IsBlended: true, DepthBias: 0 }, SurfaceFeatures.Shadowed)
+        | When(!material.FadesNear, SurfaceFeatures.FadesNear);
 
     static SurfaceFeatures Finishing(MeshRenderer renderer, SceneLighting lighting)
     {

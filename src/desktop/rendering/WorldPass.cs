@@ -37,7 +37,8 @@ sealed partial class WorldPass(GpuStore store)
 
         briefed.Clear();
         sceneFeatures = When(hasShadows, SurfaceFeatures.Shadowed) | When(world.Lightmaps.Count > 0, SurfaceFeatures.Lightmapped)
-            | When(lights.LampCount > 0, SurfaceFeatures.FirstLamp) | When(lights.LampCount > 1, SurfaceFeatures.MoreLamps);
+            | When(lights.LampCount > 0, SurfaceFeatures.FirstLamp) | When(lights.LampCount > 1, SurfaceFeatures.MoreLamps)
+            | When(camera.Subject is not null, SurfaceFeatures.FadesNear);
 
         list.Collect(world, view);
         target.Begin();
@@ -76,7 +77,7 @@ sealed partial class WorldPass(GpuStore store)
             Horizon = new Vector4(SceneConstants.Rgb(lighting.Horizon), hazy * lighting.FogDensity),
             SunGlow = new Vector4(SceneConstants.Rgb(lighting.SunGlow), hazy / camera.Far),
             ToSun = new Vector4(lighting.Sky?.SunDirection ?? -lights.Sunlight, camera.Target is null ? 0 : 1),
-            Subject = camera.Subject is { } subject ? new Vector4(subject - view.Eye, 1) : default,
+            Subject = camera.Subject is { } subject ? new Vector4(Vector3.Normalize(subject - view.Eye), Vector3.Distance(subject, view.Eye)) : default,
         };
         lights.WriteLamps(ref scene, view.Eye, lighting);
     }

@@ -67,7 +67,10 @@ public sealed class Material : IShared
     /// <summary>Its level parts shine in the rain and whiten in the snow.</summary>
     public bool Weathers { get; set; }
 
-    /// <summary>Thins out to nothing within a few metres of the camera, so that no view ever sits inside it: leaves.</summary>
+    /// <summary>
+    /// Thins out to nothing within a few metres of a camera that has a subject, and before the subject, so that the view of it is
+    /// never lost in leaves. Other cameras draw it whole, and spare its cost.
+    /// </summary>
     public bool FadesNear { get; set; }
 
     /// <summary>Casts a shadow although it is blended, as tinted glass does.</summary>
