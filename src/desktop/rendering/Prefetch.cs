@@ -6,7 +6,7 @@ namespace Coachline.Desktop;
 /// At a change of scene, frees what earlier ones left on the graphics card, and readies what the new one will draw later, hidden
 /// parts included, so that their first sight causes no hitch.
 /// </summary>
-sealed class Prefetch(GpuStore store)
+sealed class Prefetch(GpuStore store, Action sceneChanged)
 {
     /// <summary>A picture painted ahead holds its pixels until its upload, one a picture: so only a few wait at a time.</summary>
     const int MostWaiting = 4;
@@ -45,6 +45,7 @@ sealed class Prefetch(GpuStore store)
 
     void ChangeScene()
     {
+        sceneChanged();
         var renderers = Scenes.FindAll<MeshRenderer>(includeInactive: true);
         var current = TexturesOf(renderers);
 

@@ -21,7 +21,11 @@ public sealed class Renderer
     RenderTarget? photograph;
     long pictures;
 
-    internal Renderer() => (world, overlay, prefetch) = (new WorldPass(store), new OverlayPass(store), new Prefetch(store));
+    internal Renderer()
+    {
+        (world, overlay) = (new WorldPass(store), new OverlayPass(store));
+        prefetch = new Prefetch(store, world.ForgetIdlePrograms);
+    }
 
     /// <summary>What the main camera drew last.</summary>
     public DrawCounts MainView { get; private set; }

@@ -7,7 +7,7 @@ namespace Coachline.Desktop;
 enum TextureSlot { ColorMap, EmissionMap, Lightmap, ShadowMap }
 
 /// <summary>A pair of shaders from "assets/shaders". Their constants arrive as two arrays of rows, "scene" and "draw".</summary>
-sealed unsafe partial class ShaderProgram
+sealed unsafe partial class ShaderProgram : IDisposable
 {
     readonly uint id;
     readonly int sceneLocation;
@@ -30,6 +30,8 @@ sealed unsafe partial class ShaderProgram
             Raylib.SetShaderValue(shader, location, (int)slot, ShaderUniformDataType.Int);
         }
     }
+
+    public void Dispose() => Rlgl.UnloadShaderProgram(id);
 
     /// <summary>Makes this the program that draws, with these "draw" rows.</summary>
     public void Use<T>(in T rows) where T : unmanaged => Set(drawLocation, rows);

@@ -20,6 +20,9 @@ sealed partial class WorldPass(GpuStore store)
     /// </summary>
     SurfaceFeatures sceneFeatures;
 
+    /// <summary>Call as a scene changes.</summary>
+    public void ForgetIdlePrograms() => programs.Forget();
+
     public DrawCounts Draw(Camera camera, RenderTarget target, QualityLevel quality)
     {
         var world = RenderWorld.Current;
