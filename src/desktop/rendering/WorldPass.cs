@@ -65,6 +65,10 @@ sealed partial class WorldPass(GpuStore store)
         return new DrawCounts(list.Solid.Length + list.Blended.Length, list.Triangles);
     }
 
+    /// <summary>The way along an offset, and its length; no way for none.</summary>
+    static Vector4 Towards(Vector3 offset) =>
+        offset.Length() is > 0 and var length ? new Vector4(offset / length, length) : default;
+
     void Describe(Camera camera, in Viewpoint view, SceneLighting lighting)
     {
         var hazy = camera.Orthographic || camera.Background is not null ? 0 : 1;
@@ -80,7 +84,7 @@ sealed partial class WorldPass(GpuStore store)
             Horizon = new Vector4(SceneConstants.Rgb(lighting.Horizon), hazy * lighting.FogDensity),
             SunGlow = new Vector4(SceneConstants.Rgb(lighting.SunGlow), hazy / camera.Far),
             ToSun = new Vector4(lighting.Sky?.SunDirection ?? -lights.Sunlight, camera.Target is null ? 0 : 1),
-            Subject = camera.Subject is { } subject ? new Vector4(Vector3.Normalize(subject - view.Eye), Vector3.Distance(subject, view.Eye)) : default,
+            Subject = camera.Subject is { } subject ? Towards(subject - view.Eye) : default,
         };
         lights.WriteLamps(ref scene, view.Eye, lighting);
     }
