@@ -26,7 +26,7 @@ public static class Coaches
         if (Player.GetSelectedVehicle() is not { } vehicle)
             return [];
         var design = CoachDesign.WithId(vehicle.assetId);
-        return [() => CoachModel.Of(design), () => _ = Liveries.Skin(design, vehicle.skinID).Pixels];
+        return [() => CoachModel.Of(design), () => Liveries.Skin(design, vehicle.skinID).PaintAhead()];
     }
 
     public static Sprite Picture(CoachDesign design, int skin) => SharedCache.Get((nameof(Picture), design.Id, skin), () =>

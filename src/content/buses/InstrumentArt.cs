@@ -45,7 +45,8 @@ static class InstrumentArt
             var key = SKRect.Create(-108 + index % 4 * 55, 6 + index / 4 * 50, 50, 45);
             canvas.Fill(
                 FormattableString.Invariant($"R {key.Left} {key.Top} 50 45 6"), symbol == Icons.Hazard ? 0x9E1C22u : 0x2B3038);
-            using var image = SKImage.FromBitmap(symbol.Texture.Pixels);
+            using var read = symbol.Texture.Read();
+            using var image = SKImage.FromBitmap(read.Pixels);
             canvas.DrawImage(image, SKRect.Create(key.MidX - 15, key.MidY - 15, 30, 30),
                 new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         }

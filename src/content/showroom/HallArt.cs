@@ -33,7 +33,8 @@ static class HallArt
     public static Texture Sign(string name) => new(1024, 256, canvas =>
     {
         canvas.Clear(Theme.Ink.ToSkia());
-        using var mark = SKImage.FromBitmap(Brand.Mark.Texture.Pixels);
+        using var read = Brand.Mark.Texture.Read();
+        using var mark = SKImage.FromBitmap(read.Pixels);
         canvas.DrawImage(mark, SKRect.Create(50, 50, 156, 156), new SKSamplingOptions(SKFilterMode.Linear));
         canvas.Write(name, 600, 128, 118, Color.White, FontWeight.Black);
     })

@@ -15,8 +15,11 @@ public static class Showroom
 
     /// <summary>What a loading screen can make ahead, on worker threads.</summary>
     public static IEnumerable<Action> Preparations() => new[] { Garage, Gallery }
-        .Select(hall => (Action)(() => _ = hall.Models.SelectMany(model => model.Parts)
-            .Select(part => part.Material.Texture?.Pixels).ToList()))
+        .Select(hall => (Action)(() =>
+        {
+            foreach (var part in hall.Models.SelectMany(model => model.Parts))
+                part.Material.Texture?.PaintAhead();
+        }))
         .Concat(Coaches.Preparations());
 
     /// <summary>On the lowest tier the floor is plain and dark, and the hall is not built again beneath it.</summary>

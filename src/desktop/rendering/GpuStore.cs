@@ -95,7 +95,7 @@ sealed unsafe class GpuStore
     }
 
     // Apart from the caller, whose every call would otherwise allocate the captured variable.
-    static void PaintLater(Texture texture) => Task.Run(() => _ = texture.Pixels);
+    static void PaintLater(Texture texture) => Task.Run(texture.PaintAhead);
 
     IDisposable? Copy(object original) => copies.TryGetValue(original, out var copy) ? copy : null;
 
@@ -117,9 +117,8 @@ sealed unsafe class GpuStore
         {
             version = texture.Version;
             texture.TakeChanges();
-            var pixels = texture.Pixels;
-            id = Rlgl.LoadTexture((void*)pixels.GetPixels(), texture.Width, texture.Height, Format, 1);
-            GC.KeepAlive(pixels);
+            using (var read = texture.Read())
+                id = Rlgl.LoadTexture((void*)read.Pixels.GetPixels(), texture.Width, texture.Height, Format, 1);
             texture.ReleasePixels();
             MakeMipmaps(texture);
             Rlgl.EnableTexture(id);
@@ -133,8 +132,9 @@ sealed unsafe class GpuStore
                 version = texture.Version;
                 var area = texture.TakeChanges();
                 Gl.SetUploadRowLength(texture.Width);
-                var corner = (void*)texture.Pixels.GetAddress(area.Left, area.Top);
-                Rlgl.UpdateTexture(id, area.Left, area.Top, area.Width, area.Height, Format, corner);
+                using (var read = texture.Read())
+                    Rlgl.UpdateTexture(id, area.Left, area.Top, area.Width, area.Height, Format,
+                        (void*)read.Pixels.GetAddress(area.Left, area.Top));
                 Gl.SetUploadRowLength(0);
                 MakeMipmaps(texture);
             }

@@ -82,7 +82,7 @@ sealed class Prefetch(GpuStore store, Action sceneChanged)
         foreach (var texture in textures)
         {
             await room.WaitAsync();
-            _ = texture.Pixels;
+            texture.PaintAhead();
             prepared.Enqueue(texture);
         }
     }

@@ -31,7 +31,7 @@ sealed class SkyPass(GpuStore store)
     public static void Prepare(GpuStore store)
     {
         if (!store.Holds(Clouds))
-            Task.Run(() => Clouds.Pixels);
+            Task.Run(Clouds.PaintAhead);
     }
 
     public void Draw(in Viewpoint view, in SceneConstants scene, Sky? sky)

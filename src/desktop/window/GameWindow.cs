@@ -87,7 +87,8 @@ public sealed unsafe class GameWindow : IDisposable
     public void SetIcon(Texture icon)
     {
         using var pixels = new SKBitmap(icon.Width, icon.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var source = icon.Pixels.PeekPixels();
+        using var read = icon.Read();
+        using var source = read.Pixels.PeekPixels();
         source.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
         Raylib.SetWindowIcon(new Raylib_cs.Image
         {

@@ -11,6 +11,8 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IS
 {
     SKBitmap? pixels;
     SKRectI changed;
+    int readers;
+    bool isReleased;
     Func<Func<int, int, Color>>? compute;
 
     public int Width { get; } = width;
@@ -38,15 +40,22 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IS
 
     public static Texture White { get; } = new(1, 1, canvas => canvas.Clear(SKColors.White));
 
-    /// <summary>
-    /// Paints the picture if that has not happened yet. Safe on any thread, so a loading screen can do it ahead.
-    /// </summary>
-    public SKBitmap Pixels
+    /// <summary>Paints the picture if that has not happened yet. Safe on any thread, so a loading screen can do it ahead.</summary>
+    public void PaintAhead()
     {
-        get
+        lock (this)
+            pixels ??= Paint();
+    }
+
+    /// <summary>
+    /// The pixels, painted first if need be, which are kept until the lease is disposed. Safe on any thread.
+    /// </summary>
+    public Lease Read()
+    {
+        lock (this)
         {
-            lock (this)
-                return pixels ??= Paint();
+            readers++;
+            return new Lease(this, pixels ??= Paint());
         }
     }
 
@@ -75,7 +84,7 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IS
     {
         lock (this)
         {
-            using var canvas = new SKCanvas(Pixels);
+            using var canvas = new SKCanvas(pixels ??= Paint());
             canvas.ClipRect(area);
             edit(canvas);
             changed = changed.IsEmpty ? area : SKRectI.Union(changed, area);
@@ -83,18 +92,18 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IS
         }
     }
 
-    /// <summary>Lets go of pixels that can be painted again, once the graphics card has its copy.</summary>
+    /// <summary>
+    /// Lets go of pixels that can be painted again, once the graphics card has its copy: at once, or as the last reader is done.
+    /// </summary>
     public void ReleasePixels()
     {
         lock (this)
         {
-            if (Version > 0)
+            if (Version > 0 || pixels is null)
                 return;
-
-            // Other painters may be reading a picture just now, but only shaders read data.
-            if (compute is not null && !Mipmaps)
-                pixels?.Dispose();
-            pixels = null;
+            isReleased = true;
+            if (readers == 0)
+                Free();
         }
     }
 
@@ -107,6 +116,19 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IS
             changed = SKRectI.Empty;
             return area;
         }
+    }
+
+    void Free()
+    {
+        pixels!.Dispose();
+        (pixels, isReleased) = (null, false);
+    }
+
+    void EndRead()
+    {
+        lock (this)
+            if (--readers == 0 && isReleased)
+                Free();
     }
 
     static Color Premultiplied(Color color) => color.Shade(color.A);
@@ -124,6 +146,14 @@ public class Texture(int width, int height, Action<SKCanvas>? paint = null) : IS
                 packed[i] = bytesAt(i % Width, i / Width).Pack();
         }
         return bitmap;
+    }
+
+    /// <summary>Pixels kept for their reader until it is disposed.</summary>
+    public readonly struct Lease(Texture texture, SKBitmap pixels) : IDisposable
+    {
+        public SKBitmap Pixels => pixels;
+
+        public void Dispose() => texture.EndRead();
     }
 }
 

@@ -91,7 +91,8 @@ public class DrawingTests
         {
             var mapping = data.m_RendererInfo[0].lightmapOffsetScale;
             var (column, row) = ((int)((x * mapping.X + mapping.Z) * map.Width), (int)((z * mapping.Y + mapping.W) * map.Height));
-            return map.Pixels.GetPixelSpan().Slice(4 * (row * map.Width + column), 4).ToArray();
+            using var read = map.Read();
+            return read.Pixels.GetPixelSpan().Slice(4 * (row * map.Width + column), 4).ToArray();
         }
     }
 

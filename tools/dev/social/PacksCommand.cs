@@ -48,7 +48,8 @@ sealed class PacksCommand : IDevCommand
 
     static byte[] Encoded(Texture texture)
     {
-        using var data = texture.Pixels.Encode(SKEncodedImageFormat.Webp, Quality);
+        using var read = texture.Read();
+        using var data = read.Pixels.Encode(SKEncodedImageFormat.Webp, Quality);
         return data.ToArray();
     }
 

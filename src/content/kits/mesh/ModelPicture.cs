@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Coachline.Content;
 
 /// <summary>Pictures of models for lists and buttons, drawn without a graphics card.</summary>
@@ -44,14 +46,15 @@ public static class ModelPicture
         var scale = new Vector3(1, -1, 1) * Margin * MathF.Min(width / bounds.Size.X, height / bounds.Size.Y);
         foreach (var (mesh, material) in model.Parts)
         {
+            using var read = material.Texture?.Read();
             var points = Array.ConvertAll(
                 mesh.Positions, p => (toView.Rotate(p) - bounds.Center) * scale + new Vector3(width, height, 0) / 2);
             for (var i = 0; i < mesh.Indices.Length; i += 3)
-                Fill(mesh, material, points, mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+                Fill(mesh, material, read?.Pixels, points, mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
         }
         return pixels;
 
-        void Fill(Mesh mesh, Material material, Vector3[] points, int a, int b, int c)
+        void Fill(Mesh mesh, Material material, SKBitmap? texels, Vector3[] points, int a, int b, int c)
         {
             var (p, q, r) = (points[a], points[b], points[c]);
             var (area, low, high) = (Area(p, q, r), Vector3.Min(p, Vector3.Min(q, r)), Vector3.Max(p, Vector3.Max(q, r)));
@@ -66,7 +69,7 @@ public static class ModelPicture
 
                     var normal = toView.Rotate(u * mesh.Normals[a] + v * mesh.Normals[b] + w * mesh.Normals[c]).Normalized();
                     var paint = MeshKit.Unpack(mesh.Colors[a]) * material.Color
-                        * Sample(material.Texture, u * mesh.Uvs[a] + v * mesh.Uvs[b] + w * mesh.Uvs[c]);
+                        * Sample(texels, u * mesh.Uvs[a] + v * mesh.Uvs[b] + w * mesh.Uvs[c]);
                     pixels[y * width + x] = Lit(paint, normal, MeshKit.Unpack(mesh.Finishes[a]).R + material.Gloss).Pack();
                     depths[y * width + x] = depth;
                 }
@@ -75,10 +78,10 @@ public static class ModelPicture
 
     static float Area(Vector3 a, Vector3 b, Vector3 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    static Color Sample(Texture? texture, Vector2 uv)
+    static Color Sample(SKBitmap? texels, Vector2 uv)
     {
         var texel =
-            texture?.Pixels.GetPixel((int)(Maths.Repeat(uv.X, 1) * texture.Width), (int)(Maths.Repeat(uv.Y, 1) * texture.Height));
+            texels?.GetPixel((int)(Maths.Repeat(uv.X, 1) * texels.Width), (int)(Maths.Repeat(uv.Y, 1) * texels.Height));
         return texel is { } found ? Color.Hex((uint)found & 0xFFFFFF) : Color.White;
     }
 

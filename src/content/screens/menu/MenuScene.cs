@@ -30,7 +30,7 @@ public sealed partial class MenuScene
     public static IEnumerable<Action> Preparations() =>
     [
         .. Showroom.Preparations(),
-        .. CoachDesign.All.Select<CoachDesign, Action>(design => () => _ = Coaches.Picture(design, skin: 0).Texture.Pixels),
+        .. CoachDesign.All.Select<CoachDesign, Action>(design => () => Coaches.Picture(design, skin: 0).Texture.PaintAhead()),
     ];
 
     /// <summary>A hidden page that fills the room between the bars.</summary>
