@@ -8,6 +8,9 @@ public static partial class Tutorials
     const int OverlayOrder = 40;
     const string VoyagesTab = "Tabs/" + Jobs.Element;
 
+    /// <summary>The home screen's own way into the voyages, which a card pointing at the tab below would stand over.</summary>
+    const string PlanButton = MainMenu.Element + "/Home.Plan";
+
     /// <summary>While it is open the card stands beside it, clear of its buttons, rather than pointing past it.</summary>
     const string CateringPicker = "Planning/Plan.Catering/Content";
 
@@ -19,7 +22,7 @@ public static partial class Tutorials
     static Tutorial FirstVoyage() => new(
         "TutorialMenu",
         new TutorialFrame(),
-        new(VoyagesTab) { IsDone = () => Menu.IsShown(Jobs.Element) },
+        new(PlanButton, VoyagesTab) { IsDone = () => Menu.IsShown(Jobs.Element) },
         Choosing("Plan.From", "Plan.ChooseCity", jobs => jobs.txtFrom),
         Choosing("Plan.To", "Plan.ChooseCity", jobs => jobs.txtTo),
         Choosing("Plan.Departure", "Plan.ChooseTime", jobs => jobs.txtDateTime),

@@ -103,11 +103,12 @@ public sealed class TutorialTests : IDisposable
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
-    public void The_card_never_covers_what_it_points_at_nor_the_picker_in_use(int width, int height)
+    [InlineData(2560, 1440)]
+    public void No_card_covers_what_it_points_at_nor_the_picker_in_use(int width, int height)
     {
         Device.ScreenSize = new Vector2(width, height);
         var (covered, pickedCatering) = (new List<string>(), false);
-        for (var steps = 0; Scenes.CurrentName == "Menu" && !Jobs.ins.voyageStartingObj.ActiveSelf && steps < 40; steps++)
+        for (var steps = 0; Scenes.CurrentName == "Menu" && steps < 40; steps++)
         {
             game.Play(1);
             if (Overlay.Target is { } target)
@@ -125,6 +126,20 @@ public sealed class TutorialTests : IDisposable
             ClickWhatIsPointedAt();
         }
 
+        // On the road each step is called up in turn, with the coach standing at its start.
+        new TestDriver(game).AwaitScene("Game");
+        foreach (var (index, tutorial) in Overlay.Tutorials.Index())
+        {
+            Overlay.StartTutorial(index);
+            while (Overlay.PlayingName == tutorial.tutorialName)
+            {
+                game.Play(1);
+                if (Overlay.PlayingName == tutorial.tutorialName && Overlay.Target is { } target)
+                    Uncovered(target, $"{tutorial.tutorialName} step {Overlay.FrameIndex + 1}");
+                Overlay.Next();
+            }
+        }
+
         Assert.True(pickedCatering);
         Assert.Empty(covered);
 
@@ -132,7 +147,7 @@ public sealed class TutorialTests : IDisposable
         {
             var card = Overlay.Card.RectIn(Overlay.Rect).Inflated(-1);
             var box = UiRect.Of(target).RectIn(Overlay.Rect);
-            if (!card.Intersection(box).IsEmpty)
+            if (Overlay.Card.Node.IsActive && !card.Intersection(box).IsEmpty)
                 covered.Add($"{where}: {target.Name}");
         }
     }
