@@ -51,7 +51,9 @@ public static class TerminalYard
         land.Relief = 2;
         site.IsSpawnable = false;
 
+        // Either side of the gate the pavement is railed off, where the coaches' way is walled in.
         var approach = site.TwoWay(Course.Straight(0, Mouth, 0, GateZ + 10), Edge.Kerb);
+        approach.HasGuardRails = true;
         float Flare(Vector3 point) => SideEdge + 20 * MathF.Pow(Maths.InverseLerp(GateZ + 8, South, point.Z), 2);
         site.Add(new Way([.. Land.Steps(GateZ + 8, South + 4, 3).Select(z => new Vector3(0, 0, z))], SideEdge)
         {
@@ -59,6 +61,7 @@ public static class TerminalYard
             Right = Flare,
             Shoulders = null,
             EdgeAt = _ => Edge.Kerb,
+            HasGuardRails = true,
         });
         site.Add(new Way(Course.Straight(0, South, 0, North),
             HalfWidth)

@@ -135,9 +135,22 @@ public sealed partial class Site
         foreach (var deck in way.Line.Stretches(IsBridge))
             DrawDeck(way, deck);
 
+        // Along the very line on which the wall behind the kerb stands, so that a coach touches the rail as it touches the wall.
+        foreach (var open in way.HasGuardRails ? OpenEdges(way, KerbWallMargin, drivableOnly: true) : [])
+            foreach (var stretch in open.Stretches(point => way.EdgeAt(point) == Edge.Kerb))
+                DrawGuardRail(stretch);
+
         bool IsBridge(Vector3 point) => way.BedAt(point) == Bed.Bridge;
 
         bool IsOnLand(Vector3 point) => point.Y - Land.HeightAt(point) < 0.55f;
+    }
+
+    void DrawGuardRail(Vector3[] path)
+    {
+        Solid.Paint(Galvanised, new Finish(0.3f, 0.2f))
+            .Ribbon([new(0, 0.95f), new(0, 1.05f), new(0.08f, 1.05f), new(0.08f, 0.95f)], path)
+            .Ribbon([new(0, 0.5f), new(0, 0.58f), new(0.06f, 0.58f), new(0.06f, 0.5f)], path).Paint(0x7D848B);
+        Posts(path, 2.5f, 0.04f, 1.05f, 0.07f);
     }
 
     /// <summary>Whether a rail begins here because another way has just parted from this one.</summary>

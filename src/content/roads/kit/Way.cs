@@ -48,6 +48,9 @@ public sealed class Way(Vector3[] line, float halfWidth)
     public bool ClosedStart { get; init; }
     public bool ClosedEnd { get; init; }
 
+    /// <summary>Behind a kerb, a guard rail stands on the pavement along the way's wall, so that nothing unseen stops a coach.</summary>
+    public bool HasGuardRails { get; set; }
+
     /// <summary>False for a way that is only seen: it has no ground to drive on and no walls.</summary>
     public bool IsDrivable { get; init; } = true;
 
