@@ -45,7 +45,11 @@ public static class RoadWorld
             stopBarrier = Roadblock("StopBarrier", Carriageways.HighwayEdge + 0.5f).Inactive(),
             sideBarrier = Roadblock("SideBarrier", Carriageways.SideEdge).Inactive(),
             highwayEnd = Resources.Require<Node>(HighwayEndPath),
-            texturesByCity = [new RoadManager.TextureByCity { material = SignMaterial }],
+            texturesByCity =
+            [
+                new RoadManager.TextureByCity { material = SignMaterial },
+                new RoadManager.TextureByCity { material = TerminalYard.BadgeInk },
+            ],
             fastTravelPoints =
                 [.. Enumerable.Range(0, 4)
                     .Select(i => new Node("FastTravel").At(Carriageways.OuterLane, 0, Junctions.Length * (1 + i)))],

@@ -29,11 +29,14 @@ public static class TerminalYard
     /// <summary>How far to the side each area's two bays lie.</summary>
     static readonly float[] AreaOffsets = [9, 28.5f];
 
+    /// <summary>The coach on the minimap, cut from the sheet of signs that the run's road shows, so no second sheet is held.</summary>
+    public static Material BadgeInk { get; } =
+        new() { Name = "MapBadge", Surface = Surface.Cutout, Unlit = true, Texture = SignArt.Material.Texture };
+
     static Model MapBadge => Model.Cached("terminal badge", kit =>
     {
-        var ink = new Material { Name = "MapBadge", Surface = Surface.Cutout, Unlit = true, Texture = SignArt.Material.Texture };
         using (kit.At(Vector3.Zero, yaw: 180))
-            kit.Use(ink).Picture(default, 24, 24, SignArt.Of(Symbol.Coach));
+            kit.Use(BadgeInk).Picture(default, 24, 24, SignArt.Of(Symbol.Coach));
     });
 
     /// <summary>All four bays, each facing the way a coach stands in it.</summary>
