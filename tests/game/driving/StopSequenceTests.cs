@@ -111,6 +111,47 @@ public sealed class StopSequenceTests : VoyageFixture
     }
 
     [Fact]
+    public void A_bus_whose_nose_overshoots_the_start_area_parks_by_backing_up_while_its_tail_is_still_in()
+    {
+        game.OpenVoyage();
+        RollThroughStartArea(-20, 10);
+        Assert.False(Manager.InStartArea);
+
+        RollThroughStartArea(10, 0);
+        Assert.True(Manager.InStartArea);
+    }
+
+    [Fact]
+    public void A_bus_that_backed_in_wholly_is_welcome_once_it_pulls_forward_a_little_and_parks_backing_up_again()
+    {
+        game.OpenVoyage();
+        RollThroughStartArea(20, 0);
+        Assert.Equal((false, Terms.Get("WrongWay")), (Manager.InStartArea, Info));
+
+        // Only the nose leaves the bay.
+        RollThroughStartArea(0, 4);
+        Assert.Equal(Terms.Get("ParkHerePerfectly"), Info);
+        RollThroughStartArea(4, 0);
+        Assert.True(Manager.InStartArea);
+    }
+
+    /// <summary>Rolls the bus, facing the way in, between two distances of its middle past the bay's, and stops it there.</summary>
+    void RollThroughStartArea(float from, float to)
+    {
+        var (bay, bus) = (Manager.startArea!, Manager.carObject);
+        var step = MathF.Sign(to - from);
+        for (var metres = from; metres != to; metres += step)
+        {
+            (bus.Position, bus.Rotation) = (bay.Position + bay.Forward * metres, bay.Rotation);
+            Manager.carController.Body.Velocity = bay.Forward * step;
+            game.Play(0.05f);
+        }
+        bus.Position = bay.Position + bay.Forward * to;
+        Manager.carController.Body.Velocity = Vector3.Zero;
+        game.Play(1.5f);
+    }
+
+    [Fact]
     public void Passengers_beyond_the_last_seat_are_hidden()
     {
         game.OpenVoyage();

@@ -42,9 +42,7 @@ public abstract class BaseArea : Component
         triggers.Add(other.Node);
         if (triggers.Count <= TriggerCount / 2 && EntersWrongWay(other.Node))
             wrongWay = true;
-        if (!wrongWay)
-            arrow.SetActive(false);
-        UIGame.ins.SetInfo(Terms.Get(wrongWay ? "WrongWay" : AcceptsBus ? "ParkHerePerfectly" : "NoPassengers"));
+        ShowWhatTheBayWants();
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -54,9 +52,20 @@ public abstract class BaseArea : Component
         triggers.Remove(other.Node);
         wrongWay = false;
         if (triggers.Count > 0)
+        {
+            // A bus that backed in and pulls forward a little is welcome again, and the line must stop saying otherwise.
+            ShowWhatTheBayWants();
             return;
+        }
         arrow.SetActive(true);
         UIGame.ins.SetInfo("");
+    }
+
+    void ShowWhatTheBayWants()
+    {
+        if (!wrongWay)
+            arrow.SetActive(false);
+        UIGame.ins.SetInfo(Terms.Get(wrongWay ? "WrongWay" : AcceptsBus ? "ParkHerePerfectly" : "NoPassengers"));
     }
 
     protected override void AfterFrame()
