@@ -57,7 +57,8 @@ public sealed partial class CompanyScreens
         MainButton("Plan.Create").Keep(out jobs.btnCreateVoyage).OnClick(jobs, j => j.BtnCreateVoyage())).Gap(10)
             .Wide(PanelWidth);
 
-    static Node RouteChart(Jobs jobs) => Panel(null, Chart(out jobs.routeMap, 500, 380)).Padded(10).Anchored(Anchor.TopRight);
+    static Node RouteChart(Jobs jobs) =>
+        Panel(null, Chart(out jobs.routeMap, 500, 380)).Named("RouteChart").Padded(10).Anchored(Anchor.TopRight);
 
     static Node Picker(Jobs jobs, string title, params Node[] children) => Panel(null,
         [Row(Heading(title).Flexible(), CloseButton().OnClick(jobs, j => j.EnableScreen(null))), .. children])

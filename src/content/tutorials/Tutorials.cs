@@ -16,8 +16,16 @@ public static partial class Tutorials
 
     public static IEnumerable<Tutorial> All => [FirstVoyage(), .. Driving()];
 
+    /// <summary>The planner's map, which the player looks at while choosing the cities and the time.</summary>
+    const string RouteChart = "Planning/RouteChart";
+
     /// <summary>A root for the menu.</summary>
-    public static Node InMenu() => Overlay(new Vector2(0.5f, 0.45f), cardWidth: 530, FirstVoyage());
+    public static Node InMenu()
+    {
+        var root = Overlay(new Vector2(0.5f, 0.45f), cardWidth: 530, FirstVoyage());
+        root.Require<TutorialOverlay>().KeepClear = [RouteChart];
+        return root;
+    }
 
     static Tutorial FirstVoyage() => new(
         "TutorialMenu",

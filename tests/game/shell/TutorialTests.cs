@@ -104,15 +104,17 @@ public sealed class TutorialTests : IDisposable
     [InlineData(1024, 768)]
     [InlineData(2560, 1080)]
     [InlineData(2560, 1440)]
-    public void No_card_covers_what_it_points_at_nor_the_picker_in_use(int width, int height)
+    public void No_card_covers_what_it_points_at_the_picker_in_use_nor_the_map(int width, int height)
     {
         Device.ScreenSize = new Vector2(width, height);
         var (covered, pickedCatering) = (new List<string>(), false);
+        var map = Ui.Find("Planning/RouteChart")!;
         for (var steps = 0; Scenes.CurrentName == "Menu" && steps < 40; steps++)
         {
             game.Play(1);
             if (Overlay.Target is { } target)
                 Uncovered(target, $"step {Overlay.FrameIndex + 1}");
+            Uncovered(map, $"step {Overlay.FrameIndex + 1}");
             if (Overlay.Text.Text.Contains("catering") && !pickedCatering)
             {
                 pickedCatering = true;
@@ -120,6 +122,7 @@ public sealed class TutorialTests : IDisposable
                 game.Play(1);
                 Uncovered(Overlay.Target!, "the catering picker");
                 Uncovered(Ui.Find("Plan.Catering/Plan.Done")!, "the catering picker's button");
+                Uncovered(map, "the catering picker");
                 game.Click("Plan.Catering/Plan.Done");
                 continue;
             }
@@ -147,7 +150,7 @@ public sealed class TutorialTests : IDisposable
         {
             var card = Overlay.Card.RectIn(Overlay.Rect).Inflated(-1);
             var box = UiRect.Of(target).RectIn(Overlay.Rect);
-            if (Overlay.Card.Node.IsActive && !card.Intersection(box).IsEmpty)
+            if (Overlay.Card.Node.IsActive && target.IsActive && !card.Intersection(box).IsEmpty)
                 covered.Add($"{where}: {target.Name}");
         }
     }

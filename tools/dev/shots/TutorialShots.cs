@@ -21,9 +21,17 @@ sealed class TutorialShots : IShotSet
         Snap("row", "Tabs/Works");
         Snap("list", "Plan.From");
         studio.Click("Plan.ChooseCity/Close");
+        var (from, to) = (RM.GetCity(Player.Instance.Terminals[0].cityId)!, RM.GetCity(Player.Instance.Terminals[1].cityId)!);
+        Array.ForEach(["Plan.From", from.assetName, "Plan.To", to.assetName], studio.Click);
+        Snap("departure", "Plan.Departure");
         studio.PlanRoute();
+        Snap("catering", "Planning/Plan.Catering");
+        studio.Click("Plan.Catering/Plan.Done");
         Snap("create");
-        studio.StartOwnDrive();
+        Snap("boarding", "Plan.Create", "Crew.Drive");
+        studio.PlayUntil(() => Jobs.ins.startObj.IsActive, limitSeconds: 90);
+        Snap("start");
+        studio.Click("Boarding.Start");
         studio.PlayUntil(() => GameManager.Exists);
         Snap("engine");
         var driver = new TestDriver(studio);

@@ -13,8 +13,15 @@ public sealed class TutorialOverlay : Graphic
     const float ScreenMargin = 24;
     const float DimOpacity = 0.5f;
 
+    /// <summary>How much of the card's edge must face the target for the arrow to meet both.</summary>
+    const float ArrowFacing = 60;
+
+    /// <summary>The sides a card may stand on, in the order they are tried after the one that has more room.</summary>
+    static readonly Vector2[] Sides = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+
     Tutorial? playing;
     Node?[] targets = [];
+    Node?[] keptClear = [];
     Rect? hole;
     Vector2 toCard;
     float dimness;
@@ -30,6 +37,9 @@ public sealed class TutorialOverlay : Graphic
     /// The middle of the card, in shares of the screen, when there is nothing to point at or the world must stay in sight.
     /// </summary>
     public Vector2 RestingPlace { get; set; } = new(0.5f);
+
+    /// <summary>By path, what no card may cover, such as a map that the words send the player to.</summary>
+    public string[] KeepClear { get; set; } = [];
 
     public Label Text { get; set; } = null!;
     public Label Counter { get; set; } = null!;
@@ -76,7 +86,7 @@ public sealed class TutorialOverlay : Graphic
         painter.Border(around, HoleRadius, 4, Color);
         painter.Border(around.Inflated(4 + 6 * beat), HoleRadius + 4 + 6 * beat, 3, Color.WithAlpha(0.5f * (1 - beat)));
 
-        var tip = around.Center + toCard * (around.Size / 2 + new Vector2(14 + 10 * beat));
+        var tip = ArrowFoot(around) + toCard * (around.Size / 2 + new Vector2(14 + 10 * beat));
         var side = new Vector2(toCard.Y, -toCard.X);
         painter.Line(tip, tip + toCard * 36, 8, Color);
         painter.Line(tip, tip + (toCard + side) * 16, 8, Color);
@@ -101,6 +111,22 @@ public sealed class TutorialOverlay : Graphic
         var corner = Vector2.Lerp(new Vector2(Card.Margin.Left, Card.Margin.Top), CardCorner(wanted), glide);
         Card.Margin = new Edges(corner.X, corner.Y, 0, 0);
     }
+
+    /// <summary>The middle of the stretch where the hole and the card face each other; a slid card faces less of it.</summary>
+    Vector2 ArrowFoot(Rect around)
+    {
+        var across = Across(toCard);
+        var (from, to) = Facing(around, new Rect(Card.Margin.Left, Card.Margin.Top, Card.Size.X, Card.Size.Y), across);
+        var middle = from < to ? (from + to) / 2 : Vector2.Dot(around.Center, across);
+        return around.Center + across * (middle - Vector2.Dot(around.Center, across));
+    }
+
+    static Vector2 Across(Vector2 side) => side.X != 0 ? Vector2.UnitY : Vector2.UnitX;
+
+    /// <summary>Where two boxes overlap along an axis; empty when the first number is not below the second.</summary>
+    static (float From, float To) Facing(Rect one, Rect other, Vector2 axis) => (
+        MathF.Max(Vector2.Dot(one.Position, axis), Vector2.Dot(other.Position, axis)),
+        MathF.Min(Vector2.Dot(one.Position + one.Size, axis), Vector2.Dot(other.Position + other.Size, axis)));
 
     /// <summary>What shows of the target, in the overlay's units: a list is cut off by the window it scrolls in.</summary>
     Rect Visible(UiRect target)
@@ -128,25 +154,79 @@ public sealed class TutorialOverlay : Graphic
 
         (FrameIndex, enteredAt) = (index, Time.Now);
         targets = Array.ConvertAll(Current.Targets, Ui.Find);
+        keptClear = Array.ConvertAll(KeepClear, Ui.Find);
         (Text.Text, Counter.Text) = (Current.Description, $"{index + 1} / {playing.frames.Length}");
         NextButton.SetActive(Current.IsDone is null);
     }
 
-    /// <summary>Above or below a target near the screen's edge, and otherwise on the side that has more room.</summary>
+    /// <summary>
+    /// Above or below a target near the screen's edge, and otherwise on the side that has more room. Where the card would cover
+    /// the target or what is kept clear, it slides along that side past the obstacle, or tries the other sides.
+    /// </summary>
     Vector2 CardCorner(Rect? target)
     {
-        var middle = RestingPlace * Rect.Size;
-        if (target is { } box)
+        if (target is not { } box)
+            return Clamped(RestingPlace * Rect.Size - Card.Size / 2);
+        var share = box.Center / Rect.Size;
+        toCard = share.Y > 0.8f ? -Vector2.UnitY
+            : share.Y < 0.15f ? Vector2.UnitY
+            : share.X > 0.55f ? -Vector2.UnitX
+            : Vector2.UnitX;
+        if (!Current.Dims)
+            return Clamped(RestingPlace * Rect.Size - Card.Size / 2);
+
+        var preferred = toCard;
+        for (var tried = -1; tried < Sides.Length; tried++)
         {
-            var share = box.Center / Rect.Size;
-            toCard = share.Y > 0.8f ? -Vector2.UnitY
-                : share.Y < 0.15f ? Vector2.UnitY
-                : share.X > 0.55f ? -Vector2.UnitX
-                : Vector2.UnitX;
-            if (Current.Dims)
-                middle = box.Center + toCard * ((box.Size + Card.Size) / 2 + new Vector2(ArrowLength));
+            var side = tried < 0 ? preferred : Sides[tried];
+            if (tried >= 0 && side == preferred)
+                continue;
+            var corner = Beside(box, side);
+            if ((Covers(corner, box) is { } obstacle ? SlidPast(corner, obstacle, box, side) : corner) is { } place)
+            {
+                toCard = side;
+                return place;
+            }
         }
-        return Vector2.Clamp(
-            middle - Card.Size / 2, new Vector2(ScreenMargin), Rect.Size - Card.Size - new Vector2(ScreenMargin));
+        toCard = preferred;
+        return Beside(box, preferred);
+    }
+
+    Vector2 Beside(Rect box, Vector2 side) =>
+        Clamped(box.Center + side * ((box.Size + Card.Size) / 2 + new Vector2(ArrowLength)) - Card.Size / 2);
+
+    Vector2 Clamped(Vector2 corner) =>
+        Vector2.Clamp(corner, new Vector2(ScreenMargin), Rect.Size - Card.Size - new Vector2(ScreenMargin));
+
+    /// <summary>The first of the target and the kept-clear things that the card would cover, standing at this corner.</summary>
+    Rect? Covers(Vector2 corner, Rect target)
+    {
+        var card = new Rect(corner.X, corner.Y, Card.Size.X, Card.Size.Y);
+        if (!card.Intersection(target).IsEmpty)
+            return target;
+        foreach (var node in keptClear)
+        {
+            if (node is not { IsActive: true })
+                continue;
+            var kept = UiRect.Of(node).RectIn(Rect).Inflated(HoleMargin);
+            if (!card.Intersection(kept).IsEmpty)
+                return kept;
+        }
+        return null;
+    }
+
+    /// <summary>Along the side just past the obstacle, either way, while enough of the card still faces the target.</summary>
+    Vector2? SlidPast(Vector2 corner, Rect obstacle, Rect target, Vector2 side)
+    {
+        var across = Across(side);
+        var (low, high) = (Vector2.Dot(obstacle.Position, across), Vector2.Dot(obstacle.Position + obstacle.Size, across));
+        foreach (var start in (ReadOnlySpan<float>)[high, low - Vector2.Dot(Card.Size, across)])
+        {
+            var slid = Clamped(corner * (Vector2.One - across) + across * start);
+            var (from, to) = Facing(target, new Rect(slid.X, slid.Y, Card.Size.X, Card.Size.Y), across);
+            if (to - from >= ArrowFacing && Covers(slid, target) is null)
+                return slid;
+        }
+        return null;
     }
 }
