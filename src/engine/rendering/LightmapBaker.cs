@@ -7,7 +7,7 @@ namespace Coachline.Engine;
 public sealed class LightmapBaker
 {
     const float TexelSize = 0.5f;
-    const int MostTexels = 1024;
+    const int MostTexels = 1023;
 
     /// <summary>Metres beyond the outermost lamps for which the piece is baked.</summary>
     const float Margin = 60;
@@ -38,14 +38,19 @@ public sealed class LightmapBaker
         var lit = lamps.Aggregate(default(Bounds), (bounds, lamp) => bounds.Including(lamp.Position));
         origin = new Vector2(MathF.Max(all.Min.X, lit.Min.X - Margin), all.Min.Z);
         var size = new Vector2(MathF.Min(all.Max.X, lit.Max.X + Margin), all.Max.Z) - origin;
-        (width, height) =
-            (Math.Clamp((int)(size.X / TexelSize), 2, MostTexels), Math.Clamp((int)(size.Y / TexelSize), 2, MostTexels));
+        (width, height) = (Texels(size.X), Texels(size.Y));
         texel = size / new Vector2(width, height);
         ScaleOffset = new Vector4(1 / size.X, 1 / size.Y, -origin.X / size.X, -origin.Y / size.Y);
     }
 
     /// <summary>See <see cref="MeshRenderer.LightmapScaleOffset"/>.</summary>
     public Vector4 ScaleOffset { get; }
+
+    /// <summary>
+    /// Never a power of two, as most come out anyway: to the driver a lightmap of either kind asks for a shader of its own.
+    /// </summary>
+    static int Texels(float metres) => Math.Clamp((int)(metres / TexelSize), 3, MostTexels) is var texels
+        && BitOperations.IsPow2(texels) ? texels + 1 : texels;
 
     public Texture Bake(bool lampsLit) => Texture.FromBytes(width, height, repeats: false, () =>
     {
