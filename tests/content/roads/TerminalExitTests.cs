@@ -10,13 +10,7 @@ public sealed class TerminalExitTests
         float fromTheLane, float kerbWithin)
     {
         using var game = TestGame.Unopened();
-        game.OpenVoyage(VoyagePlan.Draw(1));
-        game.BoardPassengers();
-        game.StartEngine();
-        var bay = GameManager.ins.startArea!;
-        var yard = bay;
-        while (yard.Parent is { } parent && yard.Find("Gate") is null)
-            yard = parent;
+        var (bay, yard) = ReadyToLeave(game, VoyagePlan.Draw(1));
         var bus = GameManager.ins.carController;
         var crashes = 0;
         bus.onCrash.AddListener(_ => crashes++);
@@ -52,13 +46,7 @@ public sealed class TerminalExitTests
         const float reach = 0.3f;
         using var game = TestGame.Unopened();
         var city = RM.GetCities().First(city => city.country.active && city.mapId == terminal);
-        game.OpenVoyage(VoyagePlan.Draw(1, fromCity: city.id));
-        game.BoardPassengers();
-        game.StartEngine();
-        var bay = GameManager.ins.startArea!;
-        var yard = bay;
-        while (yard.Parent is { } parent && yard.Find("Gate") is null)
-            yard = parent;
+        var (bay, yard) = ReadyToLeave(game, VoyagePlan.Draw(1, fromCity: city.id));
         var bus = GameManager.ins.carController;
         var hits = new List<Vector3>();
         bus.onCrash.AddListener(crash => hits.Add(yard.InverseTransformPoint(crash.Point)));
@@ -99,5 +87,18 @@ public sealed class TerminalExitTests
             var along = Maths.Clamp01(Vector3.Dot(p - a, b - a) / MathF.Max(Vector3.Dot(b - a, b - a), 1e-6f));
             return Vector3.Distance(p, a + (b - a) * along);
         }
+    }
+
+    /// <summary>Sets out with everyone aboard and the engine running; answers the bay and the yard around it.</summary>
+    static (Node Bay, Node Yard) ReadyToLeave(TestGame game, VoyagePlan plan)
+    {
+        game.OpenVoyage(plan);
+        game.BoardPassengers();
+        game.StartEngine();
+        var bay = GameManager.ins.startArea!;
+        var yard = bay;
+        while (yard.Parent is { } parent && yard.Find("Gate") is null)
+            yard = parent;
+        return (bay, yard);
     }
 }
