@@ -4,6 +4,10 @@ set -euo pipefail
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# Two heaps for all threads, from the first allocation on: the game asks for the same once it runs, but by then the runtime's
+# own threads have made several.
+export MALLOC_ARENA_MAX=${MALLOC_ARENA_MAX:-2}
+
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libfontconfig1
     fonts-inter fonts-droid-fallback fonts-dejavu-core fonts-nanum libsecret-tools)
 display_packages=(xvfb xauth)

@@ -3,18 +3,25 @@ using System.Runtime.InteropServices;
 namespace Coachline.Desktop;
 
 /// <summary>Gives memory back to the system. The native part applies to Linux, whose allocator keeps what was freed.</summary>
-static unsafe class ProcessMemory
+public static unsafe class ProcessMemory
 {
     const int TrimThreshold = -1;
     const int MapThreshold = -3;
+    const int MostHeaps = -8;
 
-    /// <summary>Has pictures and vertex buffers mapped one by one, so that freeing them leaves no holes in the heap.</summary>
+    /// <summary>
+    /// Has pictures and vertex buffers mapped one by one, so that freeing them leaves no holes in the heap; and lets the
+    /// driver's many drawing threads make no heaps of their own, each of which kept its free pieces: ten trips to the road stood
+    /// 70-85 MB higher. Call first thing. The heaps that the runtime's threads made before stay, so the scripts ask the
+    /// allocator for two from the start.
+    /// </summary>
     public static void Configure()
     {
         if (Find("mallopt") is not 0 and var setOption)
         {
             ((delegate* unmanaged<int, int, int>)setOption)(MapThreshold, 256 << 10);
             ((delegate* unmanaged<int, int, int>)setOption)(TrimThreshold, 32 << 20);
+            ((delegate* unmanaged<int, int, int>)setOption)(MostHeaps, 2);
         }
     }
 

@@ -9,6 +9,7 @@ static class Program
 
     static int Main(string[] arguments)
     {
+        ProcessMemory.Configure();
         if (arguments is ["--help" or "-h"])
         {
             Console.WriteLine(LaunchOptions.Usage);

@@ -9,6 +9,7 @@ static class Program
 
     static int Main(string[] args)
     {
+        ProcessMemory.Configure();
         var commands = Discovery.All<IDevCommand>();
         if (commands.Find(command => command.Name == args.FirstOrDefault()) is not { } chosen)
             return Usage(commands);

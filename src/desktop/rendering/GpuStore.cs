@@ -20,8 +20,7 @@ sealed unsafe class GpuStore
 
     public bool Holds(object original) => copies.TryGetValue(original, out _);
 
-    public void Bind(Mesh mesh) =>
-        ((VertexBuffer)(Copy(mesh) ?? Keep(mesh, new VertexBuffer(mesh)))).Bind();
+    public void Bind(Mesh mesh) => ((VertexBuffer)(Copy(mesh) ?? Load(mesh))).Bind();
 
     public void Bind(Texture texture, TextureSlot slot)
     {
@@ -77,7 +76,7 @@ sealed unsafe class GpuStore
 
     /// <summary>
     /// The test is asked about each original, or about null for one that has been collected. Pictures that were being painted
-    /// are let go too: one that is still drawn is simply asked for again.
+    /// are let go too: one that is still drawn is simply asked for again. A mesh without its vertices keeps its copy.
     /// </summary>
     public void Release(Predicate<object?> isDone)
     {
@@ -85,7 +84,7 @@ sealed unsafe class GpuStore
         owned.RemoveAll(entry =>
         {
             var original = entry.Original.Target;
-            if (!isDone(original))
+            if (original is Mesh { HasVertices: false } || !isDone(original))
                 return false;
             if (original is not null)
                 copies.Remove(original);
@@ -96,6 +95,15 @@ sealed unsafe class GpuStore
 
     // Apart from the caller, whose every call would otherwise allocate the captured variable.
     static void PaintLater(Texture texture) => Task.Run(texture.PaintAhead);
+
+    VertexBuffer Load(Mesh mesh)
+    {
+        var copy = new VertexBuffer(mesh);
+        Keep(mesh, copy);
+        if (mesh.OnlyDrawn)
+            mesh.ReleaseVertices();
+        return copy;
+    }
 
     IDisposable? Copy(object original) => copies.TryGetValue(original, out var copy) ? copy : null;
 

@@ -30,7 +30,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Where no window can be had, it says so in one line and ends the process.</summary>
     public GameWindow(int width, int height, bool visible = true)
     {
-        ProcessMemory.Configure();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnNativeWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (visible ? 0 : ConfigFlags.HiddenWindow));

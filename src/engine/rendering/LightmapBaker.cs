@@ -2,7 +2,8 @@ namespace Coachline.Engine;
 
 /// <summary>
 /// Bakes a piece of the world as seen from above: the pools of its lamps go into red, green and blue, and how much of the sky
-/// each spot sees goes into alpha. The pixels are worked out when they are first needed.
+/// each spot sees goes into alpha. The shade is cast at once, from meshes that may let go of their vertices once drawn; the
+/// pixels are worked out when they are first needed.
 /// </summary>
 public sealed class LightmapBaker
 {
@@ -20,20 +21,19 @@ public sealed class LightmapBaker
     const int ShadeBlurTexels = 3;
 
     readonly Lamp[] lamps;
-    readonly Mesh[] shelters;
     readonly Vector2 origin;
     readonly Vector2 texel;
     readonly int width;
     readonly int height;
+
+    /// <summary>How much of the sky each texel does not see, from 0 to 255.</summary>
+    readonly byte[] shade;
 
     /// <param name="merged">Renderers whose meshes lie in the root's own space, where the ground is at height 0.</param>
     public LightmapBaker(Node root, IReadOnlyList<MeshRenderer> merged)
     {
         lamps = [.. root.GetAllInChildren<Light>(includeInactive: true).Where(light => light.Kind == LightKind.Baked)
             .Select(it => new Lamp(root.InverseTransformPoint(it.Node.Position), it.Color, it.Intensity, it.Range))];
-        shelters =
-            [.. merged.Where(each => each is { CastsShadows: true, Material: { IsBlended: false } }).Select(each => each.Mesh!)];
-
         var all = merged.Aggregate(new Bounds(-Vector3.One, Vector3.One), (bounds, each) => bounds.Including(each.Mesh!.Bounds));
         var lit = lamps.Aggregate(default(Bounds), (bounds, lamp) => bounds.Including(lamp.Position));
         origin = new Vector2(MathF.Max(all.Min.X, lit.Min.X - Margin), all.Min.Z);
@@ -41,6 +41,7 @@ public sealed class LightmapBaker
         (width, height) = (Texels(size.X), Texels(size.Y));
         texel = size / new Vector2(width, height);
         ScaleOffset = new Vector4(1 / size.X, 1 / size.Y, -origin.X / size.X, -origin.Y / size.Y);
+        shade = Shade(merged.Where(each => each is { CastsShadows: true, Material.IsBlended: false }).Select(each => each.Mesh!));
     }
 
     /// <summary>See <see cref="MeshRenderer.LightmapScaleOffset"/>.</summary>
@@ -54,12 +55,12 @@ public sealed class LightmapBaker
 
     public Texture Bake(bool lampsLit) => Texture.FromBytes(width, height, repeats: false, () =>
     {
-        var (shade, light) = (Shade(), lampsLit ? LampLight() : null);
+        var light = lampsLit ? LampLight() : null;
         return (x, y) =>
         {
             var encoded = Vector3.SquareRoot(light?[y * width + x] ?? default);
             var inside = Maths.Clamp01(Math.Min(x, width - 1 - x) / 16f);
-            return new Color(encoded.X, encoded.Y, encoded.Z, 1 - DeepestShade * inside * shade[y * width + x]);
+            return new Color(encoded.X, encoded.Y, encoded.Z, 1 - DeepestShade / 255 * inside * shade[y * width + x]);
         };
     });
 
@@ -98,7 +99,7 @@ public sealed class LightmapBaker
         return light;
     }
 
-    float[] Shade()
+    byte[] Shade(IEnumerable<Mesh> shelters)
     {
         var cover = new float[width * height];
         foreach (var mesh in shelters)
@@ -114,7 +115,7 @@ public sealed class LightmapBaker
             Blur(cover, between, stride: 1);
             Blur(between, cover, stride: width);
         }
-        return cover;
+        return Array.ConvertAll(cover, amount => (byte)MathF.Round(255 * amount));
     }
 
     void Cover(float[] cover, Vector3 first, Vector3 second, Vector3 third)

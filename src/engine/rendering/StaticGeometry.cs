@@ -37,7 +37,7 @@ public static class StaticGeometry
     }
 
     /// <summary>The placed meshes as one, or as several where they hold more vertices than a mesh can.</summary>
-    public static IEnumerable<Mesh> Combine(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> parts)
+    static IEnumerable<Mesh> Combine(IEnumerable<(Mesh Mesh, Matrix4x4 Placement)> parts)
     {
         var batch = new List<(Mesh, Matrix4x4)>();
         var vertices = 0;
@@ -86,6 +86,7 @@ public static class StaticGeometry
                 indices[index++] = (ushort)(vertex + mesh.Indices[mirrored ? i + 2 - 2 * (i % 3) : i]);
             vertex += mesh.VertexCount;
         }
-        return new Mesh(positions, normals, uvs, colors, indices, finishes);
+        // Nothing reads a merged mesh once it is drawn, so its vertices need not stay beside the graphics card's copy.
+        return new Mesh(positions, normals, uvs, colors, indices, finishes) { OnlyDrawn = true };
     }
 }

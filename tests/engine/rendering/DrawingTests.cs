@@ -72,6 +72,23 @@ public class DrawingTests
     }
 
     [Fact]
+    public void A_merged_mesh_lets_go_of_its_vertices_yet_is_still_drawn_whole()
+    {
+        using var game = TestGame.Bare();
+        var piece = new Node("Piece", Crate.ToNode("Left").At(-5, 0, 0), Crate.ToNode("Right").At(5, 0, 0)).At(0, 0, 30);
+        var merged = Assert.Single(StaticGeometry.Merge(piece)).Mesh!;
+        Assert.Throws<InvalidOperationException>(() => Crate.Parts[0].Mesh.ReleaseVertices());
+
+        merged.ReleaseVertices();
+
+        Assert.False(merged.HasVertices);
+        Assert.Throws<InvalidOperationException>(() => merged.Positions);
+        Assert.Equal(2 * Crate.TriangleCount, merged.TriangleCount);
+        Scenes.Add(piece);
+        Assert.Equal(2 * Crate.TriangleCount, Collect(game).Triangles);
+    }
+
+    [Fact]
     public void A_lightmap_holds_a_pool_under_each_lamp_at_night_and_shade_under_a_roof()
     {
         var piece = Lightmaps.Bake(new Node(
@@ -81,6 +98,10 @@ public class DrawingTests
             new Node("Lamp").At(10, 8, 20).With(new Light { Kind = LightKind.Baked })));
         var data = piece.Require<PrefabLightmapData>();
         var (day, night) = (data.m_Lightmaps[0], data.m_Lightmaps_night[0]);
+
+        // The graphics card may take the merged meshes before the lightmaps are first painted.
+        foreach (var info in data.m_RendererInfo)
+            info.renderer.Mesh!.ReleaseVertices();
 
         Assert.Equal([0, 0, 0, 255], At(day, 10, 20));
         Assert.InRange(At(night, 10, 20)[0], 180, 255);

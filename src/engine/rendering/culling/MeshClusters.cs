@@ -23,26 +23,28 @@ public sealed class MeshClusters
     /// <summary>Things are graded by size in powers of two; from 2 to this power of metres they are always drawn.</summary>
     const int LargestGrade = 3;
 
-    static readonly ConditionalWeakTable<Mesh, MeshClusters> Known = [];
+    static readonly ConditionalWeakTable<Mesh, Lazy<MeshClusters>> Known = [];
+
+    ushort[]? indices;
 
     MeshClusters(Mesh mesh)
     {
         if (mesh.TriangleCount < FewestTriangles)
         {
-            (Indices, Clusters) =
+            (indices, Clusters) =
                 (mesh.Indices, [new MeshCluster(new IndexRange(0, mesh.Indices.Length), mesh.Bounds, float.MaxValue)]);
             return;
         }
 
         var keys = SortKeys(mesh);
         Array.Sort(keys);
-        Indices = new ushort[mesh.Indices.Length];
+        var sorted = indices = new ushort[mesh.Indices.Length];
         var clusters = new List<MeshCluster>();
         var (start, bounds) = (0, Bounds.Empty);
         for (var i = 0; i < keys.Length; i++)
         {
             for (var corner = 0; corner < 3; corner++)
-                bounds = bounds.Including(mesh.Positions[Indices[3 * i + corner] = mesh.Indices[3 * keys[i].Triangle + corner]]);
+                bounds = bounds.Including(mesh.Positions[sorted[3 * i + corner] = mesh.Indices[3 * keys[i].Triangle + corner]]);
             if (i + 1 < keys.Length && keys[i + 1] with { Triangle = 0 } == keys[i] with { Triangle = 0 })
                 continue;
 
@@ -53,11 +55,18 @@ public sealed class MeshClusters
         Clusters = [.. clusters];
     }
 
-    public ushort[] Indices { get; }
+    /// <summary>The mesh's indices in the order of the clusters; gone once a mesh that is only drawn is on the card.</summary>
+    public ushort[] Indices => indices ?? throw new InvalidOperationException("The mesh has let go of its indices.");
+
     public MeshCluster[] Clusters { get; }
 
-    /// <summary>Worked out on first use. Safe on any thread, so a loading screen can do it ahead.</summary>
-    public static MeshClusters Of(Mesh mesh) => Known.GetValue(mesh, static mesh => new MeshClusters(mesh));
+    /// <summary>
+    /// Worked out once, on first use. Safe on any thread, so a loading screen can do it ahead while the mesh is being drawn.
+    /// </summary>
+    public static MeshClusters Of(Mesh mesh) =>
+        Known.GetValue(mesh, static mesh => new Lazy<MeshClusters>(() => new MeshClusters(mesh))).Value;
+
+    internal void ReleaseIndices() => indices = null;
 
     static SortKey[] SortKeys(Mesh mesh)
     {
