@@ -12,7 +12,7 @@ public static partial class Tutorials
     /// <summary>A root for the driving scene, which stands after the voyage.</summary>
     public static Node OnTheRoad()
     {
-        // The card takes the guide's place above the horizon, clear of the road and of every panel.
+        // The card takes the guide's place above the horizon, clear of the road and of every panel, and the guide steps down.
         var root = Overlay(new Vector2(0.5f, 0.225f), cardWidth: 760, Driving());
         root.Require<StartTutorial>().delayStart = 1;
         return new Node("Tutorials", root).With(new Trail());

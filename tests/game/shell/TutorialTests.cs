@@ -72,6 +72,27 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void What_the_guide_says_at_the_bay_stands_clear_of_the_tutorials_card()
+    {
+        TakeTheWheel();
+        var (bus, bay) = (GameManager.ins.carObject, GameManager.ins.startArea!);
+        (bus.Position, bus.Rotation) = (bay.Position + bay.Forward * ParkingGauge.MetresBeyond, bay.Rotation);
+        game.Play(1);
+
+        var guide = Scenes.Find<VoyageGuide>()!;
+        Assert.Equal(("TutorialBoarding", "GuideReverse"), (Overlay.PlayingName, guide.Term));
+        var card = Overlay.Card.RectIn(Overlay.Rect);
+        Assert.True(card.Intersection(GuideRect()).IsEmpty, "The tutorial's card hides the guide");
+
+        // Once the card is gone the guide takes its own place again.
+        game.Click("Tutorial.Skip");
+        game.Play(0.1f);
+        Assert.InRange(GuideRect().Y, 0, card.Bottom);
+
+        Rect GuideRect() => Ui.Shown.Single(rect => rect.Node == guide.card).RectIn(Overlay.Rect);
+    }
+
+    [Fact]
     public void At_a_stop_only_the_tutorial_gives_the_orders_until_it_is_skipped()
     {
         TakeTheWheel().DriveToBay();

@@ -12,6 +12,9 @@ public sealed class VoyageGuide : Component
     const float CreepingKmh = 6;
     const float StuckSeconds = 2.5f;
 
+    /// <summary>Between the tutorial's card and the guide that stands beneath it.</summary>
+    const float UnderCardGap = 12;
+
     /// <summary>Counts those aboard of those waiting.</summary>
     const string BoardingTerm = "GuideBoarding";
 
@@ -28,6 +31,7 @@ public sealed class VoyageGuide : Component
     public Node autoPark = null!;
 
     Step shown;
+    Edges? ownPlace;
     bool underWay;
     float blockedSeconds;
 
@@ -54,6 +58,7 @@ public sealed class VoyageGuide : Component
         // At a stop the tutorial's card walks through the very orders that the info line gives, hold and then door.
         var tutorial = StartTutorial.ins.overlay;
         infoLine.Alpha = Game.HeldAtStop && tutorial.IsPlaying && tutorial.Card.Node.IsActive ? 0 : 1;
+        StandClearOf(tutorial);
         var step = Game.startArea is null ? default : Game.HeldAtStop ? AtStop() : OnTheRoad();
         // The tutorial's card and the info line give their own orders, and one order is said once: the guide keeps quiet while
         // either speaks, but for the lever and the bay, which neither of them leads the player through, and for a running
@@ -71,6 +76,17 @@ public sealed class VoyageGuide : Component
             txtStep.Text = Terms.Format(BoardingTerm, step.Aboard, step.Waiting);
         else
             txtStep.Term = step.Term;
+    }
+
+    /// <summary>The tutorial's card rests where the guide stands, so while it is up the guide steps down beneath it.</summary>
+    void StandClearOf(TutorialOverlay tutorial)
+    {
+        var place = UiRect.Of(card);
+        ownPlace ??= place.Margin;
+        var top = ownPlace.Value.Top;
+        if (tutorial.IsPlaying && tutorial.Card.Node.IsActive && card.Parent is { } parent)
+            top = MathF.Max(top, tutorial.Card.RectIn(UiRect.Of(parent)).Bottom + UnderCardGap);
+        place.Margin = ownPlace.Value with { Top = top };
     }
 
     static Step AtStop()
