@@ -56,6 +56,23 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void While_the_card_puts_the_lever_back_in_drive_the_guide_keeps_quiet()
+    {
+        TakeTheWheel().DriveToBay();
+        PressNamedKeys(until: Key.I);
+        game.Press(DrivingKeys.Gear);
+        game.Press(Key.I);
+        game.Play(1);
+
+        var guide = Scenes.Find<VoyageGuide>()!;
+        Assert.Equal(("GearLever", null), (Overlay.Target?.Name, guide.Term));
+
+        game.Click("Tutorial.Skip");
+        game.Play(0.1f);
+        Assert.Equal("GuideGear", guide.Term);
+    }
+
+    [Fact]
     public void A_coach_that_overshoots_the_bay_is_still_taught_to_park_and_board()
     {
         TakeTheWheel();

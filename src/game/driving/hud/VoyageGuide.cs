@@ -15,6 +15,9 @@ public sealed class VoyageGuide : Component
     /// <summary>Between the tutorial's card and the guide that stands beneath it.</summary>
     const float UnderCardGap = 12;
 
+    /// <summary>The gear lever's control, which a tutorial's card may point at.</summary>
+    const string LeverName = "GearLever";
+
     /// <summary>Counts those aboard of those waiting.</summary>
     const string BoardingTerm = "GuideBoarding";
 
@@ -61,10 +64,11 @@ public sealed class VoyageGuide : Component
         StandClearOf(tutorial);
         var step = Game.startArea is null ? default : Game.HeldAtStop ? AtStop() : OnTheRoad();
         // The tutorial's card and the info line give their own orders, and one order is said once: the guide keeps quiet while
-        // either speaks, but for the lever and the bay, which neither of them leads the player through, and for a running
-        // count, which is news that neither gives.
+        // either speaks, but for the lever and the bay, which neither of them leads the player through unless the card points
+        // at the lever, and for a running count, which is news that neither gives.
         var spoken = tutorial.IsPlaying || UIGame.ins.InfoShowing;
-        if (spoken && step.Key != DrivingKeys.Gear && gauge.Bay is null && step.Term != BoardingTerm)
+        var leadsLever = tutorial.IsPlaying && tutorial.Target?.Name == LeverName;
+        if (spoken && ((step.Key != DrivingKeys.Gear && gauge.Bay is null) || leadsLever) && step.Term != BoardingTerm)
             step = default;
         if (step == shown)
             return;
