@@ -42,6 +42,18 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_player_who_goes_ahead_of_the_welcome_finds_the_card_at_the_step_in_hand()
+    {
+        Assert.Equal(0, Overlay.FrameIndex);
+
+        game.Click("Home.Plan");
+        game.Play(0.5f);
+
+        Assert.Equal(2, Overlay.FrameIndex);
+        Assert.Equal("Plan.From", Overlay.Target?.Name);
+    }
+
+    [Fact]
     public void A_coach_backed_into_the_bay_is_put_back_in_drive_before_it_is_told_to_set_off()
     {
         TakeTheWheel().DriveToBay();

@@ -95,7 +95,7 @@ public sealed class TutorialOverlay : Graphic
 
     protected override void AfterFrame()
     {
-        while (playing is not null && (Current.IsDone?.Invoke() == true || Time.Now - enteredAt > Current.Seconds))
+        while (playing is not null && (Current.IsDone?.Invoke() == true || Time.Now - enteredAt > Current.Seconds || IsOvertaken()))
             Next();
         if (playing is null)
             return;
@@ -111,6 +111,10 @@ public sealed class TutorialOverlay : Graphic
         var corner = Vector2.Lerp(new Vector2(Card.Margin.Left, Card.Margin.Top), CardCorner(wanted), glide);
         Card.Margin = new Edges(corner.X, corner.Y, 0, 0);
     }
+
+    /// <summary>A frame that waits for the button is passed when the player has already done what the next one asks.</summary>
+    bool IsOvertaken() =>
+        Current.IsDone is null && FrameIndex + 1 < playing!.frames.Length && playing.frames[FrameIndex + 1].IsDone?.Invoke() == true;
 
     /// <summary>The middle of the stretch where the hole and the card face each other; a slid card faces less of it.</summary>
     Vector2 ArrowFoot(Rect around)
