@@ -15,10 +15,21 @@ public sealed partial class Site
     /// are still on the road, and touch nothing that the player can see.
     /// </summary>
     const float KerbWallMargin = 1.4f;
+
+    /// <summary>Metres between the bollards that stand where the wall behind a kerb does, too close for a coach to pass.</summary>
+    public const float BollardSpacing = 1.5f;
+    const float BollardRadius = 0.11f;
     const float PierSpacing = 26;
 
     public static readonly Color Concrete = Color.Hex(0xB9B6AD);
     public static readonly Color Galvanised = Color.Hex(0xB4BBC2);
+
+    static Model Bollard => Model.Cached("bollard", kit =>
+    {
+        kit.Paint(0x2C3238, Finish.Steel).Lathe([new(BollardRadius, -0.1f), new(BollardRadius, 0.8f), new(0, 0.92f)], 6);
+        kit.Paint(Paints.White, new Finish(NightGlow: 0.3f))
+            .Cylinder(new(0, 0.66f, 0), new(0, 0.74f, 0), BollardRadius + 0.006f, 6, caps: false);
+    });
 
     static readonly Vector2[] RailSection =
         [new(0.06f, 0.44f), new(0, 0.52f), new(0.07f, 0.61f), new(0, 0.7f), new(0.06f, 0.78f), new(0.1f, 0.78f),
@@ -135,10 +146,14 @@ public sealed partial class Site
         foreach (var deck in way.Line.Stretches(IsBridge))
             DrawDeck(way, deck);
 
-        // Along the very line on which the wall behind the kerb stands, so that a coach touches the rail as it touches the wall.
-        foreach (var open in way.HasGuardRails ? OpenEdges(way, KerbWallMargin, drivableOnly: true) : [])
+        // Along the very line on which the wall behind the kerb stands, so that a coach touches a rail or a bollard as it touches
+        // the wall.
+        foreach (var open in way.IsDrivable ? OpenEdges(way, KerbWallMargin, drivableOnly: true) : [])
             foreach (var stretch in open.Stretches(point => way.EdgeAt(point) == Edge.Kerb))
-                DrawGuardRail(stretch);
+                if (way.HasGuardRails)
+                    DrawGuardRail(stretch);
+                else
+                    Bollards(stretch);
 
         bool IsBridge(Vector3 point) => way.BedAt(point) == Bed.Bridge;
 
@@ -151,6 +166,12 @@ public sealed partial class Site
             .Ribbon([new(0, 0.95f), new(0, 1.05f), new(0.08f, 1.05f), new(0.08f, 0.95f)], path)
             .Ribbon([new(0, 0.5f), new(0, 0.58f), new(0.06f, 0.58f), new(0.06f, 0.5f)], path).Paint(0x7D848B);
         Posts(path, 2.5f, 0.04f, 1.05f, 0.07f);
+    }
+
+    void Bollards(Vector3[] path)
+    {
+        foreach (var spot in path.Every(BollardSpacing))
+            Solid.Stamp(Bollard, spot.Moved(BollardRadius, 0));
     }
 
     /// <summary>Whether a rail begins here because another way has just parted from this one.</summary>

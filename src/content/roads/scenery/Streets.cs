@@ -118,7 +118,7 @@ public static class Streets
         foreach (var side in sides)
             for (var z = start + 6; z < end; z += 16)
             {
-                var spot = site.Fronting(side * (Carriageways.SideEdge + 1.7f), z + side * 4);
+                var spot = site.Fronting(side * (Carriageways.SideEdge + 2.3f), z + side * 4);
                 spot = spot with { Position = spot.Position with { Y = site.Land.Spine(z).Y + Site.KerbHeight } };
                 if (!site.IsFree(spot.Position, 1.4f))
                     continue;
