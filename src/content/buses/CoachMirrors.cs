@@ -5,6 +5,9 @@ static class CoachMirrors
 {
     const float Width = 0.24f, Height = 0.4f;
 
+    /// <summary>Metres to the haze that closes a mirror's view: a car further back is a few pixels in the glass.</summary>
+    const float Reach = 160;
+
     /// <summary>The left and then the right glass, each with its camera.</summary>
     public static Node Views(CoachDesign design) =>
         new("Mirrors", View(design, "LeftMirror", -1), View(design, "RightMirror", 1));
@@ -48,7 +51,7 @@ static class CoachMirrors
             new Node("Glass") { LocalRotation = turn }.Scaled(Scale(design)).OnLayer(Layers.Cockpit)
                 .With(new MeshRenderer(glass, new Material { Name = "Mirror", Unlit = true, Texture = picture })),
             new Node("MirrorCamera").At(side * (design.HalfWidth + 0.25f) - center.X, 0.2f, 0).Turned(6, 180 - side * 9, 0)
-                .With(new Camera { Target = picture, FieldOfView = 46, Near = 0.4f, Far = 240, LayerMask = Layers.MirrorMask }))
+                .With(new Camera { Target = picture, FieldOfView = 46, Near = 0.4f, Far = Reach, LayerMask = Layers.MirrorMask }))
                 .At(center);
     }
 

@@ -13,6 +13,12 @@ sealed partial class WorldPass(GpuStore store)
     readonly SkyPass sky = new(store);
     readonly HaloPass halos = new();
     readonly ParticlePass particles = new();
+
+    /// <summary>
+    /// Without a graphics card the sun's view of the window's picture costs every frame a tenth of its time at the highest levels,
+    /// for edges hardly sharper than these texels give.
+    /// </summary>
+    const int SoftwareShadowTexels = 1024;
     SceneConstants scene;
 
     /// <summary>
@@ -34,7 +40,8 @@ sealed partial class WorldPass(GpuStore store)
 
         // Mirrors and maps are drawn often and small: they go without shadows.
         var hasShadows = quality.ShadowMapSize > 0 && lights.SunCastsShadows;
-        var texels = quality.ShadowMapSize * (target.Kind == TargetKind.Multisampled && !world.Lighting.Indoors ? 2 : 1);
+        var texels = target.Kind == TargetKind.Multisampled && !world.Lighting.Indoors ? 2 * quality.ShadowMapSize
+            : Gl.IsSoftware ? Math.Min(quality.ShadowMapSize, SoftwareShadowTexels) : quality.ShadowMapSize;
         if (hasShadows && (isWindow || camera.RefreshInterval == 0))
             shadows.Draw(camera, lights.Sunlight, texels, ref scene);
 
