@@ -141,7 +141,7 @@ public sealed class Renderer
     void DrawTexture(Camera camera, QualityLevel quality)
     {
         lastDrawn.GetOrCreateValue(camera).Value = pictures;
-        var isHurried = Gl.IsSoftware && !camera.Orthographic && camera.RefreshInterval > 0;
+        var isHurried = Gl.IsSoftware && camera.RefreshInterval > 0;
         var target = store.TargetOf(camera.Target!, isHurried ? TargetKind.ColorAndDepth : TargetKind.Multisampled);
         world.Draw(camera, target, quality);
     }
