@@ -122,6 +122,21 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_bays_own_line_is_not_covered_by_the_tutorials_card_before_the_coach_stops()
+    {
+        TakeTheWheel();
+        var (bus, bay) = (GameManager.ins.carObject, GameManager.ins.startArea!);
+        (bus.Position, bus.Rotation) = (bay.Position + bay.Forward * ParkingGauge.MetresBeyond, bay.Rotation);
+        game.Play(1);
+
+        var guide = Scenes.Find<VoyageGuide>()!;
+        Assert.Equal(("TutorialBoarding", false), (Overlay.PlayingName, GameManager.ins.HeldAtStop));
+        var line = UiRect.Of(guide.infoLine.Node).RectIn(Overlay.Rect);
+        var covered = !Overlay.Card.RectIn(Overlay.Rect).Intersection(line).IsEmpty;
+        Assert.False(covered && guide.infoLine.Alpha > 0, $"The card lies over \"{UIGame.ins.txtInfo.Text}\"");
+    }
+
+    [Fact]
     public void At_a_stop_only_the_tutorial_gives_the_orders_until_it_is_skipped()
     {
         TakeTheWheel().DriveToBay();

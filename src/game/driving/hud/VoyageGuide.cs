@@ -58,9 +58,11 @@ public sealed class VoyageGuide : Component
         var pushing = Game.carController is { engineRunning: true, throttleInput: > 0.5f, speed: < 1, lever: GearLever.Drive };
         blockedSeconds = pushing ? blockedSeconds + Time.Delta : 0;
         autoPark.SetActive(MiniMap.ins.HasArrived && Game.PassengersSat);
-        // At a stop the tutorial's card walks through the very orders that the info line gives, hold and then door.
+        // At a stop the tutorial's card walks through the very orders that the info line gives, hold and then door. Before it,
+        // a card that has grown tall with its words reaches up over the line, which then makes way as well.
         var tutorial = StartTutorial.ins.overlay;
-        infoLine.Alpha = Game.HeldAtStop && tutorial.IsPlaying && tutorial.Card.Node.IsActive ? 0 : 1;
+        var cardUp = tutorial.IsPlaying && tutorial.Card.Node.IsActive;
+        infoLine.Alpha = cardUp && (Game.HeldAtStop || Covers(tutorial.Card, infoLine.Node)) ? 0 : 1;
         StandClearOf(tutorial);
         var step = Game.startArea is null ? default : Game.HeldAtStop ? AtStop() : OnTheRoad();
         // The tutorial's card and the info line give their own orders, and one order is said once: the guide keeps quiet while
@@ -81,6 +83,8 @@ public sealed class VoyageGuide : Component
         else
             txtStep.Term = step.Term;
     }
+
+    static bool Covers(UiRect card, Node line) => !card.ScreenRect.Intersection(UiRect.Of(line).ScreenRect).IsEmpty;
 
     /// <summary>The tutorial's card rests where the guide stands, so while it is up the guide steps down beneath it.</summary>
     void StandClearOf(TutorialOverlay tutorial)
