@@ -26,6 +26,23 @@ public sealed class VoyageTests
     }
 
     [Fact]
+    public void The_reminder_that_a_driver_is_back_comes_with_the_pay_to_a_player_who_stayed_in_the_game()
+    {
+        using var game = TestGame.InMenu();
+        var voyage = game.DispatchDriver();
+        var (pay, before) = (voyage.GetTotalIncome(), Player.Instance.Money);
+        game.Click("Tabs/Drivers");
+        game.Play(3);
+
+        Time.JumpDeviceClock(voyage.timeEnd.AddMinutes(1) - Time.DeviceNow);
+        game.PlayUntil(() => game.IsShown("Reminder"), 3);
+        game.Step();
+        Assert.True(Menu.IsShown(DriverReturn.Element));
+        Assert.Equal(before + pay, Player.Instance.Money);
+        Assert.False(Player.Instance.Drivers[0].isWorking);
+    }
+
+    [Fact]
     public void An_own_drive_is_handed_over_with_the_plan_and_dropped_if_it_is_never_finished()
     {
         using var game = TestGame.InMenu();

@@ -13,6 +13,9 @@ public sealed class ReminderTray : Singleton<ReminderTray>
 
     float nextPoll;
 
+    /// <summary>Raised as a reminder shows, which tells the player what a phone's notification would.</summary>
+    public event Action? Shown;
+
     protected override void Frame()
     {
         if (card.IsShown || Array.IndexOf(scenes, Scenes.CurrentName) < 0)
@@ -24,5 +27,6 @@ public sealed class ReminderTray : Singleton<ReminderTray>
             return;
         message.Text = text;
         card.Show();
+        Shown?.Invoke();
     }
 }

@@ -106,6 +106,7 @@ public sealed partial class UIManager : Singleton<UIManager>
         if (Player.Instance.Name == Player.DefaultName)
             Player.SetPlayerName("BW" + Number.GetRandomNumber(NameDigits));
         StartRoutine(JoinGameService());
+        ReminderTray.ins?.Shown += OnReminder;
 
         if ((AutoQuality.ins is { valueCurrent: AutoQuality.LowTier } && Player.IsFirstRun("uimanager")) || testYourDeviceLow)
             ShowMessage($"{Terms.Get("YourDeviceLow")} {Terms.Get("YouMayPlayLow")}");
@@ -116,6 +117,11 @@ public sealed partial class UIManager : Singleton<UIManager>
         if (focused)
             Jobs.ins.ControlReturnedDrivers();
     }
+
+    protected override void OnDestroyed() => ReminderTray.ins?.Shown -= OnReminder;
+
+    /// <summary>A reminder that a driver is back settles at once, as coming back to the game from its notification would.</summary>
+    static void OnReminder() => Jobs.ins.ControlReturnedDrivers();
 
     static void BrimlowLogin() => BrimlowSocial.Instance?.Login(response =>
     {
