@@ -17,7 +17,10 @@ public static class DesktopRun
         };
     }
 
-    /// <summary>Gives the run its content and services; the social service is the configured one, or the built-in one.</summary>
+    /// <summary>
+    /// Gives the run its content and services; the social service is the configured one, or the built-in one. Where the
+    /// driver has not yet compiled what the road needs, a helper draws it ahead once the first menu stands.
+    /// </summary>
     public static void Equip(Run run, GameWindow window, LaunchOptions options)
     {
         Device.ScreenSize = window.Size;
@@ -29,5 +32,6 @@ public static class DesktopRun
         GameContent.Register(run);
         run.Provide<ICredentialStore>(SystemCredentials.For(options.DataFolder));
         SocialConnection.Provide(run);
+        run.State<ShaderWarmer>();
     }
 }

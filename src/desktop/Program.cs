@@ -15,6 +15,8 @@ static class Program
             Console.WriteLine(LaunchOptions.Usage);
             return 0;
         }
+        if (arguments is [ShaderWarmer.Option, var dataFolder])
+            return WarmingTour.Play(dataFolder);
 
         LaunchOptions options;
         try

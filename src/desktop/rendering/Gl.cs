@@ -36,10 +36,15 @@ static unsafe class Gl
     static readonly nint FinishAll = Find("glFinish");
     static readonly nint PixelStore = Find("glPixelStorei");
 
+    /// <summary>The driver's name for what draws, such as a graphics card's model.</summary>
+    public static string Renderer { get; } = Text(0x1F01);
+
+    /// <summary>The version of OpenGL, followed by the driver's own.</summary>
+    public static string Version { get; } = Text(0x1F02);
+
     /// <summary>Whether the picture is drawn by the processor, for want of a graphics card.</summary>
     public static bool IsSoftware { get; } =
-        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(0x1F01)) is { } name
-        && (name.Contains("pipe", StringComparison.Ordinal) || name.Contains("Software", StringComparison.Ordinal));
+        Renderer.Contains("pipe", StringComparison.Ordinal) || Renderer.Contains("Software", StringComparison.Ordinal);
 
     public static void Flush() => ((delegate* unmanaged<void>)FlushAll)();
 
@@ -110,6 +115,9 @@ static unsafe class Gl
     public static void ReadPixels(int width, int height, nint into) =>
         ((delegate* unmanaged<int, int, int, int, uint, uint, nint, void>)Find("glReadPixels"))(
             0, 0, width, height, 0x1908, UnsignedByte, into);
+
+    static string Text(uint name) =>
+        Marshal.PtrToStringUTF8(((delegate* unmanaged<uint, nint>)Find("glGetString"))(name)) ?? "";
 
     static void SetTextureParameter(uint name, int value) =>
         ((delegate* unmanaged<uint, uint, int, void>)TexParameter)(Texture2D, name, value);
