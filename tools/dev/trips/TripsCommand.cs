@@ -20,12 +20,13 @@ sealed class TripsCommand : IDevCommand
     static readonly int[] Hours = [12, 19, 23, 6];
 
     public string Name => "trips";
-    public string Usage => "[--count N] [--seconds S] [--seed N]";
+    public string Usage => "[--count N] [--seconds S] [--seed N] [--wait S]";
 
     public Outcome Execute(Arguments arguments)
     {
         var (count, seconds) = (arguments.Number<int>("--count") ?? 10, arguments.Number<float>("--seconds") ?? 5);
         var seed = arguments.Number<int>("--seed") ?? SampleVoyage.Seed;
+        var wait = arguments.Number<float>("--wait") ?? 0;
         arguments.End();
         if (count < 1)
             throw new UsageException("--count needs at least 1.");
@@ -39,6 +40,7 @@ sealed class TripsCommand : IDevCommand
 
         var driver = new TestDriver(game);
         Log.Guard(() => driver.Launch());
+        Linger(game, wait);
         var (memory, peak, roadFrames) = (new List<long>(), 0L, new List<double>());
         var (lastPicture, wasOnRoad, pictures) = (Stopwatch.GetTimestamp(), false, 0);
         game.FramePlayed += () =>
@@ -71,6 +73,7 @@ sealed class TripsCommand : IDevCommand
         return new Outcome(game.Exceptions.Count == 0 && memory.Count == count && colors >= FewestColors, new
         {
             firstPictureMs = firstPicture,
+            shadersWarmedMs = ShadersWarmedMs(folder.Path),
             firstPictureColors = colors,
             firstLoadMs = roads.FirstOrDefault().Ms,
             longestLoadMs = roads.Count == 0 ? 0 : roads.Max(each => each.Ms),
@@ -122,6 +125,14 @@ sealed class TripsCommand : IDevCommand
     {
         for (var watch = Stopwatch.StartNew(); watch.Elapsed.TotalSeconds < seconds;)
             game.Step();
+    }
+
+    /// <summary>From the process's start to the moment its helper had drawn the road ahead; null if it never did.</summary>
+    static double? ShadersWarmedMs(string folder)
+    {
+        var marker = new FileInfo(Path.Combine(folder, ShaderWarmer.MarkerFile));
+        var started = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        return marker.Exists ? Math.Round((marker.LastWriteTimeUtc - started).TotalMilliseconds) : null;
     }
 
     static long WorkingSetMb()
