@@ -39,6 +39,41 @@ public class DrawingTests
         Assert.Equal(["near", "far", "decal", "far glass", "near glass"], order.Select(item => item.Renderer.Node.Name));
     }
 
+    [Theory]
+    [InlineData(-20, 0, false)]
+    [InlineData(420, 180, false)]
+    [InlineData(-20, 0, true)]
+    [InlineData(420, 180, true)]
+    public void A_long_piece_is_drawn_from_the_eyes_end_when_solid_and_from_the_far_end_when_blended(
+        float eye, float turn, bool blended)
+    {
+        using var game = TestGame.Bare();
+        var material = blended ? Material.Glass(Color.White) : Material.Plain;
+        var piece = Scenes.Add(Model.Draw(kit =>
+        {
+            for (var z = 0; z < 400; z += 10)
+                kit.Box(new Vector3(0, 0, z), new Vector3(4));
+        }).ToNode("Piece"));
+        var renderer = piece.GetInChildren<MeshRenderer>()!;
+        renderer.Material = material;
+        var camera = game.Spawn(new Camera());
+        camera.Node.At(0, 0, eye).Turned(0, turn, 0);
+
+        var list = new DrawList();
+        list.Collect(RenderWorld.Current, Viewpoint.Of(camera, new Vector2(1280, 720), detailPixels: 3));
+
+        // The stretches of 30 m along the piece in which its triangles lie, in the order in which they are drawn.
+        var (mesh, item) = (renderer.Mesh!, Assert.Single(blended ? list.Blended.ToArray() : list.Solid.ToArray()));
+        var indices = MeshClusters.Of(mesh).Indices;
+        var stretches = list.RangesOf(item).ToArray()
+            .SelectMany(range => Enumerable.Range(range.Start / 3, range.Count / 3))
+            .Select(triangle => MathF.Round(Enumerable.Range(3 * triangle, 3).Average(i => mesh.Positions[indices[i]].Z) / 30))
+            .ToArray();
+        var nearestFirst = stretches.OrderBy(stretch => MathF.Abs(30 * stretch - eye));
+        Assert.Equal(mesh.TriangleCount, stretches.Length);
+        Assert.Equal(blended ? nearestFirst.Reverse() : nearestFirst, stretches);
+    }
+
     [Fact]
     public void A_merged_piece_sheds_what_is_behind_the_camera_and_small_things_far_away()
     {

@@ -77,22 +77,41 @@ public sealed class DrawList
         (material.IsBlended ? blended : solid).Add(new DrawItem(renderer, order, first, ranges.Count - first));
     }
 
+    /// <summary>
+    /// The rows of a long mesh's clusters go from the eye's end: a solid thing's nearest first, so that the rasteriser need not
+    /// shade what they hide, and a blended thing's farthest first.
+    /// </summary>
     void AddRanges(MeshRenderer renderer, in Viewpoint view)
     {
         var first = ranges.Count;
         var clusters = MeshClusters.Of(renderer.Mesh!).Clusters;
-        ref readonly var placement = ref renderer.Node.WorldMatrix;
+        var placement = renderer.Node.WorldMatrix;
         var scale = MathF.Max(1, placement.X.AsVector3().Length());
-        foreach (var cluster in clusters)
+        var eyeAtEnd = Vector3.Dot(view.Eye - renderer.WorldBounds.Center, placement.Z.AsVector3()) > 0;
+        if (eyeAtEnd == renderer.Material.IsBlended || clusters.Length == 1)
         {
-            if (clusters.Length > 1)
-            {
-                var bounds = cluster.Bounds.Transformed(placement);
-                var distance = view.DistanceTo(bounds);
-                if (distance > renderer.DrawDistance || !view.Resolves(cluster.Detail * scale, distance)
-                    || !view.Sees(bounds, renderer.Material.Bends))
-                    continue;
-            }
+            foreach (var cluster in clusters)
+                Add(cluster, view);
+            return;
+        }
+
+        for (var end = clusters.Length; end > 0;)
+        {
+            var start = end - 1;
+            while (start > 0 && clusters[start - 1].Row == clusters[end - 1].Row)
+                start--;
+            for (var i = start; i < end; i++)
+                Add(clusters[i], view);
+            end = start;
+        }
+
+        void Add(in MeshCluster cluster, Viewpoint view)
+        {
+            var bounds = cluster.Bounds.Transformed(placement);
+            var distance = view.DistanceTo(bounds);
+            if (clusters.Length > 1 && (distance > renderer.DrawDistance || !view.Resolves(cluster.Detail * scale, distance)
+                || !view.Sees(bounds, renderer.Material.Bends)))
+                return;
 
             Triangles += cluster.Range.Count / 3;
             if (ranges.Count > first && ranges[^1] is var last && last.Start + last.Count == cluster.Range.Start)

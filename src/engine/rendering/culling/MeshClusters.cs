@@ -6,7 +6,8 @@ namespace Coachline.Engine;
 public readonly record struct IndexRange(int Start, int Count);
 
 /// <summary>Triangles that lie together, and belong to things of at most <paramref name="Detail"/> metres across.</summary>
-public readonly record struct MeshCluster(IndexRange Range, Bounds Bounds, float Detail);
+/// <param name="Row">The stretch of the mesh's Z in which they lie; the clusters come in the order of their rows.</param>
+public readonly record struct MeshCluster(IndexRange Range, Bounds Bounds, float Detail, int Row = 0);
 
 /// <summary>
 /// A mesh's triangles sorted by place and by the size of the thing they belong to. A merged road piece stays one draw, yet
@@ -49,7 +50,7 @@ public sealed class MeshClusters
                 continue;
 
             var detail = keys[i].Grade >= LargestGrade ? float.MaxValue : MathF.Pow(2, keys[i].Grade);
-            clusters.Add(new MeshCluster(new IndexRange(3 * start, 3 * (i + 1 - start)), bounds, detail));
+            clusters.Add(new MeshCluster(new IndexRange(3 * start, 3 * (i + 1 - start)), bounds, detail, keys[i].Row));
             (start, bounds) = (i + 1, Bounds.Empty);
         }
         Clusters = [.. clusters];
