@@ -65,7 +65,7 @@ public sealed partial class CompanyScreens
             .Named(title).Inactive();
 
     static Node CityPicker(Jobs jobs) =>
-        Picker(jobs, "Plan.ChooseCity", ShortList(out jobs.gridCity, 570), Note("Plan.MoreCities")).Anchored(Anchor.TopEdge)
+        Picker(jobs, "Plan.ChooseCity", Note("Plan.MoreCities"), ShortList(out jobs.gridCity, 570)).Anchored(Anchor.TopEdge)
             .Keep(out jobs.screenCities);
 
     static Node TimePicker(Jobs jobs) =>
