@@ -103,12 +103,7 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void What_the_guide_says_at_the_bay_stands_clear_of_the_tutorials_card()
     {
-        TakeTheWheel();
-        var (bus, bay) = (GameManager.ins.carObject, GameManager.ins.startArea!);
-        (bus.Position, bus.Rotation) = (bay.Position + bay.Forward * ParkingGauge.MetresBeyond, bay.Rotation);
-        game.Play(1);
-
-        var guide = Scenes.Find<VoyageGuide>()!;
+        var guide = OvershootTheBay();
         Assert.Equal(("TutorialBoarding", "GuideReverse"), (Overlay.PlayingName, guide.Term));
         var card = Overlay.Card.RectIn(Overlay.Rect);
         Assert.True(card.Intersection(GuideRect()).IsEmpty, "The tutorial's card hides the guide");
@@ -124,16 +119,21 @@ public sealed class TutorialTests : IDisposable
     [Fact]
     public void The_bays_own_line_is_not_covered_by_the_tutorials_card_before_the_coach_stops()
     {
-        TakeTheWheel();
-        var (bus, bay) = (GameManager.ins.carObject, GameManager.ins.startArea!);
-        (bus.Position, bus.Rotation) = (bay.Position + bay.Forward * ParkingGauge.MetresBeyond, bay.Rotation);
-        game.Play(1);
-
-        var guide = Scenes.Find<VoyageGuide>()!;
+        var guide = OvershootTheBay();
         Assert.Equal(("TutorialBoarding", false), (Overlay.PlayingName, GameManager.ins.HeldAtStop));
         var line = UiRect.Of(guide.infoLine.Node).RectIn(Overlay.Rect);
         var covered = !Overlay.Card.RectIn(Overlay.Rect).Intersection(line).IsEmpty;
         Assert.False(covered && guide.infoLine.Alpha > 0, $"The card lies over \"{UIGame.ins.txtInfo.Text}\"");
+    }
+
+    /// <summary>Stands the coach just past its bay during the boarding tutorial, and answers the guide.</summary>
+    VoyageGuide OvershootTheBay()
+    {
+        TakeTheWheel();
+        var (bus, bay) = (GameManager.ins.carObject, GameManager.ins.startArea!);
+        (bus.Position, bus.Rotation) = (bay.Position + bay.Forward * ParkingGauge.MetresBeyond, bay.Rotation);
+        game.Play(1);
+        return Scenes.Find<VoyageGuide>()!;
     }
 
     [Fact]

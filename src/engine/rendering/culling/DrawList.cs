@@ -83,15 +83,20 @@ public sealed class DrawList
     /// </summary>
     void AddRanges(MeshRenderer renderer, in Viewpoint view)
     {
-        var first = ranges.Count;
-        var clusters = MeshClusters.Of(renderer.Mesh!).Clusters;
+        var (first, clusters, sight) = (ranges.Count, MeshClusters.Of(renderer.Mesh!).Clusters, view);
+        if (clusters.Length == 1)
+        {
+            Take(clusters[0].Range);
+            return;
+        }
+
         var placement = renderer.Node.WorldMatrix;
         var scale = MathF.Max(1, placement.X.AsVector3().Length());
         var eyeAtEnd = Vector3.Dot(view.Eye - renderer.WorldBounds.Center, placement.Z.AsVector3()) > 0;
-        if (eyeAtEnd == renderer.Material.IsBlended || clusters.Length == 1)
+        if (eyeAtEnd == renderer.Material.IsBlended)
         {
             foreach (var cluster in clusters)
-                Add(cluster, view);
+                Add(cluster);
             return;
         }
 
@@ -101,23 +106,26 @@ public sealed class DrawList
             while (start > 0 && clusters[start - 1].Row == clusters[end - 1].Row)
                 start--;
             for (var i = start; i < end; i++)
-                Add(clusters[i], view);
+                Add(clusters[i]);
             end = start;
         }
 
-        void Add(in MeshCluster cluster, Viewpoint view)
+        void Add(in MeshCluster cluster)
         {
             var bounds = cluster.Bounds.Transformed(placement);
-            var distance = view.DistanceTo(bounds);
-            if (clusters.Length > 1 && (distance > renderer.DrawDistance || !view.Resolves(cluster.Detail * scale, distance)
-                || !view.Sees(bounds, renderer.Material.Bends)))
-                return;
+            var distance = sight.DistanceTo(bounds);
+            if (distance <= renderer.DrawDistance && sight.Resolves(cluster.Detail * scale, distance)
+                && sight.Sees(bounds, renderer.Material.Bends))
+                Take(cluster.Range);
+        }
 
-            Triangles += cluster.Range.Count / 3;
-            if (ranges.Count > first && ranges[^1] is var last && last.Start + last.Count == cluster.Range.Start)
-                ranges[^1] = last with { Count = last.Count + cluster.Range.Count };
+        void Take(IndexRange range)
+        {
+            Triangles += range.Count / 3;
+            if (ranges.Count > first && ranges[^1] is var last && last.Start + last.Count == range.Start)
+                ranges[^1] = last with { Count = last.Count + range.Count };
             else
-                ranges.Add(cluster.Range);
+                ranges.Add(range);
         }
     }
 }
