@@ -2,6 +2,7 @@ using xLib.Msn.Broadcast;
 using xLib.Msn.Listen;
 using xLib.Msn.Register;
 using xLib.OnEvent;
+using xLib.RefGroup;
 using xLib.xKeyValue;
 
 namespace Coachline.Tests;
@@ -110,6 +111,41 @@ public sealed class SceneWiringTests : IDisposable
         sender.BroadcastDynamic("late");
 
         Assert.Equal(["early"], fired);
+    }
+
+    [Fact]
+    public void A_trigger_relay_fires_for_its_first_contact_only_entering_or_leaving()
+    {
+        var relay = new RelayOnTrigger { otherTag = ["Player"] };
+        relay.eventEngineEnter.eventClass.Bind(fired, list => list.Add("enter"));
+        relay.eventEngineExit.eventClass.Bind(fired, list => list.Add("exit"));
+        Scenes.Add(new Node("Gate").With(new BoxCollider { IsTrigger = true, Size = new Vector3(4, 4, 4) }, relay));
+        var stranger = Scenes.Add(new Node("Stranger").With(new BoxCollider { IsTrigger = true }));
+        var bus = Scenes.Add(new Node("Bus") { Tag = "Player", Position = new Vector3(20, 0, 0) }
+            .With(new BoxCollider { IsTrigger = true }));
+
+        foreach (var x in new[] { 0, 20, 0, 20 })
+        {
+            bus.Position = new Vector3(x, 0, 0);
+            stranger.Position = new Vector3(20 - x, 0, 0);
+            game.Play(0.1f);
+        }
+
+        Assert.Equal(["enter"], fired);
+    }
+
+    [Fact]
+    public void A_group_turns_its_lists_with_and_against_its_own_state_and_only_ever_turns_the_third_off()
+    {
+        var (with, against, off) = (Scenes.Add(new Node("With")), Scenes.Add(new Node("Against")), Scenes.Add(new Node("Off")));
+        var group = game.Spawn(new RefObjectGroup { True = [with], Inverse = [against], False = [off] });
+        var states = new List<(bool, bool, bool)> { (with.ActiveSelf, against.ActiveSelf, off.ActiveSelf) };
+
+        off.SetActive(true);
+        group.Enabled = false;
+        states.Add((with.ActiveSelf, against.ActiveSelf, off.ActiveSelf));
+
+        Assert.Equal([(true, false, false), (false, true, true)], states);
     }
 
     [Fact]

@@ -134,6 +134,36 @@ public sealed class AdvertTests
         Assert.InRange(Time.UnscaledNow - started, 55, 61);
     }
 
+    [Fact]
+    public void A_waterfall_with_nothing_ready_asks_each_adapter_once_and_shows_the_first_that_loads()
+    {
+        using var game = TestGame.Bare();
+        var adapters = new[] { new Hesitant(), new Hesitant(), new Hesitant() };
+        var waterfall = new xAdvert { advert = adapters, indexOrder = [2, 0, 1] };
+        Scenes.Add(new Node("Waterfall").With(waterfall).Containing(adapters.Select(adapter => new Node("Adapter").With(adapter))));
+        game.Play(0.2f);
+        var (asked, position, shown) = (adapters.Select(adapter => adapter.requests).ToArray(), waterfall.orderCurrent, 0);
+        waterfall.onShow = () => shown++;
+
+        waterfall.TryShow();
+        Assert.Equal(asked.Select(requests => requests + 1), adapters.Select(adapter => adapter.requests));
+        Assert.Equal((position, 0), (waterfall.orderCurrent, shown));
+
+        adapters[1].Deliver();
+        waterfall.TryShow();
+        Assert.Equal((1, false), (shown, adapters[1].isLoaded));
+    }
+
+    /// <summary>An adapter whose network answers only when the test says so.</summary>
+    sealed class Hesitant : AdvertBase
+    {
+        public int requests;
+
+        public void Deliver() => SetLoadedBase(true);
+
+        protected override void Load() => requests++;
+    }
+
     static TestGame WithAdverts(Action<Run>? alsoSetUp = null, RunSettings? settings = null)
     {
         var game = TestGame.Unopened(settings, alsoSetUp);
