@@ -113,6 +113,19 @@ public sealed class RoadExpenseTests : VoyageFixture
     }
 
     [Fact]
+    public void An_electric_coach_is_charged_rather_than_fuelled()
+    {
+        game.OpenVoyage(_ =>
+        {
+            Player.GetSelectedVehicle()!.assetId = RM.GetAllVehicles().First(model => !model.isFuel).id;
+            Fuel = 0.5f;
+        });
+        PullUpAt(Station.fuel);
+
+        Assert.Equal((Terms.Get("Charge"), Terms.Get("Charge")), (Hud.uiBottomPanel.lblFuel.Text, Hud.txtHeader.Text));
+    }
+
+    [Fact]
     public void A_toll_is_taken_at_once_even_into_debt()
     {
         game.OpenVoyage();

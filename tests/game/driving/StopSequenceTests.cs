@@ -111,6 +111,35 @@ public sealed class StopSequenceTests : VoyageFixture
     }
 
     [Fact]
+    public void A_bay_for_backing_in_refuses_a_coach_that_comes_nose_first()
+    {
+        game.OpenVoyage();
+        game.BoardPassengers();
+        Manager.endArea!.Children[0].Require<EndArea>().SetParkType(EndArea.ParkType.Back);
+        game.Arrive();
+
+        Assert.Equal((false, Terms.Get("WrongWay")), (Manager.InEndArea, Info));
+    }
+
+    [Theory]
+    [InlineData(200, "early")]
+    [InlineData(60, "")]
+    [InlineData(-30, "late")]
+    public void The_passengers_remark_on_an_early_or_a_late_arrival(int secondsLeft, string remark)
+    {
+        game.OpenVoyage();
+        game.BoardPassengers();
+        // A mood between pleased and cross adds no remark of its own.
+        Hud.hapiness = 50;
+        Manager.timer!.elapsedTime = Manager.timer.missionTargetTime - secondsLeft * 1000;
+        game.Arrive();
+
+        var line = Hud.txtPassengers.Text;
+        var heard = PassengerSpeech.earlyArrival.Contains(line) ? "early" : PassengerSpeech.lateArrival.Contains(line) ? "late" : "";
+        Assert.Equal(remark, heard);
+    }
+
+    [Fact]
     public void A_bus_whose_nose_overshoots_the_start_area_parks_by_backing_up_while_its_tail_is_still_in()
     {
         game.OpenVoyage();

@@ -95,6 +95,7 @@ public sealed partial class UIGame
     public void AddHapiness(float value, string message)
     {
         hapiness += HapinessPointsPerUnit * value;
+        // A step of nothing, such as the comfort of a plain coach, is no bad news: it keeps the happy face of its line.
         if (message != "")
             ShowInfoShort(message, happy: value >= 0);
         if (hapiness <= 0 && warning <= 1)
