@@ -81,13 +81,17 @@ public sealed class BrimlowSocial : Singleton<BrimlowSocial>
 
     public void GetGameStatus(GameStatus.Callback response) => StartRoutine(GameStatus.GetGameStatus(response));
 
-    /// <summary>A call that comes less than three seconds after the last accepted one is dropped.</summary>
+    /// <summary>
+    /// A call that comes less than three seconds after the last accepted one is dropped. A clock that was set back, as at
+    /// the end of summer time, holds no save back.
+    /// </summary>
     public void SaveGameStatus(int level, int balance, string saveJsonData, GameStatus.Callback? response = null)
     {
-        if (Time.DeviceNow < lastSave + SaveInterval)
+        var now = Time.DeviceNow;
+        if (lastSave <= now && now < lastSave + SaveInterval)
             return;
         StartRoutine(GameStatus.SaveGameStatus(level, balance, saveJsonData, response));
-        lastSave = Time.DeviceNow;
+        lastSave = now;
     }
 
     public void SendFriendshipRequest(Friendship.RequestType requestType, int userId, Friendship.Callback response) =>

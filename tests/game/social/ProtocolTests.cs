@@ -52,6 +52,16 @@ public sealed class ProtocolTests : IDisposable
         Assert.DoesNotContain("signature", web.Requests.First().Address.Query);
     }
 
+    [Fact]
+    public void A_clock_set_back_does_not_hold_the_cloud_save_back()
+    {
+        Await<GameStatusResponse>(done => Social.SaveGameStatus(1, 5, "", done.Invoke));
+        Time.JumpDeviceClock(TimeSpan.FromHours(-1));
+        Await<GameStatusResponse>(done => Social.SaveGameStatus(1, 6, "", done.Invoke));
+
+        Assert.Equal(["level=1&balance=5", "level=1&balance=6"], web.Requests.Select(request => request.Body));
+    }
+
     [Theory]
     [InlineData("<html>Bad gateway</html>", "The server's answer cannot be read.")]
     [InlineData("[]", "The server's answer cannot be read.")]
