@@ -143,35 +143,50 @@ public sealed class StopSequenceTests : VoyageFixture
     public void A_bus_whose_nose_overshoots_the_start_area_parks_by_backing_up_while_its_tail_is_still_in()
     {
         game.OpenVoyage();
-        RollThroughStartArea(-20, 10);
+        RollThrough(Manager.startArea!, -20, 10);
         Assert.False(Manager.InStartArea);
 
-        RollThroughStartArea(10, 0);
+        RollThrough(Manager.startArea!, 10, 0);
         Assert.True(Manager.InStartArea);
     }
 
     [Fact]
-    public void A_bus_that_backed_in_wholly_is_welcome_once_it_pulls_forward_a_little_and_parks_backing_up_again()
+    public void A_bus_that_overshot_a_bay_wholly_parks_by_backing_up_into_it_facing_the_way_in()
     {
         game.OpenVoyage();
-        RollThroughStartArea(20, 0);
+        RollThrough(Manager.startArea!, 20, 0);
+        Assert.True(Manager.InStartArea);
+
+        game.OpenBus();
+        game.PlayUntil(() => Manager.PassengersSat, limitSeconds: 40);
+        game.OpenBus();
+        game.Play(5);
+        RollThrough(game.BringDestination(), 20, 0);
+        Assert.True(Manager.InEndArea);
+    }
+
+    [Fact]
+    public void A_bus_that_backed_in_facing_away_is_welcome_once_its_nose_has_been_out_and_it_backs_up_again()
+    {
+        game.OpenVoyage();
+        RollThrough(Manager.startArea!, -20, 0, facingIn: false);
         Assert.Equal((false, Terms.Get("WrongWay")), (Manager.InStartArea, Info));
 
         // Only the nose leaves the bay.
-        RollThroughStartArea(0, 4);
+        RollThrough(Manager.startArea!, 0, -4, facingIn: false);
         Assert.Equal(Terms.Get("ParkHerePerfectly"), Info);
-        RollThroughStartArea(4, 0);
+        RollThrough(Manager.startArea!, -4, 0, facingIn: false);
         Assert.True(Manager.InStartArea);
     }
 
-    /// <summary>Rolls the bus, facing the way in, between two distances of its middle past the bay's, and stops it there.</summary>
-    void RollThroughStartArea(float from, float to)
+    /// <summary>Rolls the bus between two distances of its middle past the bay's, and stops it there.</summary>
+    void RollThrough(Node bay, float from, float to, bool facingIn = true)
     {
-        var (bay, bus) = (Manager.startArea!, Manager.carObject);
-        var step = MathF.Sign(to - from);
+        var bus = Manager.carObject;
+        var (step, turn) = (MathF.Sign(to - from), bay.Rotation * Rotations.Euler(0, facingIn ? 0 : 180, 0));
         for (var metres = from; metres != to; metres += step)
         {
-            (bus.Position, bus.Rotation) = (bay.Position + bay.Forward * metres, bay.Rotation);
+            (bus.Position, bus.Rotation) = (bay.Position + bay.Forward * metres, turn);
             Manager.carController.Body.Velocity = bay.Forward * step;
             game.Play(0.05f);
         }

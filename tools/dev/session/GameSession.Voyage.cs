@@ -77,7 +77,10 @@ public partial class GameSession
     }
 
     /// <summary>Brings the destination's bay to the bus, and parks in it.</summary>
-    public void Arrive()
+    public void Arrive() => ParkIn(BringDestination());
+
+    /// <summary>Moves the destination's bay, with its passengers' way out, onto the departure's, where the bus is.</summary>
+    public Node BringDestination()
     {
         var game = GameManager.ins;
         var (bay, here) = (game.endArea!, game.mapPointStart.dolyPoint);
@@ -85,6 +88,6 @@ public partial class GameSession
         game.mapPointEnd.passengerManager.Node.SetParent(bay, keepWorld: true);
         bay.SetParent(null);
         (bay.Position, bay.Rotation) = (here.Position, here.Rotation);
-        ParkIn(bay);
+        return bay;
     }
 }

@@ -74,7 +74,14 @@ public abstract class BaseArea : Component
             OnParked(GameManager.ins, UIGame.ins);
     }
 
-    protected virtual bool EntersWrongWay(Node entering) => triggers.Count(trigger => trigger.Name == RearTrigger) > 1;
+    /// <summary>
+    /// Both rear corners came in first, on a bus that faces against the bay. One that overshot the bay and backs up into it, as
+    /// the guide tells, faces the right way and is welcome.
+    /// </summary>
+    protected virtual bool EntersWrongWay(Node entering) =>
+        triggers.Count(trigger => trigger.Name == RearTrigger) > 1 && FacesAgainst(entering);
+
+    protected bool FacesAgainst(Node bus) => Vector3.Dot(bus.Forward, Node.Forward) < 0;
 
     protected abstract void OnParked(GameManager game, UIGame hud);
 

@@ -20,8 +20,9 @@ public sealed class EndArea : BaseArea
         backPark.SetActive(type == ParkType.Back);
     }
 
-    protected override bool EntersWrongWay(Node entering) =>
-        entering.Name == (parkType == ParkType.Front ? RearTrigger : FrontTrigger);
+    protected override bool EntersWrongWay(Node entering) => parkType == ParkType.Front
+        ? entering.Name == RearTrigger && FacesAgainst(entering)
+        : entering.Name == FrontTrigger;
 
     protected override void OnParked(GameManager game, UIGame hud)
     {
