@@ -53,7 +53,7 @@ public static partial class Tutorials
     {
         var overlay = new TutorialOverlay { Tutorials = tutorials, RestingPlace = restingPlace, Color = Theme.Amber };
         var start = new StartTutorial { overlay = overlay, localizationEnabled = true };
-        var next = MainButton("Tutorial.Next").Small().OnKey(Key.Enter).OnClick(overlay, o => o.Next());
+        var next = MainButton("Tutorial.Next").Small().OnKey(Key.Enter).OnClick(overlay, o => o.Next()).Containing(KeyCap(Key.Enter));
 
         // The button goes under the words, so that a long step reads across the whole card.
         var footer = Row(Spacer(), next).Margin(top: 10);
