@@ -1,7 +1,8 @@
 namespace Coachline.Dev;
 
 /// <summary>
-/// Watches the traffic through a session, and notes each car that leaves the road, enters another or stands for good.
+/// Watches the traffic through a session, and notes each car that leaves the road, enters another, drives against its lane or
+/// stands for good.
 /// </summary>
 public sealed class TrafficWatch
 {
@@ -12,12 +13,16 @@ public sealed class TrafficWatch
 
     const float GarageMetres = 22;
 
+    /// <summary>How far beside a lane's line a car still counts as on it.</summary>
+    const float LaneReach = 1.6f;
+
     readonly Dictionary<TrafficCar, float> lastMoved = [];
     readonly HashSet<(TrafficCar, string)> reported = [];
     readonly HashSet<TrafficCar> waitingAtRed = [];
     readonly HashSet<TrafficCar> behindBus = [];
     readonly List<Collider> touched = [];
     List<Node>? garages;
+    List<TrafficLaneWPContainer> lanes = [];
 
     public TrafficWatch(GameSession session) => session.FramePlayed += Look;
 
@@ -41,6 +46,7 @@ public sealed class TrafficWatch
             .Where(lane => lane.Node.Name is "CrossStreet" or "CarPark")
                 .Select(lane => lane.Node.GetInChildren<TrafficLaneWPContainer>(includeInactive: true)!.waypoints[^1]),
         ];
+        lanes = Scenes.FindAll<TrafficLaneWPContainer>();
         var cars = 0;
         foreach (var car in TrafficSpawner.ins.trafficCars)
         {
@@ -78,9 +84,34 @@ public sealed class TrafficWatch
 
         // Far from the bus the road itself may be hidden, and a car with it.
         var isNear = Vector3.Distance(node.Position, bus.Node.Position) < 100;
+        if (isNear && car.speedCurrent > 1 && IsAgainstTheLanes(node))
+            Report(car, "drives against its lane");
         if (isNear && !Physics.Raycast(node.Position + Vector3.UnitY * 0.6f, -Vector3.UnitY, 1.2f, out _,
             new() { Ignored = car.rigid }))
             Report(car, "is off the road");
+    }
+
+    /// <summary>On a lane that runs the other way, and on none that runs its own.</summary>
+    bool IsAgainstTheLanes(Node car)
+    {
+        var (with, against) = (false, false);
+        foreach (var lane in lanes)
+            for (var i = 1; i < lane.waypoints.Count; i++)
+            {
+                var (from, to) = (lane.waypoints[i - 1].Position, lane.waypoints[i].Position);
+                var along = to - from;
+                var length = along.Length();
+                if (length < 0.1f)
+                    continue;
+                along /= length;
+                var t = Vector3.Dot(car.Position - from, along);
+                if (t < 0 || t > length || Vector3.Distance(from + t * along, car.Position) > LaneReach)
+                    continue;
+                var heading = Vector3.Dot(car.Forward, along);
+                with |= heading > 0.5f;
+                against |= heading < -0.7f;
+            }
+        return against && !with;
     }
 
     void Count(TrafficCar car)
