@@ -154,7 +154,10 @@ public sealed class StopSequenceTests : VoyageFixture
     public void A_bus_that_overshot_a_bay_wholly_parks_by_backing_up_into_it_facing_the_way_in()
     {
         game.OpenVoyage();
-        RollThrough(Manager.startArea!, 20, 0);
+        game.Press(DrivingKeys.Engine);
+        RollThrough(Manager.startArea!, -20, 25);
+        Assert.Equal("GuideReverse", Guide);
+        RollThrough(Manager.startArea!, 25, 0);
         Assert.True(Manager.InStartArea);
 
         game.OpenBus();

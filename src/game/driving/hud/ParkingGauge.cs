@@ -9,6 +9,9 @@ public sealed class ParkingGauge : Component
 
     const float MetresAside = 6;
 
+    /// <summary>How far beyond its middle a bay is still the bus's, so that one that overshot is told to back into it.</summary>
+    const float MetresFound = 30;
+
     public Node card = null!;
     public Slider position = null!;
     public Image bus = null!;
@@ -46,7 +49,7 @@ public sealed class ParkingGauge : Component
         {
             var offset = coach.Position - bay.Node.Position;
             var (along, aside) = (Vector3.Dot(offset, bay.Node.Forward), Vector3.Dot(offset, bay.Node.Right));
-            if (bay.AcceptsBus && along is > -MetresBefore and < 2 * MetresBeyond && MathF.Abs(aside) < MetresAside)
+            if (bay.AcceptsBus && along is > -MetresBefore and < MetresFound && MathF.Abs(aside) < MetresAside)
                 (Bay, MetresPast) = (bay, along);
         }
     }
