@@ -20,8 +20,13 @@ sealed class Prefetch(GpuStore store, Action sceneChanged)
     public void Advance()
     {
         var seen = Run.Current.State<Seen>();
-        if (seen.Scene != Scenes.CurrentName && Camera.Main is not null)
-            ChangeScene();
+        if (seen.Scene != Scenes.CurrentName)
+        {
+            if (Camera.Main is not null)
+                ChangeScene();
+            else
+                LetGo();
+        }
         seen.Scene = Scenes.CurrentName;
 
         if (!prepared.TryDequeue(out var next))
@@ -62,6 +67,19 @@ sealed class Prefetch(GpuStore store, Action sceneChanged)
         var missing = current.Where(texture => !store.Holds(texture)).ToList();
         var meshes = renderers.Select(each => each.Mesh).OfType<Mesh>().ToHashSet();
         preparing = Task.WhenAll(Task.Run(() => Paint(missing)), Task.Run(() => Sort(meshes)));
+    }
+
+    /// <summary>
+    /// A scene without a camera, such as the loading screen, shows none of what the last one drew: that goes before the next
+    /// scene is built, so the two are never on the graphics card together. What the next one shares is painted again.
+    /// </summary>
+    void LetGo()
+    {
+        if (earlier.Count == 0)
+            return;
+        store.Release(original => original is null or Mesh || (original is Texture texture && earlier.Contains(texture)));
+        earlier.Clear();
+        ProcessMemory.GiveBackQuietly();
     }
 
     static void Sort(HashSet<Mesh> meshes)

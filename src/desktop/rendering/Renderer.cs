@@ -87,6 +87,9 @@ public sealed class Renderer
             DrawMainView(camera, quality, output);
         else
         {
+            // The loading screen draws no world, so the last scene's picture, multisampled in the showroom, goes now.
+            picture?.Dispose();
+            picture = null;
             MainView = default;
             BeginOutput(output);
             Pipeline.Clear(Backdrop);
