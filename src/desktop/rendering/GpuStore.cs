@@ -10,6 +10,14 @@ sealed unsafe class GpuStore
 {
     const int PicturesPerSweep = 300;
 
+    /// <summary>
+    /// A picture holds its pixels from its painting to its upload, up to 16 MB each: on a new scene's first pictures, when many
+    /// are asked for at once, only so many are painted together.
+    /// </summary>
+    const int MostPainters = 2;
+
+    static readonly SemaphoreSlim painters = new(MostPainters);
+
     readonly ConditionalWeakTable<object, IDisposable> copies = [];
     readonly List<(WeakReference Original, IDisposable Copy)> owned = [];
     readonly HashSet<Texture> painting = [];
@@ -94,7 +102,17 @@ sealed unsafe class GpuStore
     }
 
     // Apart from the caller, whose every call would otherwise allocate the captured variable.
-    static void PaintLater(Texture texture) => Task.Run(texture.PaintAhead);
+    static void PaintLater(Texture texture) => painters.WaitAsync().ContinueWith(static (_, picture) =>
+    {
+        try
+        {
+            ((Texture)picture!).PaintAhead();
+        }
+        finally
+        {
+            painters.Release();
+        }
+    }, texture, TaskScheduler.Default);
 
     VertexBuffer Load(Mesh mesh)
     {
