@@ -81,7 +81,8 @@ public abstract class BaseArea : Component
     protected virtual bool EntersWrongWay(Node entering) =>
         triggers.Count(trigger => trigger.Name == RearTrigger) > 1 && FacesAgainst(entering);
 
-    protected bool FacesAgainst(Node bus) => Vector3.Dot(bus.Forward, Node.Forward) < 0;
+    /// <summary>Whether the bus that <paramref name="corner"/> belongs to faces against the bay.</summary>
+    protected bool FacesAgainst(Node corner) => Vector3.Dot(corner.Forward, Node.Forward) < 0;
 
     protected abstract void OnParked(GameManager game, UIGame hud);
 
