@@ -18,6 +18,31 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void The_doors_close_over_the_menu_only_when_the_player_sets_out_and_are_shut_before_the_road_loads()
+    {
+        using var game = TestGame.InMenu();
+        var doors = Scenes.Find<LogoTransition>()!.left;
+        foreach (var tab in new[] { Jobs.Element, Garage.Element, Drivers.Element, MainMenu.Element })
+            game.OpenTab(tab);
+        Assert.False(doors.IsActive);
+
+        game.PlanRoute();
+        game.StartOwnDrive();
+        var (menuSeconds, edge, leaf) = (0f, float.NaN, UiRect.Of(doors));
+        game.PlayUntil(() =>
+        {
+            if (Scenes.CurrentName != "Menu")
+                return true;
+            menuSeconds += game.FrameSeconds;
+            edge = Ui.Shown.Contains(leaf) ? leaf.ScreenRect.Right : float.NaN;
+            return false;
+        });
+
+        Assert.InRange(menuSeconds, LogoTransition.ClosingSeconds, LogoTransition.ClosingSeconds + 0.1f);
+        Assert.Equal(Device.ScreenSize.X / 2, edge, 1);
+    }
+
+    [Fact]
     public void A_thing_in_the_world_answers_a_press_unless_a_panel_lies_over_it()
     {
         using var game = TestGame.Bare();

@@ -42,6 +42,13 @@ sealed class CompanyShots : IShotSet
         game.Click("Crew.Drive");
         game.PlayUntil(() => Jobs.ins.startObj.IsActive);
         snap("start");
+
+        // The doors halfway and all but shut, the frame before the loading screen comes.
+        game.Click("Boarding.Start");
+        game.Play(LogoTransition.ClosingSeconds / 2 - 2 * game.FrameSeconds);
+        game.Snap("company-planner-closing");
+        game.Play(LogoTransition.ClosingSeconds / 2 - 3 * game.FrameSeconds);
+        game.Snap("company-planner-shut");
     }
 
     static void Maps(Studio game, Action<string> snap)

@@ -40,8 +40,11 @@ public sealed partial class MenuScene
     public IEnumerable<Node> Roots()
     {
         var home = HomePage();
+        var transition = Transition();
         var pages = Stack(WayHome(home), home, GaragePage(), company.Pages, SettingsPage())
-            .Named("Pages").Margin(top: TopBarHeight, bottom: TickerHeight + TabBarHeight);
+            .Named(UIManager.PagesElement).Margin(top: TopBarHeight, bottom: TickerHeight + TabBarHeight)
+            .With(new UIElement(UIManager.PagesElement, MenuCategory))
+            .OnHide(transition.Require<LogoTransition>(), t => t.PlayDisable());
         var canvas = CanvasRoot(
             "Menu",
             0,
@@ -53,7 +56,7 @@ public sealed partial class MenuScene
             VersionNotice(),
             InformationDialog(),
             QuestionDialog(),
-            Transition());
+            transition);
 
         (manager.canvasMenu, manager.textUserOrder) = (canvas.Require<Canvas>(), company.Rank);
         manager.tutorialManager = Tutorials.InMenu();

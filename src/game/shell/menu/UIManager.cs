@@ -9,6 +9,9 @@ public sealed partial class UIManager : Singleton<UIManager>
 {
     public const string InformationElement = "Information";
 
+    /// <summary>All the pages between the bars. It hides only when the menu leaves, and its going closes the doors.</summary>
+    public const string PagesElement = "Pages";
+
     const float MoneyRefreshSeconds = 0.5f;
     const float StartHorizontal = 90;
     const int NameDigits = 6;
@@ -64,7 +67,12 @@ public sealed partial class UIManager : Singleton<UIManager>
         SetCamera(StartHorizontal, 0);
     }
 
-    public void LoadScene(string sceneName) => LoadingScreen.ins.LoadScene(sceneName);
+    /// <summary>The loading screen comes once the doors have shut over the menu.</summary>
+    public void LoadScene(string sceneName)
+    {
+        Menu.Hide(PagesElement);
+        this.Coroutine(() => LoadingScreen.ins.LoadScene(sceneName), LogoTransition.ClosingSeconds);
+    }
 
     public void ExitApp()
     {

@@ -8,6 +8,9 @@ public sealed class LogoTransition : Component
     const float MoveSeconds = 1;
     const float FlashLingerSeconds = 1.5f;
 
+    /// <summary>The doors shut this fast, so that a scene that waits for them is held up no longer.</summary>
+    public const float ClosingSeconds = 0.5f;
+
     public Node left = null!;
     public Node right = null!;
     public Image logo = null!;
@@ -41,9 +44,11 @@ public sealed class LogoTransition : Component
 
     public void PlayDisable()
     {
+        // Doors that close within a second of the menu's coming would be put away by the opening's own timer.
+        CancelCalls(nameof(DisableObjects));
         ShowChildren(true);
         CallLater(particleWait, ParticlePlay);
-        Replace(Panels(ClosedX, fadeInEase).With(Fade(logo, 1, MoveSeconds / 2).Eased(fadeOutEase)));
+        Replace(Panels(ClosedX, fadeInEase, ClosingSeconds).With(Fade(logo, 1, ClosingSeconds).Eased(fadeOutEase)));
     }
 
     protected override void Wake()
@@ -76,9 +81,8 @@ public sealed class LogoTransition : Component
         sequence = next;
     }
 
-    Tween Panels(float x, Ease ease) =>
-        left.MoveLocalTo(new Vector3(-x, 0, 0), MoveSeconds)
-            .With(right.MoveLocalTo(new Vector3(x, 0, 0), MoveSeconds)).Eased(ease);
+    Tween Panels(float x, Ease ease, float seconds = MoveSeconds) =>
+        left.MoveLocalTo(new Vector3(-x, 0, 0), seconds).With(right.MoveLocalTo(new Vector3(x, 0, 0), seconds)).Eased(ease);
 
     Tween Fade(Image image, float alpha, float seconds) =>
         Tween.To(Node, () => image.Alpha, value => image.Alpha = value, alpha, seconds);
