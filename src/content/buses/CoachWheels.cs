@@ -18,10 +18,13 @@ public static class CoachWheels
         ("Regent", 6000, (kit, hub) => Spoked(kit, hub, Coat.Gold, spokes: 20, width: 0.02f, twist: 0, Coat.Chrome)),
     ];
 
+    /// <summary>Tyre and rim are one draw, in a material that the lowest tier knows by its name and makes matt.</summary>
+    static readonly Material RimMaterial = new() { Name = MaterialLowQuality.RimName };
+
     public static IEnumerable<(string Name, int Price)> Offers => Rows.Select(row => (row.Name, row.Price));
 
     /// <summary>A rear wheel is dished, and has a twin tyre behind it.</summary>
-    public static Model Wheel(int id, bool isRear) => Model.Cached((nameof(CoachWheels), id, isRear), kit =>
+    public static Model Wheel(int id, bool isRear) => SharedCache.Get((nameof(CoachWheels), id, isRear), () => Model.Draw(kit =>
     {
         using var axle = kit.At(Vector3.Zero, roll: -90);
         kit.Paint(0x1B1C1F, new Finish(0.12f))
@@ -33,7 +36,7 @@ public static class CoachWheels
         if (isRear)
             kit.Paint(0x151618).Lathe(Points(0, -0.48, Tyre, -0.48, Tyre, -0.2, Rim, -0.18), Sides / 2);
         Rows[id].Face(kit, isRear ? 0.03f : 0.15f);
-    });
+    }).Swapped(Material.Plain, RimMaterial));
 
     /// <summary>For traffic, and coaches seen from afar.</summary>
     public static void DrawPlain(MeshKit kit, float radius, float width)

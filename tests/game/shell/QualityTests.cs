@@ -77,7 +77,7 @@ public class QualityTests
     }
 
     [Fact]
-    public void On_the_low_tier_a_voyage_has_few_cars_and_a_matt_bus_in_its_own_colours()
+    public void On_the_low_tier_a_voyage_has_few_cars_and_a_matt_bus_in_its_own_colours_on_matt_wheels()
     {
         using var game = TestGame.Unopened();
         Preferences.SetInt("xQuality", AutoQuality.LowTier);
@@ -86,10 +86,13 @@ public class QualityTests
 
         var body = GameManager.ins.vehicleBody;
         var worn = body.Node.GetAllInChildren<MeshRenderer>().ConvertAll(renderer => renderer.Material);
+        var wheels = GameManager.ins.carController.wheels.SelectMany(wheel => wheel.Model.GetAllInChildren<MeshRenderer>());
         Assert.Equal(QualityOptimizer.ins.lowMaxCarCount, TrafficSpawner.ins.maximumCar);
         Assert.Equal((body.material.Texture, true), (body.materialLow.Texture, body.materialLow.Matt));
         Assert.Contains(body.materialLow, worn);
         Assert.DoesNotContain(worn, material => material == body.material || material == body.materialGlass);
+        Assert.NotEmpty(wheels);
+        Assert.All(wheels, wheel => Assert.Same(GameManager.ins.settings.materialLowWheels, wheel.Material));
     }
 
     [Theory]
