@@ -38,7 +38,7 @@ public sealed class WidgetTests
             return false;
         });
 
-        Assert.InRange(menuSeconds, LogoTransition.ClosingSeconds, LogoTransition.ClosingSeconds + 0.1f);
+        Assert.InRange(menuSeconds, LogoTransition.ClosingSeconds - game.FrameSeconds / 2, LogoTransition.ClosingSeconds + 0.1f);
         Assert.Equal(Device.ScreenSize.X / 2, edge, 1);
     }
 

@@ -8,8 +8,8 @@ public sealed class LogoTransition : Component
     const float MoveSeconds = 1;
     const float FlashLingerSeconds = 1.5f;
 
-    /// <summary>The doors shut this fast, so that a scene that waits for them is held up no longer.</summary>
-    public const float ClosingSeconds = 0.5f;
+    /// <summary>How long the doors take to shut; a scene that waits for them waits this long.</summary>
+    public const float ClosingSeconds = MoveSeconds;
 
     public Node left = null!;
     public Node right = null!;
@@ -48,7 +48,7 @@ public sealed class LogoTransition : Component
         CancelCalls(nameof(DisableObjects));
         ShowChildren(true);
         CallLater(particleWait, ParticlePlay);
-        Replace(Panels(ClosedX, fadeInEase, ClosingSeconds).With(Fade(logo, 1, ClosingSeconds).Eased(fadeOutEase)));
+        Replace(Panels(ClosedX, fadeInEase).With(Fade(logo, 1, MoveSeconds / 2).Eased(fadeOutEase)));
     }
 
     protected override void Wake()
@@ -81,8 +81,9 @@ public sealed class LogoTransition : Component
         sequence = next;
     }
 
-    Tween Panels(float x, Ease ease, float seconds = MoveSeconds) =>
-        left.MoveLocalTo(new Vector3(-x, 0, 0), seconds).With(right.MoveLocalTo(new Vector3(x, 0, 0), seconds)).Eased(ease);
+    Tween Panels(float x, Ease ease) =>
+        left.MoveLocalTo(new Vector3(-x, 0, 0), MoveSeconds)
+            .With(right.MoveLocalTo(new Vector3(x, 0, 0), MoveSeconds)).Eased(ease);
 
     Tween Fade(Image image, float alpha, float seconds) =>
         Tween.To(Node, () => image.Alpha, value => image.Alpha = value, alpha, seconds);
