@@ -177,6 +177,9 @@ public sealed class TutorialTests : IDisposable
         for (var steps = 0; Scenes.CurrentName == "Menu" && steps < 40; steps++)
         {
             game.Play(1);
+            // The doors are closing over the menu.
+            if (!StartTutorial.Exists)
+                break;
             if (Overlay.Target is { } target)
                 Uncovered(target, $"step {Overlay.FrameIndex + 1}");
             Uncovered(map, $"step {Overlay.FrameIndex + 1}");
@@ -235,9 +238,9 @@ public sealed class TutorialTests : IDisposable
     /// <summary>Plans the first voyage as the menu's tutorial says, and starts the engine in the driving scene.</summary>
     TestDriver TakeTheWheel()
     {
-        for (var steps = 0; Scenes.CurrentName == "Menu" && steps < 100; steps++)
+        for (var steps = 0; Scenes.CurrentName == "Menu" && StartTutorial.Exists && steps < 100; steps++)
             ClickWhatIsPointedAt();
-        Assert.True(Scenes.CurrentName != "Menu", $"Stuck at: {StartTutorial.ins?.overlay.Text.Text}");
+        Assert.True(Scenes.CurrentName != "Menu" || !StartTutorial.Exists, $"Stuck at: {StartTutorial.ins?.overlay.Text.Text}");
         var driver = new TestDriver(game);
         driver.AwaitScene("Game");
         PressNamedKeys();
