@@ -13,6 +13,10 @@ static partial class Anatomy
 
     const int Sides = 10;
     const int LimbSides = 6;
+
+    /// <summary>Sides of a figure a few pixels tall, whose parts are left as coarse as their outline allows.</summary>
+    const int CoarseSides = 6;
+    const int CoarseLimbSides = 4;
     const uint ShoeLeather = 0x2A2624;
     const uint Reflective = 0xD9E021;
 
@@ -21,15 +25,16 @@ static partial class Anatomy
     public static Vector3 Hip(Look look, int side) => new(side * 0.085f * look.Girth, -0.02f, 0);
 
     /// <param name="seated">Leaves out what would stick into a seat.</param>
-    public static void Torso(MeshKit kit, Look look, bool seated)
+    public static void Torso(MeshKit kit, Look look, bool seated, bool coarse = false)
     {
         using var girth = kit.Scaled(look.Girth, 1, look.Girth);
         var skirted = look.Outfit is Outfit.Dress or Outfit.Coat;
-        kit.Paint(skirted ? look.Top : look.Legs).Loft([Ring(-0.1f, 0.15f, 0.09f), Ring(0.06f, 0.16f, 0.105f)]);
+        var sides = coarse ? CoarseSides : Sides;
+        kit.Paint(skirted ? look.Top : look.Legs).Loft([Ring(-0.1f, 0.15f, 0.09f, sides), Ring(0.06f, 0.16f, 0.105f, sides)]);
         kit.Paint(look.Top).Loft(
         [
-            Ring(0.02f, 0.175f, 0.118f), Ring(0.18f, 0.16f, 0.11f), Ring(0.37f, 0.185f, 0.125f),
-            Ring(0.49f, 0.19f, 0.097f), Ring(0.56f, 0.07f, 0.06f),
+            Ring(0.02f, 0.175f, 0.118f, sides), Ring(0.18f, 0.16f, 0.11f, sides), Ring(0.37f, 0.185f, 0.125f, sides),
+            Ring(0.49f, 0.19f, 0.097f, sides), Ring(0.56f, 0.07f, 0.06f, sides),
         ]);
         if (skirted && !seated)
             kit.Loft([Ring(-0.42f, 0.23f, 0.2f), Ring(-0.15f, 0.2f, 0.155f), Ring(0.04f, 0.172f, 0.117f)]);
@@ -41,25 +46,31 @@ static partial class Anatomy
             Bags(kit, look);
     }
 
-    public static void UpperArm(MeshKit kit, Look look)
+    public static void UpperArm(MeshKit kit, Look look, bool coarse = false)
     {
-        kit.Paint(look.Top).Sphere(new(0, -0.03f, 0), new Vector3(0.06f, 0.085f, 0.062f), 8);
-        Limb(kit, look.Outfit == Outfit.Dress ? look.Skin : look.Top, Elbow.Y, 0.05f, 0.045f);
+        kit.Paint(look.Top).Sphere(new(0, -0.03f, 0), new Vector3(0.06f, 0.085f, 0.062f), coarse ? CoarseSides : 8);
+        Limb(kit, look.Outfit == Outfit.Dress ? look.Skin : look.Top, Elbow.Y, 0.05f, 0.045f, coarse);
     }
 
-    public static void Forearm(MeshKit kit, Look look)
+    public static void Forearm(MeshKit kit, Look look, bool coarse = false)
     {
-        Limb(kit, look.Outfit is Outfit.Shirt or Outfit.Dress ? look.Skin : look.Top, -0.24f, 0.046f, 0.034f);
-        kit.Paint(look.Skin).Sphere(new(0, -0.29f, 0), new Vector3(0.028f, 0.065f, 0.043f), LimbSides);
+        Limb(kit, look.Outfit is Outfit.Shirt or Outfit.Dress ? look.Skin : look.Top, -0.24f, 0.046f, 0.034f, coarse);
+        kit.Paint(look.Skin).Sphere(new(0, -0.29f, 0), new Vector3(0.028f, 0.065f, 0.043f), LimbSidesOf(coarse));
     }
 
-    public static void Thigh(MeshKit kit, Look look) => Limb(kit, look.Legs, Knee.Y, 0.085f * look.Girth, 0.06f);
+    public static void Thigh(MeshKit kit, Look look, bool coarse = false) =>
+        Limb(kit, look.Legs, Knee.Y, 0.085f * look.Girth, 0.06f, coarse);
 
-    public static void Shin(MeshKit kit, Look look)
+    /// <param name="coarse">Also gives the shoe square edges.</param>
+    public static void Shin(MeshKit kit, Look look, bool coarse = false)
     {
-        Limb(kit, look.Legs, -0.42f, 0.061f, look.Outfit == Outfit.Dress ? 0.034f : 0.048f);
-        kit.Paint(look.Outfit is Outfit.Shirt or Outfit.Hoodie ? 0xEDEDED : ShoeLeather, Finish.Plastic)
-            .RoundedBox(new(0, -0.44f, 0.05f), new(0.1f, 0.08f, 0.25f), 0.03f);
+        Limb(kit, look.Legs, -0.42f, 0.061f, look.Outfit == Outfit.Dress ? 0.034f : 0.048f, coarse);
+        kit.Paint(look.Outfit is Outfit.Shirt or Outfit.Hoodie ? 0xEDEDED : ShoeLeather, Finish.Plastic);
+        var (middle, size) = (new Vector3(0, -0.44f, 0.05f), new Vector3(0.1f, 0.08f, 0.25f));
+        if (coarse)
+            kit.Box(middle, size, bottom: false);
+        else
+            kit.RoundedBox(middle, size, 0.03f);
     }
 
     static void Trimmings(MeshKit kit, Look look)
@@ -109,10 +120,12 @@ static partial class Anatomy
     }
 
     // The ends overlap the joints, so that no gap opens when one bends.
-    static void Limb(MeshKit kit, uint color, float end, float radius, float endRadius) => kit.Paint(color).Lathe(
+    static void Limb(MeshKit kit, uint color, float end, float radius, float endRadius, bool coarse) => kit.Paint(color).Lathe(
         [new(0, end - 0.04f), new(endRadius, end), new((radius + endRadius) * 0.54f, end / 2), new(radius, 0), new(0, 0.04f)],
-        LimbSides);
+        LimbSidesOf(coarse));
 
-    static Vector3[] Ring(float y, float halfWidth, float halfDepth) =>
-        Sections.Circle(1, Sides).Scaled(halfWidth, halfDepth).AtY(y);
+    static int LimbSidesOf(bool coarse) => coarse ? CoarseLimbSides : LimbSides;
+
+    static Vector3[] Ring(float y, float halfWidth, float halfDepth, int sides = Sides) =>
+        Sections.Circle(1, sides).Scaled(halfWidth, halfDepth).AtY(y);
 }

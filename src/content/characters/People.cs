@@ -8,6 +8,12 @@ public static class People
     const float VisibleMetres = 140;
     const float SeatedVisibleMetres = 60;
 
+    /// <summary>
+    /// Beyond this a seated passenger, seen through a coach's window, is a few pixels of face: a coarse figure stands in.
+    /// The chase camera is further off than this from all but the rear seats.
+    /// </summary>
+    const float SeatedDetailMetres = 7;
+
     /// <summary>The template of a passenger who stands, sits and walks.</summary>
     public static Node Traveller(int index)
     {
@@ -16,10 +22,20 @@ public static class People
         passenger.figures =
         [
             Standing(look),
-            Part(Figure(index, Passenger.Animation.Sitting), "Seated", SeatedVisibleMetres, castsShadows: false).Inactive(),
+            Seated(index).Inactive(),
             Jointed(look).Inactive(),
         ];
         return new Node($"Passenger{index + 1}", passenger.figures).With(passenger.animator, passenger);
+    }
+
+    static Node Seated(int index)
+    {
+        var coarse = Model.Cached(("coarse person", LookAt(index)),
+            kit => Draw(kit, LookAt(index), Passenger.Animation.Sitting, withHead: true, coarse: true));
+        var far = Part(coarse, "Far", SeatedVisibleMetres, castsShadows: false);
+        far.Require<MeshRenderer>().DrawFromDistance = SeatedDetailMetres;
+        return new Node("Seated",
+            Part(Figure(index, Passenger.Animation.Sitting), "Near", SeatedDetailMetres, castsShadows: false), far);
     }
 
     public static Node Inspector() =>
@@ -38,7 +54,7 @@ public static class People
     static Node Standing(Look look) =>
         Part(Model.Cached(("body", look), kit => Draw(kit, look, Passenger.Animation.Idle, withHead: false)), "Standing")
             .Containing(
-            Joint(look, "StandingHead", Anatomy.Head, (Vector3.UnitY * Anatomy.HipHeight + Anatomy.Neck) * ScaleOf(look))
+            Joint(look, "StandingHead", (kit, who) => Anatomy.Head(kit, who), (Vector3.UnitY * Anatomy.HipHeight + Anatomy.Neck) * ScaleOf(look))
                 .Scaled(ScaleOf(look)));
 
     static Node Jointed(Look look)
@@ -46,15 +62,15 @@ public static class People
         return new Node("Jointed",
             Joint(look, "Hips", (kit, who) => Anatomy.Torso(kit, who, seated: false), Vector3.UnitY * Anatomy.HipHeight)
                 .Containing(
-                Joint(look, "Head", Anatomy.Head, Anatomy.Neck), Arm("Left", -1), Arm("Right", 1), Leg("Left", -1),
+                Joint(look, "Head", (kit, who) => Anatomy.Head(kit, who), Anatomy.Neck), Arm("Left", -1), Arm("Right", 1), Leg("Left", -1),
                 Leg("Right", 1)))
             .Scaled(ScaleOf(look));
 
-        Node Arm(string name, int side) => Joint(look, name + "Arm", Anatomy.UpperArm, Anatomy.Shoulder(look, side))
-            .Turned(0, 0, side * 5).Containing(Joint(look, name + "Forearm", Anatomy.Forearm, Anatomy.Elbow).Turned(-14, 0, 0));
+        Node Arm(string name, int side) => Joint(look, name + "Arm", (kit, who) => Anatomy.UpperArm(kit, who), Anatomy.Shoulder(look, side))
+            .Turned(0, 0, side * 5).Containing(Joint(look, name + "Forearm", (kit, who) => Anatomy.Forearm(kit, who), Anatomy.Elbow).Turned(-14, 0, 0));
 
-        Node Leg(string name, int side) => Joint(look, name + "Thigh", Anatomy.Thigh, Anatomy.Hip(look, side))
-            .Containing(Joint(look, name + "Shin", Anatomy.Shin, Anatomy.Knee));
+        Node Leg(string name, int side) => Joint(look, name + "Thigh", (kit, who) => Anatomy.Thigh(kit, who), Anatomy.Hip(look, side))
+            .Containing(Joint(look, name + "Shin", (kit, who) => Anatomy.Shin(kit, who), Anatomy.Knee));
     }
 
     static Node Joint(Look look, string name, Action<MeshKit, Look> draw, Vector3 position) =>
@@ -73,30 +89,30 @@ public static class People
         return kit;
     }
 
-    static void Draw(MeshKit kit, Look look, Passenger.Animation pose, bool withHead)
+    static void Draw(MeshKit kit, Look look, Passenger.Animation pose, bool withHead, bool coarse = false)
     {
         var seated = pose == Passenger.Animation.Sitting;
         var scale = ScaleOf(look);
         var hips = seated ? new Vector3(0, Anatomy.SeatedHipHeight, -0.08f) : new Vector3(0, Anatomy.HipHeight * scale, 0);
         using var body = Smooth(kit).At(hips, pitch: seated ? -8 : 0, scale: scale);
-        Anatomy.Torso(kit, look, seated);
+        Anatomy.Torso(kit, look, seated, coarse);
         if (withHead)
             using (kit.At(Anatomy.Neck))
-                Anatomy.Head(kit, look);
+                Anatomy.Head(kit, look, coarse);
         foreach (var side in (int[])[-1, 1])
         {
             var stride = pose == Passenger.Animation.Walking ? side * 20 : 0;
             using (kit.At(Anatomy.Shoulder(look, side), pitch: seated ? -8 : -stride, roll: side * (seated ? -2 : 5)))
             {
-                Anatomy.UpperArm(kit, look);
+                Anatomy.UpperArm(kit, look, coarse);
                 using (kit.At(Anatomy.Elbow, yaw: seated ? -side * 22 : 0, pitch: seated ? -52 : -14))
-                    Anatomy.Forearm(kit, look);
+                    Anatomy.Forearm(kit, look, coarse);
             }
             using (kit.At(Anatomy.Hip(look, side), pitch: seated ? -76 : stride, roll: side * 1.5f))
             {
-                Anatomy.Thigh(kit, look);
+                Anatomy.Thigh(kit, look, coarse);
                 using (kit.At(Anatomy.Knee, pitch: seated ? 82 : Math.Max(0, stride)))
-                    Anatomy.Shin(kit, look);
+                    Anatomy.Shin(kit, look, coarse);
             }
         }
     }

@@ -39,10 +39,10 @@ sealed partial class WorldPass(GpuStore store)
         Describe(camera, view, world.Lighting);
 
         // Mirrors and maps are drawn often and small: they go without shadows.
-        var hasShadows = quality.ShadowMapSize > 0 && lights.SunCastsShadows;
+        var hasShadows = quality.ShadowMapSize > 0 && lights.SunCastsShadows && (isWindow || camera.RefreshInterval == 0);
         var texels = target.Kind == TargetKind.Multisampled && !world.Lighting.Indoors ? 2 * quality.ShadowMapSize
             : Gl.IsSoftware ? Math.Min(quality.ShadowMapSize, SoftwareShadowTexels) : quality.ShadowMapSize;
-        if (hasShadows && (isWindow || camera.RefreshInterval == 0))
+        if (hasShadows)
             shadows.Draw(camera, lights.Sunlight, texels, ref scene);
 
         briefed.Clear();
