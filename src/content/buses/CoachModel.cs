@@ -35,12 +35,14 @@ sealed class CoachModel
             skin.Lining(Behind).Draw(kit);
             Saloon.DrawUnderside(kit, design);
         });
-        Seating = Model.Draw(kit =>
+        (Seating, FarSeating) = (Seats(coarse: false), Seats(coarse: true));
+        Luggage = Model.Draw(kit => Saloon.DrawLuggage(kit, design));
+
+        Model Seats(bool coarse) => Model.Draw(kit =>
         {
-            Saloon.DrawSeating(kit, design);
+            Saloon.DrawSeating(kit, design, coarse);
             kit.Warp(design.Indoors).ShadeCorners(0.35f, 0.4f);
         });
-        Luggage = Model.Draw(kit => Saloon.DrawLuggage(kit, design));
     }
 
     /// <summary>The skin before the doors were taken out, for finding where things are fitted.</summary>
@@ -58,6 +60,9 @@ sealed class CoachModel
 
     /// <summary>Apart from the interior, since it needs no shadow and is behind the driver's back.</summary>
     public Model Seating { get; }
+
+    /// <summary>The seats with square edges, which stand in for <see cref="Seating"/> seen from afar.</summary>
+    public Model FarSeating { get; }
 
     public Model Luggage { get; }
     public Model[] Doors { get; }

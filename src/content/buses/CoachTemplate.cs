@@ -34,7 +34,7 @@ sealed class CoachTemplate(CoachDesign design)
         var root = new Node(design.ResourceName,
             Body(doors),
             model.Interior.ToNode("Saloon").OnLayer(Layers.Cockpit),
-            model.Seating.ToNode("Seating", castsShadows: false).OnLayer(Layers.Cockpit),
+            Seating(model),
             model.Luggage.ToNode("Luggage", castsShadows: false),
             new Node("Cockpit", new Node("Interior"), dashboard),
             new Node("Dashboard").With(hud, new VehicleHudHelper()),
@@ -46,6 +46,17 @@ sealed class CoachTemplate(CoachDesign design)
         CoachChassis.Of(design)
             .Fit(root, index => CoachWheels.Wheel(0, isRear: index >= 2).ToNode("Wheel").Scaled(index % 2 == 0 ? -1 : 1, 1, 1));
         return root.With(body, doors, sensor, new MaterialLowQuality());
+    }
+
+    /// <summary>Beyond a few metres, through the windows, the seats' soft edges are lost, and square ones stand in.</summary>
+    static Node Seating(CoachModel model)
+    {
+        const float DetailMetres = 8;
+        var near = model.Seating.ToNode("Near", castsShadows: false).OnLayer(Layers.Cockpit);
+        var far = model.FarSeating.ToNode("Far", castsShadows: false).OnLayer(Layers.Cockpit);
+        near.Require<MeshRenderer>().DrawDistance = DetailMetres;
+        far.Require<MeshRenderer>().DrawFromDistance = DetailMetres;
+        return new Node("Seating", near, far);
     }
 
     /// <summary>A plug door: it swings clear of the side and then glides along it.</summary>

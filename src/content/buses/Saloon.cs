@@ -44,9 +44,10 @@ static class Saloon
             DrawStairs(kit, design, door, door == design.Doors[0] || design.Lounge is not null ? design.CabFloor : design.Deck);
     }
 
-    public static void DrawSeating(MeshKit kit, CoachDesign design)
+    /// <param name="coarse">Square-edged, for seats seen from afar through the windows.</param>
+    public static void DrawSeating(MeshKit kit, CoachDesign design, bool coarse = false)
     {
-        var seat = Model.Draw(each => DrawSeat(each, Color.Hex(design.Upholstery)));
+        var seat = Model.Draw(each => DrawSeat(each, Color.Hex(design.Upholstery), coarse));
         foreach (var place in Seats(design))
             using (kit.At(place))
                 kit.Add(seat);
@@ -79,13 +80,22 @@ static class Saloon
         }
     }
 
-    static void DrawSeat(MeshKit kit, Color cloth)
+    static void DrawSeat(MeshKit kit, Color cloth, bool coarse)
     {
-        kit.Paint(cloth, Lamplit).RoundedBox(new(0, 0.37f, 0.03f), new(SeatWidth, 0.16f, 0.48f), 0.05f);
+        kit.Paint(cloth, Lamplit);
+        Cushion(new(0, 0.37f, 0.03f), new(SeatWidth, 0.16f, 0.48f), 0.05f);
         using (kit.At(0, 0.4f, -0.24f, pitch: -12))
         {
-            kit.RoundedBox(new(0, 0.38f, 0), new(SeatWidth - 0.02f, 0.8f, 0.13f), 0.06f);
+            Cushion(new(0, 0.38f, 0), new(SeatWidth - 0.02f, 0.8f, 0.13f), 0.06f);
             kit.Paint(0xF1EBDD, Lamplit).Box(new(0, 0.69f, 0), new(0.26f, 0.19f, 0.14f), bottom: false);
+        }
+
+        void Cushion(Vector3 middle, Vector3 size, float radius)
+        {
+            if (coarse)
+                kit.Box(middle, size);
+            else
+                kit.RoundedBox(middle, size, radius);
         }
     }
 
