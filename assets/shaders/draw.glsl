@@ -9,6 +9,7 @@ uniform vec4 draw[12];
 #define bends draw[7].z
 #define hazeShare draw[7].w
 #define inverseScaleSquared draw[8].xyz
+#define litAsFront draw[8].w
 #define toLightmapU draw[9]
 #define toLightmapV draw[10]
 #define takesShade draw[11].x

@@ -78,7 +78,7 @@ vec3 lampLight(int index, vec3 normal)
 // Answers the premultiplied colour, and how much of it is the surface's own light.
 vec4 shaded(vec3 albedo, vec3 view, inout float alpha)
 {
-    vec3 normal = vNormal * (inversesqrt(dot(vNormal, vNormal)) * (gl_FrontFacing ? 1.0 : -1.0));
+    vec3 normal = vNormal * (inversesqrt(dot(vNormal, vNormal)) * (gl_FrontFacing ? 1.0 : 2.0 * litAsFront - 1.0));
 #ifdef EMISSIONMAP
     vec3 shine = texture(emissionMap, vUv, SHARPER).rgb;
     vec3 own = shine * shine * emission + albedo * vFinish.z;

@@ -53,6 +53,8 @@ struct DrawConstants
     public Vector4 Tiling;
     public Vector4 Emission;
     public Vector4 Finish;
+
+    /// <summary>Of the model's axes; W is 1 where back faces are lit as the front.</summary>
     public Vector4 InverseScaleSquared;
     public Vector4 ToLightmapU;
     public Vector4 ToLightmapV;

@@ -51,7 +51,7 @@ sealed partial class WorldPass
             Tiling = new Vector4(material.Tiling, material.Offset.X, material.Offset.Y),
             Emission = new Vector4(emission, isAdditive ? 0 : 1),
             Finish = new Vector4(material.Gloss, material.Metal, material.Bends ? 1 : 0, material.Haze),
-            InverseScaleSquared = new Vector4(Vector3.One / Vector3.Max(scale, new Vector3(1e-12f)), 0),
+            InverseScaleSquared = new Vector4(Vector3.One / Vector3.Max(scale, new Vector3(1e-12f)), material.LitAsFront ? 1 : 0),
         };
     }
 

@@ -55,6 +55,11 @@ public sealed class Material : IShared
 
     public bool TwoSided { get; set; }
 
+    /// <summary>
+    /// Lit from behind as from the front, for a two-sided card that stands for part of a rounder whole, such as a plant.
+    /// </summary>
+    public bool LitAsFront { get; set; }
+
     /// <summary>Decals lying on another surface win over it with 1, and over each other with 2, 3 and so on.</summary>
     public int DepthBias { get; set; }
 

@@ -22,17 +22,17 @@ public static class Greenery
     /// <summary>Unlike the rest, flowers have colours of their own.</summary>
     public static Rect Flowers(int kind) => Blooms[Math.Abs(kind) % Blooms.Length].Place;
 
-    /// <summary>A picture that is seen from both sides and lit as part of a whole plant, not as a flat card.</summary>
+    /// <summary>
+    /// A picture that is lit as part of a whole plant, not as a flat card; drawn with a material that is two-sided and lit as
+    /// its front, such as <see cref="WorldMaterials.Leaves"/>, it is seen from both sides.
+    /// </summary>
     public static void Card(this MeshKit kit, Vector3[] corners, Rect picture, Func<Vector3, Vector3> normalAt)
     {
         Vector2[] uvs =
             [picture.Position, new(picture.Right, picture.Y), new(picture.Right, picture.Bottom), new(picture.X, picture.Bottom)];
         var added = corners.Select((corner, i) => kit.AddVertex(corner, normalAt(corner), uvs[i])).ToArray();
         for (var i = 1; i < 3; i++)
-        {
             kit.Connect(added[0], added[i], added[i + 1]);
-            kit.Connect(added[0], added[i + 1], added[i]);
-        }
     }
 
     static void Paint(SKCanvas canvas)

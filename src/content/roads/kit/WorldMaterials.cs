@@ -31,7 +31,16 @@ public static class WorldMaterials
     });
 
     public static Material Leaves { get; } =
-        new() { Name = "Leaves", Surface = Surface.Cutout, Weathers = true, FadesNear = true, Texture = Greenery.Picture };
+        new()
+        {
+            Name = "Leaves",
+            Surface = Surface.Cutout,
+            TwoSided = true,
+            LitAsFront = true,
+            Weathers = true,
+            FadesNear = true,
+            Texture = Greenery.Picture,
+        };
 
     /// <summary>The solid heart of a tree, a bush or a hedge.</summary>
     public static Material Foliage { get; } = Ground("Foliage", 256, (x, y) =>
