@@ -25,17 +25,20 @@ public sealed class Corridor : IDisposable
     public MapPoint To { get; }
 
     /// <summary>The route objects from bay to bay, in driving order.</summary>
-    public IEnumerable<Node> Routes =>
-    [
-        From.miniMapWaypointExit,
-        .. Manager.poolXStart.Concat(Manager.pool).Concat(Manager.poolXEnd).Select(piece => piece.Require<Road>())
-            .Except(Manager.RoadsAfterExit)
-            .Select(road => road.Node.Get<RoadEnterExit>()?.Route(road == Manager.eRoad, road)
-                ?? road.miniMapWaypoints[road.isReverseRoad ? 1 : 0]),
-        To.miniMapWaypointEnter,
-    ];
+    public IEnumerable<Node> Routes => RoutesOf(Manager, From, To);
 
     public Vector3[] Line => Routes.Select(LineOf).Aggregate((whole, next) => whole.Then(next));
+
+    /// <summary>The route objects of a laid corridor, from the bay of one terminal area to that of the other.</summary>
+    public static IEnumerable<Node> RoutesOf(RoadManager manager, MapPoint from, MapPoint to) =>
+    [
+        from.miniMapWaypointExit,
+        .. manager.poolXStart.Concat(manager.pool).Concat(manager.poolXEnd).Select(piece => piece.Require<Road>())
+            .Except(manager.RoadsAfterExit)
+            .Select(road => road.Node.Get<RoadEnterExit>()?.Route(road == manager.eRoad, road)
+                ?? road.miniMapWaypoints[road.isReverseRoad ? 1 : 0]),
+        to.miniMapWaypointEnter,
+    ];
 
     public static Vector3[] LineOf(Node route) => Array.ConvertAll(route.Require<RouteLine>().points, route.TransformPoint);
 
