@@ -136,21 +136,25 @@ sealed class Trumpet
 
     void AddJunction(PieceNodes piece)
     {
-        // Points on the highway lie in the middle of a carriageway, so that they are passed in any lane.
+        // Points on the highway lie in the middle of a carriageway, so that they are passed in any lane. Past a fork a point
+        // lies some 20 m from the other branch, out of reach of a coach on it: so the arrow keeps to the way to take until
+        // the coach is on it.
         var junction = piece.Root.Add(new RoadEnterExit
         {
             connectionPoint = Junctions.Connection(piece, 1),
             trafficWaypointEnter = piece.Add(TrafficLanes.Ramps("TrafficEnter", TrafficLanes.OffRamp, Off, offReverse)),
             trafficWaypointExit = piece.Add(TrafficLanes.Ramps("TrafficExit", TrafficLanes.OnRamp, On, onReverse)),
             miniMapWaypointExit = piece.Route("Join", On,
-                (SideRoadPoint, Command.ExitRight), (new(9, 0, 215), Command.Straight)),
+                (SideRoadPoint, Command.ExitRight), (On.SpotAt(160).Position, Command.ExitRight),
+                (new(9, 0, 215), Command.Straight)),
             miniMapWaypointExitReverse = piece.Route("JoinReversed", onReverse,
-                (SideRoadPoint, Command.Straight), (cross[^9], Command.TurnRight), (new(-9, 0, -190), Command.Straight)),
+                (onReverse.SpotAt(160).Position, Command.Straight), (cross[^9], Command.TurnRight),
+                (new(-9, 0, -190), Command.Straight)),
             miniMapWaypointEnter = piece.Route("Leave", Off,
-                (new(9, 0, -ExitNotice), Command.ExitRight), (new(9, 0, -228), Command.ExitRight),
+                (new(9, 0, -ExitNotice), Command.ExitRight), (Off.SpotAt(160).Position, Command.ExitRight),
                 (SideRoadPoint, Command.Straight)),
             miniMapWaypointEnterReverse = piece.Route("LeaveReversed", offReverse,
-                (new(-9, 0, ExitNotice), Command.ExitRight), (new(-9, 0, 228), Command.ExitRight),
+                (new(-9, 0, ExitNotice), Command.ExitRight), (Sweep.SpotAt(105).Position, Command.ExitRight),
                 (cross[^1], Command.TurnLeft), (SideRoadPoint, Command.Straight)),
             highwayEnterTriger = Zone(piece.Body, new HighwayEnterTriger(), On.SpotAt(250), Loop.SpotAt(110)),
             highwayExitTriger = Zone(piece.Body, new HighwayExitTriger(), Off.SpotAt(200), Sweep.SpotAt(150)),
