@@ -10,7 +10,7 @@ public static class People
 
     /// <summary>
     /// Beyond this a seated passenger, seen through a coach's window, is a few pixels of face: a coarse figure stands in.
-    /// The chase camera is further off than this from all but the rear seats.
+    /// The chase camera is further off than this from every seat.
     /// </summary>
     const float SeatedDetailMetres = 7;
 
