@@ -22,6 +22,9 @@ public static class TerminalYard
     public const float PlatformFar = 11.4f;
 
     const float Mouth = -Length / 2;
+
+    /// <summary>Where a way out has ended its turn toward the gate.</summary>
+    const float LinedUp = South + Course.StraightStep;
     const float RunUp = 34;
     const float BadgeHeight = 55;
     const int YardLimit = 30;
@@ -131,8 +134,12 @@ public static class TerminalYard
     static Vector3[] WayIn(float x) =>
         new Course(SideLane, Mouth, 0).Ahead(GateZ - Mouth + 12).BendTo(x, BayZ - 40, 0).Ahead(40).Points;
 
+    /// <summary>
+    /// Straight and in the street's lane before its guide ends at the edge of the yard, so that a coach held straight on from
+    /// there keeps its lane through the gate and into town.
+    /// </summary>
     static Vector3[] WayOut(float x) =>
-        new Course(-x, BayZ, 180).Ahead(28).BendTo(-SideLane, GateZ + 14, 180).Ahead(GateZ - Mouth + 14).Points;
+        new Course(-x, BayZ, 180).Ahead(28).BendTo(-SideLane, LinedUp, 180).Ahead(LinedUp - Mouth).Points;
 
     static MapPoint Area(PieceNodes piece, int id, float x, MapCompanies companies)
     {

@@ -80,6 +80,32 @@ public sealed class TerminalExitTests
         Assert.True(DrawnNear(hit, Site.BollardSpacing / 2), $"The coach hit nothing drawn at {hit.Point}.");
     }
 
+    /// <summary>The painted guide of each way out ends at the yard's edge; from there on a driver only holds the wheel still.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_coach_held_straight_on_from_where_its_guide_ends_keeps_its_lane_into_the_street(int terminal)
+    {
+        using var game = TestGame.Unopened();
+        var yard = Resources.Require<Node>(RM.MapPrefix + terminal).Instantiate();
+        var ways = yard.Children[0].Require<RoadLanes>().lanes.Where(lane => lane.Name == "Leaving").ToList();
+
+        Assert.NotEmpty(ways);
+        foreach (var way in ways)
+        {
+            var last = Array.FindIndex(way.Points, point => point.Z <= TerminalYard.South);
+            var (end, heading) = (way.Points[last], Vector3.Normalize(way.Points[last] - way.Points[last - 1]));
+            foreach (var z in (ReadOnlySpan<float>)[TerminalYard.GateZ, -TerminalYard.Length / 2, -TerminalYard.Length / 2 - 60])
+            {
+                var held = end + heading * ((z - end.Z) / heading.Z);
+                Assert.True(MathF.Abs(held.X + Carriageways.SideLane) < 0.3f,
+                    $"A coach held straight on from the guide to {way.Points[0]:F0} is {held.X + Carriageways.SideLane:F1} m "
+                    + $"beside its lane at z {z}.");
+            }
+        }
+    }
+
     static int FirstCity(int terminal) => RM.GetCities().First(city => city.country.active && city.mapId == terminal).id;
 
     /// <summary>Straight out of the bay, far enough to turn toward the gate.</summary>

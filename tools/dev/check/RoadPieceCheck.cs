@@ -46,7 +46,12 @@ public sealed class RoadPieceCheck : IContentCheck
         if (piece.Get<PrefabLightmapData>() is null)
             yield return "it has no lightmaps";
         if (piece.Get<Road>() is not { } road)
+        {
+            foreach (var fault in WaysOut(piece))
+                yield return fault;
             yield break;
+        }
+
         if (Vector3.Distance(piece.Children[0].LocalPosition, Vector3.UnitZ * road.lenght / 2) > Tolerance)
             yield return "its first child is not halfway along it";
         if (piece.Get<RoadEnterExit>() != null)
@@ -64,6 +69,18 @@ public sealed class RoadPieceCheck : IContentCheck
                 || Vector3.Distance(line[^1], frame.Point(laneX, 0, road.lenght / 2)) > Tolerance)
                 yield return $"{route.Name} does not run from end to end in the outer lane";
         }
+    }
+
+    /// <summary>
+    /// A terminal's ways out, from the last stretch of their painted guide on, lie in the lane of the street they lead to: a
+    /// driver who holds the heading that the guide gave keeps to the right side of the road.
+    /// </summary>
+    static IEnumerable<string> WaysOut(Node piece)
+    {
+        foreach (var lane in piece.Children[0].Get<RoadLanes>()?.lanes ?? [])
+            if (lane.Name == "Leaving" && Array.FindIndex(lane.Points, point => point.Z <= TerminalYard.South) is var edge and > 0
+                && lane.Points[(edge - 1)..].Any(point => MathF.Abs(point.X + Carriageways.SideLane) > Tolerance))
+                yield return $"the way out from {lane.Points[0]:F0} is not lined up with the street by the end of its guide";
     }
 
     /// <summary>Stands a coach on every route and lane, with its ends on the line, so that its flank cuts the bends.</summary>
