@@ -36,9 +36,10 @@ public sealed class CompanyTests
     [Theory]
     [InlineData("TR", "Eskişehir Bursa")]
     [InlineData("US", "Bremen Hanover")]
-    public void A_new_company_gets_the_two_cheapest_terminals_of_its_region(string region, string cities)
+    public void A_new_company_has_the_two_cheapest_terminals_of_its_region_from_its_first_start(string region, string cities)
     {
         using var game = TestGame.InMenu(new RunSettings { Device = new DeviceFacts { Region = region } });
+        Assert.Equal("2", game.TextAt("Home.Terminals"));
         game.OpenTab(Jobs.Element);
 
         Assert.Equal(cities.Split(' '), Player.Instance.Terminals.Select(terminal => Jobs.ins.GetCityName(terminal.cityId)));

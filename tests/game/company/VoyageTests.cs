@@ -82,13 +82,11 @@ public sealed class VoyageTests
     public void Destinations_are_the_own_terminals_that_the_departure_country_allows()
     {
         using var game = TestGame.InMenu();
-        foreach (var city in new[] { "Madrid", "Paris", "Berlin", "Bremen" }.Select(City))
-            Player.AddTerminal(new Player.Terminal
-            {
-                cityId = city.id,
-                countryId = city.country.id,
-                parkCapacity = city.id == 1 ? 0 : 2
-            });
+        foreach (var city in new[] { "Madrid", "Paris", "Berlin" }.Select(City))
+            Player.AddTerminal(new Player.Terminal { cityId = city.id, countryId = city.country.id, parkCapacity = 2 });
+
+        // Every bay of one of the new company's own two terminals is taken.
+        Player.GetTerminal(City("Bremen").id)!.parkCapacity = 0;
         game.OpenTab(Jobs.Element);
 
         foreach (var (refused, term) in new[] { ("Paris", "TerminalBuyControl"), ("Bremen", "NoParkingSpace") })
@@ -102,7 +100,7 @@ public sealed class VoyageTests
         game.Click("Plan.From");
         game.Click("Berlin");
         game.Click("Plan.To");
-        Assert.Equal(["Bremen", "Paris"], Jobs.ins.gridCity.GetAllInChildren<ButtonCity>().Select(row => row.txtName.Text));
+        Assert.Equal(["Bremen", "Hanover", "Paris"], Jobs.ins.gridCity.GetAllInChildren<ButtonCity>().Select(row => row.txtName.Text));
     }
 
     [Fact]

@@ -13,6 +13,8 @@ public sealed class MainMenu : BaseScreen<MainMenu>
     {
         base.Enable();
         AudioManager.ins.PlayBackgroundMusic();
+        // A new company owns its free terminals from the start, so that the home screen counts them.
+        Terminals.ins.FreeTerminalsControl();
         Jobs.ins.ControlPassed();
         CompanySuccess.ins.CompanyLevelControl();
         if (Player.Instance.EarnPopup)
