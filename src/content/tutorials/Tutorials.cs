@@ -53,7 +53,9 @@ public static partial class Tutorials
     {
         var overlay = new TutorialOverlay { Tutorials = tutorials, RestingPlace = restingPlace, Color = Theme.Amber };
         var start = new StartTutorial { overlay = overlay, localizationEnabled = true };
-        var next = MainButton("Tutorial.Next").Small().OnKey(Key.Enter).OnClick(overlay, o => o.Next()).Containing(KeyCap(Key.Enter));
+        // Enter goes to the game's own control first, such as the passenger list's OK under the card on the road.
+        var next = MainButton("Tutorial.Next").Small().OnKey(Key.Enter).Set<Button>(button => button.YieldsKeys = true)
+            .OnClick(overlay, o => o.Next()).Containing(KeyCap(Key.Enter));
 
         // The button goes under the words, so that a long step reads across the whole card.
         var footer = Row(Spacer(), next).Margin(top: 10);

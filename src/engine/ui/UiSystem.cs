@@ -186,17 +186,22 @@ sealed class UiSystem : RunSystem
         }
     }
 
-    /// <summary>The foremost usable button with that key, unless a dialog lies over it.</summary>
+    /// <summary>The foremost usable button with that key, unless a dialog lies over it; one that yields comes last.</summary>
     Button? Answering(Key key)
     {
         LayOut();
+        Button? yielding = null;
         for (var i = shown.Count - 1; i >= 0; i--)
         {
             if (shown[i].Node.Get<Button>() is { IsUsable: true } button && button.Keys.AsSpan().Contains(key))
-                return button;
+            {
+                if (!button.YieldsKeys)
+                    return button;
+                yielding ??= button;
+            }
             if (shown[i].Node.Get<Modal>() is { IsActive: true })
                 break;
         }
-        return null;
+        return yielding;
     }
 }

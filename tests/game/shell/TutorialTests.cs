@@ -224,6 +224,24 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void Enter_closes_the_passenger_list_before_it_turns_the_page_of_a_card_on_the_road()
+    {
+        TakeTheWheel().DriveToBay();
+        PressNamedKeys(until: Key.P);
+        game.Press(DrivingKeys.Door);
+        game.PlayUntil(() => UIGame.ins.passengerList.IsActive, limitSeconds: 120);
+        Overlay.StartTutorial(Array.FindIndex(Overlay.Tutorials, tutorial => tutorial.tutorialName == "TutorialGps"));
+        game.Play(1);
+
+        game.Press(Key.Enter);
+        game.Play(3);
+        Assert.Equal((0, false), (Overlay.FrameIndex, UIGame.ins.passengerList.IsActive));
+
+        game.Press(Key.Enter);
+        Assert.Equal(1, Overlay.FrameIndex);
+    }
+
+    [Fact]
     public void A_skipped_tutorial_does_not_come_again()
     {
         game.Click("Tutorial.Skip");

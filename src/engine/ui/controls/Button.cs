@@ -13,6 +13,11 @@ public sealed class Button : Control
     /// <summary>Each does just what the pointer does, and nothing while the button is hidden or text is being typed.</summary>
     public Key[] Keys { get; set; } = [];
 
+    /// <summary>
+    /// Its keys go first to any other shown button that takes them, as for a card that lies over the controls it explains.
+    /// </summary>
+    public bool YieldsKeys { get; set; }
+
     /// <summary>For a pedal, whose owner reads <see cref="Control.IsHeld"/> and binds nothing.</summary>
     public bool IsPolled { get; set; }
 
