@@ -41,6 +41,22 @@ public sealed class StopSequenceTests : VoyageFixture
     }
 
     [Fact]
+    public void The_passenger_list_fades_as_soon_as_it_is_confirmed_and_is_gone_two_seconds_later()
+    {
+        game.OpenVoyage();
+        game.ParkIn(Manager.startArea!);
+        game.OpenBus();
+        game.PlayUntil(() => Hud.passengerList.IsActive, limitSeconds: 60);
+
+        game.Press(Key.Enter);
+        game.Play(0.5f);
+        Assert.InRange(Hud.passengerList.Require<CanvasGroup>().Alpha, 0.1f, 0.9f);
+        game.Play(1.6f);
+
+        Assert.False(Hud.passengerList.IsActive);
+    }
+
+    [Fact]
     public void While_they_board_the_guide_counts_the_tickets_aboard_as_the_figures_take_their_seats()
     {
         game.OpenVoyage();

@@ -147,6 +147,7 @@ public static partial class Hud
         Fact("HudTickets", out hud.txtTicketCount, Icons.Ticket),
         Fact("HudOnBoard", out hud.txtPassengerCount, Icons.Seat),
         PlainButton("HudOk").Small().OnKey(ConfirmKeys).OnClick(hud, h => h.BtnPassengerListOK()).Containing(KeyCap(Key.Enter)))
-        .Named("PassengerList").AsColumn(8).Padded(20).Wide(360).Inactive().Keep(out hud.passengerList)
+        .Named("PassengerList").AsColumn(8).Padded(20).Wide(360).With(hud.passengerListFade = new CanvasGroup()).Inactive()
+        .Keep(out hud.passengerList)
         .Keep(out hud.UIPassengerList);
 }

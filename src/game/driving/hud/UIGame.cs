@@ -16,6 +16,7 @@ public sealed partial class UIGame : Singleton<UIGame>
     public Node remainingTime = null!;
     public Label txtRemainingTime = null!;
     public Node passengerList = null!;
+    public CanvasGroup passengerListFade = null!;
     public Label txtTicketCount = null!;
     public Label txtPassengerCount = null!;
     public Node UIPassengerList = null!;
@@ -69,7 +70,19 @@ public sealed partial class UIGame : Singleton<UIGame>
 
     protected override void OnQuit() => PayWhatIsOwed();
 
-    public void BtnPassengerListOK() => this.Coroutine(() => passengerList.SetActive(false), PassengerListSeconds);
+    /// <summary>The list fades through the wait before it goes, so that the press shows at once.</summary>
+    public void BtnPassengerListOK()
+    {
+        passengerListFade.Interactable = false;
+        Tween.To(passengerList, () => passengerListFade.Alpha, alpha => passengerListFade.Alpha = alpha, 0, PassengerListSeconds)
+            .ThenCall(HidePassengerList);
+    }
+
+    void HidePassengerList()
+    {
+        passengerList.SetActive(false);
+        (passengerListFade.Alpha, passengerListFade.Interactable) = (1, true);
+    }
 
     /// <summary>Fades a line in and out, unless the last one is still showing.</summary>
     public void ShowInfo(string message)
