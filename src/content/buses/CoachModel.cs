@@ -18,10 +18,11 @@ sealed class CoachModel
         Surface = new Shell().Add(skin);
         var flanks = skin.Recoated(coat => coat.IsGlass ? Coat.SolidGlass : coat);
         flanks.Cut(Elevation.Right, design.Outline(design.Doors[0]));
-        Flanks = Painted(flanks.Draw);
+        Flanks = Painted(flanks.Draw).Parted(4, place => (place.X < 0 ? 0 : 1) + (place.Z < design.Eye.Z ? 0 : 2));
         var cab = skin.Recoated(coat => coat.IsGlass ? coat with { Color = Color.White } : null);
-        CabGlass = Model.Draw(
-            cab.Cut(Elevation.Sides, Sections.Between(design.CabBack, 0, design.Front, design.ScreenTop)).Draw).Parts[0].Mesh;
+        var cabGlass = Model.Draw(cab.Cut(Elevation.Sides, Sections.Between(design.CabBack, 0, design.Front, design.ScreenTop)).Draw)
+            .Parted(2, place => place.Z > design.Hull.PillarAt(place.Y) ? 0 : 1);
+        (Windscreen, SideWindows) = (cabGlass[0].Parts[0].Mesh, cabGlass[1].Parts[0].Mesh);
 
         Doors = [.. design.Doors.Select(door => Leaf(skin.Cut(Elevation.Right, design.Outline(door))))];
         Flaps = [.. new[] { Elevation.Right, Elevation.Left }.Select(side => Leaf(skin.Cut(side, design.HoldOutline())))];
@@ -50,11 +51,18 @@ sealed class CoachModel
 
     public Model Body { get; }
 
-    /// <summary>The skin without its front door, for the mirrors to show while the body is hidden.</summary>
-    public Model Flanks { get; }
+    /// <summary>
+    /// The skin without its front door, for the mirrors to show while the body is hidden. It comes in four pieces, the left
+    /// and the right side each behind and ahead of the driver's eye, so that a mirror draws only its own side and the view from
+    /// the seat leaves out what is behind it.
+    /// </summary>
+    public Model[] Flanks { get; }
 
-    /// <summary>The windows round the driver, for the rain to run on.</summary>
-    public Mesh CabGlass { get; }
+    /// <summary>The glass ahead of the front pillars, for the rain to run on.</summary>
+    public Mesh Windscreen { get; }
+
+    /// <summary>The side windows round the driver, which get wet and dry again more slowly.</summary>
+    public Mesh SideWindows { get; }
 
     public Model Interior { get; }
 

@@ -17,8 +17,8 @@ sealed class Cockpit(CoachDesign design, Material paint)
             wiperRotationDirection = Vector3.UnitZ,
             wiperMaxRotation = CoachFittings.WiperSweep,
             wiperEffect = new AudioSource { clip = AudioClip.Named("wiper"), loop = true, volume = 0.6f },
-            glasses = [Wet("Drops", tiling: 0.9f, offset: 0)],
-            weatherEffect = Wet("Spray", tiling: 2.1f, offset: 0.37f, alpha: 0.55f),
+            glasses = [Wet("Drops", model.SideWindows, WindscreenDrops.Drops)],
+            weatherEffect = Wet("Rain", model.Windscreen, WindscreenDrops.DropsAndSpray),
             fadeEffect = true,
             fadeSpeed = 0.4f,
         };
@@ -31,8 +31,8 @@ sealed class Cockpit(CoachDesign design, Material paint)
             Workplace(helper));
         foreach (var renderer in root.GetAllInChildren<MeshRenderer>(includeInactive: true))
             renderer.Node.Layer = Layers.Cockpit;
-        return root.Containing(model.Flanks.Swapped(Coat.PaintSlot, paint).ToNode("Flanks", castsShadows: false))
-            .With(helper, door);
+        var flanks = model.Flanks.Select(piece => piece.Swapped(Coat.PaintSlot, paint).ToNode("Piece", castsShadows: false));
+        return root.Containing(new Node("Flanks", [.. flanks])).With(helper, door);
     }
 
     Node Workplace(HelperCockpit helper)
@@ -63,12 +63,8 @@ sealed class Cockpit(CoachDesign design, Material paint)
         new Node(name).Scaled(millimetres.X / 1000, millimetres.Y / 1000, 1)
             .With(new MeshRenderer(Mesh.Quad, print.material) { CastsShadows = false });
 
-    Node Wet(string name, float tiling, float offset, float alpha = 1)
-    {
-        var drops = WindscreenDrops.NewMaterial();
-        (drops.Tiling, drops.Offset, drops.Color) = (new Vector2(tiling), new Vector2(offset), Color.White.WithAlpha(alpha));
-        return new Node(name).With(new MeshRenderer(model.CabGlass, drops) { CastsShadows = false });
-    }
+    static Node Wet(string name, Mesh glass, Texture rain) =>
+        new Node(name).With(new MeshRenderer(glass, WindscreenDrops.NewMaterial(rain)) { CastsShadows = false });
 
     void DrawTrim(MeshKit kit)
     {

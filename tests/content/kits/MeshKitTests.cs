@@ -46,6 +46,23 @@ public class MeshKitTests
     }
 
     [Fact]
+    public void A_model_parted_by_place_keeps_each_triangle_once_with_only_the_vertices_of_its_piece()
+    {
+        var coat = new Material { Name = "Coat" };
+        var model = Model.Draw(kit => kit.Mirrored(() => kit.Box(new(2, 0, 0), Vector3.One)).Use(coat).Box(new(2, 0, 0), Vector3.One));
+
+        var (left, right) = model.Parted(2, place => place.X < 0 ? 0 : 1) is [var first, var second] ? (first, second) : default;
+
+        Assert.Equal(model.TriangleCount, left.TriangleCount + right.TriangleCount);
+        Assert.Equal(model.TriangleCount / 3, left.TriangleCount);
+        Assert.Single(left.Parts);
+        Assert.Equal(2, right.Parts.Count);
+        Assert.All(left.Parts, part => Assert.True(part.Mesh.Bounds.Max.X < 0 && part.Mesh.VertexCount <= 24));
+        Assert.All(right.Parts, part => Assert.True(part.Mesh.Bounds.Min.X > 0));
+        Assert.Contains(right.Parts, part => part.Material == coat);
+    }
+
+    [Fact]
     public void Corner_shading_darkens_a_floor_only_beside_the_wall()
     {
         var mesh = Model.Draw(kit => kit

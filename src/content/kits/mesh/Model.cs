@@ -39,6 +39,50 @@ public sealed class Model(ModelPart[] parts) : IShared
         return part with { Mesh = new Mesh(mesh.Positions, mesh.Normals, uvs, mesh.Colors, mesh.Indices, mesh.Finishes) };
     }));
 
+    /// <summary>
+    /// The triangles sorted into <paramref name="count"/> models by the piece their middles lie in, so that a camera culls
+    /// the pieces it cannot see. A piece without triangles is an empty model.
+    /// </summary>
+    public Model[] Parted(int count, Func<Vector3, int> pieceAt)
+    {
+        var pieces = Enumerable.Range(0, count).Select(_ => new List<ModelPart>()).ToArray();
+        foreach (var part in parts)
+        {
+            var mesh = part.Mesh;
+            var triangles = Enumerable.Range(0, count).Select(_ => new List<int>()).ToArray();
+            for (var i = 0; i < mesh.TriangleCount; i++)
+            {
+                var (a, b, c) = (mesh.Indices[3 * i], mesh.Indices[3 * i + 1], mesh.Indices[3 * i + 2]);
+                triangles[pieceAt((mesh.Positions[a] + mesh.Positions[b] + mesh.Positions[c]) / 3)].Add(i);
+            }
+            for (var piece = 0; piece < count; piece++)
+                if (triangles[piece].Count > 0)
+                    pieces[piece].Add(part with { Mesh = Subset(mesh, triangles[piece]) });
+        }
+        return Array.ConvertAll(pieces, piece => new Model([.. piece]));
+    }
+
+    /// <summary>Those triangles alone, with just the vertices that they use.</summary>
+    static Mesh Subset(Mesh mesh, List<int> triangles)
+    {
+        var (renumbered, used) = (new int[mesh.VertexCount], new List<int>());
+        Array.Fill(renumbered, -1);
+        var indices = new ushort[3 * triangles.Count];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var vertex = mesh.Indices[3 * triangles[i / 3] + i % 3];
+            if (renumbered[vertex] < 0)
+            {
+                renumbered[vertex] = used.Count;
+                used.Add(vertex);
+            }
+            indices[i] = (ushort)renumbered[vertex];
+        }
+        return new Mesh([.. used.Select(v => mesh.Positions[v])], [.. used.Select(v => mesh.Normals[v])],
+            [.. used.Select(v => mesh.Uvs[v])], [.. used.Select(v => mesh.Colors[v])], indices,
+            [.. used.Select(v => mesh.Finishes[v])]);
+    }
+
     /// <summary>A node with one renderer for each part.</summary>
     public Node ToNode(string name, bool castsShadows = true) => new Node(name).With(
         [.. parts.Select(
