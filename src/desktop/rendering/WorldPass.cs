@@ -16,9 +16,9 @@ sealed partial class WorldPass(GpuStore store)
 
     /// <summary>
     /// Without a graphics card the sun's view of the window's picture costs every frame a tenth of its time at the highest levels,
-    /// for edges hardly sharper than these texels give.
+    /// and a map of 1,024 texels a side made the top tier's frame a tenth slower than this one, for edges hardly sharper.
     /// </summary>
-    const int SoftwareShadowTexels = 1024;
+    const int SoftwareShadowTexels = 768;
     SceneConstants scene;
 
     /// <summary>
