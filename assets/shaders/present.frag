@@ -8,17 +8,20 @@ in vec2 vUv;
 out vec4 fragment;
 
 #ifdef SMOOTHED
-float brightness(vec2 uv, float right, float down)
+float brightness(ivec2 texel, ivec2 last)
 {
-    return textureLod(colorMap, uv + vec2(right, down) * texelSize, 0.0).g;
+    return texelFetch(colorMap, clamp(texel, ivec2(0), last), 0).g;
 }
 
-// Finds the direction of an edge from four corners, and blurs only along it.
+// Finds the direction of an edge from the four neighbours, and blurs only along it. The neighbours are read unfiltered,
+// which costs a software rasteriser a quarter of a filtered read.
 vec3 smoothed(vec2 uv)
 {
-    float a = brightness(uv, -0.5, -0.5), b = brightness(uv, 0.5, -0.5);
-    float c = brightness(uv, -0.5, 0.5), d = brightness(uv, 0.5, 0.5);
-    vec2 along = vec2(c + d - a - b, a + c - b - d);
+    ivec2 last = textureSize(colorMap, 0) - 1;
+    ivec2 here = ivec2(uv / texelSize);
+    float above = brightness(here - ivec2(0, 1), last), below = brightness(here + ivec2(0, 1), last);
+    float left = brightness(here - ivec2(1, 0), last), right = brightness(here + ivec2(1, 0), last);
+    vec2 along = vec2(below - above, left - right);
     float contrast = max(abs(along.x), abs(along.y));
     float reach = clamp(0.3 * contrast / (min(abs(along.x), abs(along.y)) + 0.012), 0.45, 1.4);
     along *= texelSize * (reach * clamp(contrast * 14.0 - 0.35, 0.0, 1.0) / (contrast + 0.0001));

@@ -17,7 +17,7 @@ public static class Quality
 {
     public static IReadOnlyList<QualityLevel> Levels { get; } =
     [
-        // Without a graphics card, smoothing the window's edges would cost the lowest level a tenth of its frame.
+        // Without a graphics card, smoothing the window's edges would cost the lowest level a millisecond of every frame.
         new("Fastest", 0, false, false, 1, 10) { Resolution = 0.8f },
         new("Fast", 0, true, false, 2, 8),
         new("Simple", 1024, true, false, 3, 6),
