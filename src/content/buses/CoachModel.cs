@@ -20,7 +20,8 @@ sealed class CoachModel
         flanks.Cut(Elevation.Right, design.Outline(design.Doors[0]));
         Flanks = Painted(flanks.Draw).Parted(4, place => (place.X < 0 ? 0 : 1) + (place.Z < design.Eye.Z ? 0 : 2));
         var cab = skin.Recoated(coat => coat.IsGlass ? coat with { Color = Color.White } : null);
-        var cabGlass = Model.Draw(cab.Cut(Elevation.Sides, Sections.Between(design.CabBack, 0, design.Front, design.ScreenTop)).Draw)
+        var screens = Sections.Between(design.CabBack, 0, design.Front, design.ScreenTop);
+        var cabGlass = Model.Draw(cab.Cut(Elevation.Sides, screens).Draw)
             .Parted(2, place => place.Z > design.Hull.PillarAt(place.Y) ? 0 : 1);
         (Windscreen, SideWindows) = (cabGlass[0].Parts[0].Mesh, cabGlass[1].Parts[0].Mesh);
 

@@ -49,9 +49,12 @@ public class MeshKitTests
     public void A_model_parted_by_place_keeps_each_triangle_once_with_only_the_vertices_of_its_piece()
     {
         var coat = new Material { Name = "Coat" };
-        var model = Model.Draw(kit => kit.Mirrored(() => kit.Box(new(2, 0, 0), Vector3.One)).Use(coat).Box(new(2, 0, 0), Vector3.One));
+        var model = Model.Draw(kit =>
+            kit.Mirrored(() => kit.Box(new(2, 0, 0), Vector3.One)).Use(coat).Box(new(2, 0, 0), Vector3.One));
 
-        var (left, right) = model.Parted(2, place => place.X < 0 ? 0 : 1) is [var first, var second] ? (first, second) : default;
+        var pieces = model.Parted(2, place => place.X < 0 ? 0 : 1);
+        Assert.Equal(2, pieces.Length);
+        var (left, right) = (pieces[0], pieces[1]);
 
         Assert.Equal(model.TriangleCount, left.TriangleCount + right.TriangleCount);
         Assert.Equal(model.TriangleCount / 3, left.TriangleCount);
