@@ -58,10 +58,22 @@ static class BayMarkings
                     kit.Mirrored(() => kit.Quad(new(0, 0, 1.5f), new(1.1f, 0, 0.3f), new(1.1f, 0, -0.6f), new(0, 0, 0.6f)));
             }
         }).ToNode("Chevrons", castsShadows: false),
-        Model.Cached(("bay pointer", color), kit => kit.Paint(color, new Finish(0.3f, Glow: 0.35f))
-            .Lathe([new(0, 0), new(0.95f, 1.2f), new(0.38f, 1.2f), new(0.38f, 2.2f), new(0, 2.2f)], 16))
-            .ToNode("Pointer", castsShadows: false).At(0, 2.6f, 0))
+        Pointer(color).At(0, 2.6f, 0))
         .With(new Animator { Controller = Hover });
+
+    /// <summary>
+    /// It steps aside for a camera that comes close, as the one behind a bus that overshot the bay does: from there it would
+    /// hide the bus.
+    /// </summary>
+    static Node Pointer(Color color)
+    {
+        const float ClearanceMetres = 12;
+        var pointer = Model.Cached(("bay pointer", color), kit => kit.Paint(color, new Finish(0.3f, Glow: 0.35f))
+            .Lathe([new(0, 0), new(0.95f, 1.2f), new(0.38f, 1.2f), new(0.38f, 2.2f), new(0, 2.2f)], 16))
+            .ToNode("Pointer", castsShadows: false);
+        pointer.Require<MeshRenderer>().DrawFromDistance = ClearanceMetres;
+        return pointer;
+    }
 
     /// <summary>A round badge on the minimap, upright for a bus that is heading into the bay.</summary>
     public static Node MapBadge(Sprite icon, Color color) => new Node("MapBadge",
