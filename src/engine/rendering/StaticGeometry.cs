@@ -21,9 +21,12 @@ public static class StaticGeometry
         foreach (var group in Find(root).ToList()
             .GroupBy(r => (r.Material, r.Node.Layer, r.CastsShadows, r.DrawDistance, r.Tint)))
         {
-            foreach (var mesh in Combine(group.Select(renderer => (renderer.Mesh!, renderer.Node.WorldMatrix * toRoot))))
+            var material = group.Key.Material;
+            var splits = !material.Matt && material.Gloss + material.Metal == 0;
+            foreach (var mesh in Combine(group.Select(renderer => (renderer.Mesh!, renderer.Node.WorldMatrix * toRoot)))
+                .SelectMany(mesh => splits ? ByGloss(mesh) : [mesh]))
             {
-                var (material, layer, castsShadows, drawDistance, tint) = group.Key;
+                var (_, layer, castsShadows, drawDistance, tint) = group.Key;
                 var renderer =
                     new MeshRenderer(mesh, material) { CastsShadows = castsShadows, DrawDistance = drawDistance, Tint = tint };
                 root.Containing(new Node($"Merged {material.Name}").OnLayer(layer).With(renderer));
@@ -54,6 +57,44 @@ public static class StaticGeometry
 
         if (vertices > 0)
             yield return Join(batch);
+    }
+
+    /// <summary>
+    /// The matt triangles apart from those with gloss or metal, where a mesh has both: a software rasteriser pays for the
+    /// reflections in every pixel of a draw that has any, and most of a street is matt.
+    /// </summary>
+    static IEnumerable<Mesh> ByGloss(Mesh mesh)
+    {
+        if (!mesh.HasGloss)
+            return [mesh];
+        var glossy = mesh.Indices.Chunk(3).Select(corners => corners.Any(vertex => (ushort)mesh.Finishes[vertex] != 0)).ToArray();
+        if (glossy.All(isGlossy => isGlossy))
+            return [mesh];
+        return [Only(mesh, glossy, false), Only(mesh, glossy, true)];
+    }
+
+    /// <summary>The triangles that are glossy or not, with only the vertices they use.</summary>
+    static Mesh Only(Mesh mesh, bool[] glossy, bool kept)
+    {
+        var (renumbered, vertices, indices) = (new int[mesh.VertexCount], new List<int>(), new List<ushort>());
+        Array.Fill(renumbered, -1);
+        for (var i = 0; i < mesh.Indices.Length; i++)
+        {
+            if (glossy[i / 3] != kept)
+                continue;
+            var vertex = mesh.Indices[i];
+            if (renumbered[vertex] < 0)
+            {
+                renumbered[vertex] = vertices.Count;
+                vertices.Add(vertex);
+            }
+            indices.Add((ushort)renumbered[vertex]);
+        }
+        return new Mesh(
+            [.. vertices.Select(v => mesh.Positions[v])], [.. vertices.Select(v => mesh.Normals[v])],
+            [.. vertices.Select(v => mesh.Uvs[v])], [.. vertices.Select(v => mesh.Colors[v])], [.. indices],
+            [.. vertices.Select(v => mesh.Finishes[v])])
+        { OnlyDrawn = true };
     }
 
     static IEnumerable<MeshRenderer> Find(Node node) =>

@@ -107,6 +107,24 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Merging_keeps_the_matt_triangles_apart_from_the_glossy_ones_unless_the_material_shines_itself()
+    {
+        var house = Model.Draw(kit => kit.Box(Vector3.Zero, new Vector3(4)).Paint(0x8090A0, Finish.Glass)
+            .Box(new Vector3(0, 0, 2.1f), new Vector3(1, 1, 0.1f)));
+        var wall = house.Parts[0].Mesh;
+        Node Piece(Material material) => new("Piece", house.Swapped(Material.Plain, material).ToNode("House"));
+
+        var split = StaticGeometry.Merge(Piece(Material.Plain)).Select(renderer => renderer.Mesh!).ToList();
+        var shining = StaticGeometry.Merge(Piece(new Material { Name = "Shining", Gloss = 0.3f }));
+
+        Assert.Equal([false, true], split.Select(mesh => mesh.HasGloss));
+        Assert.Equal(Crate.TriangleCount, split[0].TriangleCount);
+        Assert.Equal(wall.TriangleCount, split.Sum(mesh => mesh.TriangleCount));
+        Assert.Equal(wall.VertexCount, split.Sum(mesh => mesh.VertexCount));
+        Assert.True(Assert.Single(shining).Mesh!.HasGloss);
+    }
+
+    [Fact]
     public void A_merged_mesh_lets_go_of_its_vertices_yet_is_still_drawn_whole()
     {
         using var game = TestGame.Bare();
