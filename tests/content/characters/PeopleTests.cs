@@ -26,10 +26,6 @@ public class PeopleTests
         }
     }
 
-    static IEnumerable<MeshRenderer> Drawn(Camera camera)
-    {
-        var list = new DrawList();
-        list.Collect(RenderWorld.Current, Viewpoint.Of(camera, new Vector2(1280, 720), detailPixels: 3));
-        return list.Solid.ToArray().Select(item => item.Renderer);
-    }
+    static IEnumerable<MeshRenderer> Drawn(Camera camera) =>
+        TestDrawing.SeenBy(camera).Solid.ToArray().Select(item => item.Renderer);
 }

@@ -21,8 +21,7 @@ public class BayMarkingsTests
 
     static IEnumerable<MeshRenderer> Drawn(Camera camera)
     {
-        var list = new DrawList();
-        list.Collect(RenderWorld.Current, Viewpoint.Of(camera, new Vector2(1280, 720), detailPixels: 3));
+        var list = TestDrawing.SeenBy(camera);
         return list.Solid.ToArray().Concat(list.Blended.ToArray()).Select(item => item.Renderer);
     }
 }

@@ -59,8 +59,7 @@ public class DrawingTests
         var camera = game.Spawn(new Camera());
         camera.Node.At(0, 0, eye).Turned(0, turn, 0);
 
-        var list = new DrawList();
-        list.Collect(RenderWorld.Current, Viewpoint.Of(camera, new Vector2(1280, 720), detailPixels: 3));
+        var list = TestDrawing.SeenBy(camera);
 
         // The stretches of 30 m along the piece in which its triangles lie, in the order in which they are drawn.
         var (mesh, item) = (renderer.Mesh!, Assert.Single(blended ? list.Blended.ToArray() : list.Solid.ToArray()));
@@ -213,10 +212,5 @@ public class DrawingTests
         bool Changed() => watch.HasChanged(RenderWorld.Current, camera, canvas: 0);
     }
 
-    static DrawList Collect(TestGame game)
-    {
-        var list = new DrawList();
-        list.Collect(RenderWorld.Current, Viewpoint.Of(game.Spawn(new Camera()), new Vector2(1280, 720), detailPixels: 3));
-        return list;
-    }
+    static DrawList Collect(TestGame game) => TestDrawing.SeenBy(game.Spawn(new Camera()));
 }
