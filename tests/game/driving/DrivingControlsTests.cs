@@ -127,7 +127,7 @@ public sealed class DrivingControlsTests : IDisposable
 
     [Theory]
     [InlineData(1), InlineData(2), InlineData(3), InlineData(4), InlineData(5)]
-    public void The_camera_key_goes_through_nine_views_that_stay_with_the_bus_and_do_not_shake(int model)
+    public void The_camera_key_goes_through_nine_views_that_stay_with_the_bus_do_not_shake_and_see_it_through_leaves(int model)
     {
         game.OpenProvingGround(model);
         game.StartEngine();
@@ -138,6 +138,11 @@ public sealed class DrivingControlsTests : IDisposable
             Assert.Equal(mode, Manager.carCamera.cameraMode);
             Assert.Equal(mode == CameraMode.FPS, Manager.vehicleBody.cockpit.IsActive);
             Assert.InRange(SeenBus().Length(), 1, 45);
+            var body = Bus.Node.GetAllInChildren<MeshRenderer>()
+                .Aggregate(Bounds.Empty, (all, part) => all.Including(part.WorldBounds));
+            var standsOff = !Bounds.Around(body.Center, body.Size + new Vector3(2)).Contains(Camera.Main!.Node.Position);
+            var thinsLeaves = Camera.Main.Subject is { } subject && body.Contains(subject);
+            Assert.True(thinsLeaves == standsOff, $"{mode}: only a view from off the bus thins the leaves before it");
 
             var (before, step) = (SeenBus(), (Vector3?)null);
             for (var frame = 0; frame < 20; frame++)

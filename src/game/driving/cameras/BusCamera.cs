@@ -16,7 +16,7 @@ public sealed class BusCamera : Component
     /// <summary>Slides the cockpit's picture up, so that the dials clear the HUD's bottom bar.</summary>
     const float CockpitLift = 0.2f;
 
-    /// <summary>The middle of the coach, on the bus: the views from behind and above keep the leaves before it clear.</summary>
+    /// <summary>The middle of the coach, on the bus: every view from off the bus keeps the leaves before it clear.</summary>
     static readonly Vector3 SubjectOnTheBus = new(0, 1.8f, 0);
 
     public CarController? playerCar;
@@ -84,7 +84,7 @@ public sealed class BusCamera : Component
     {
         if (playerCar is not { IsDestroyed: false } bus)
             return;
-        cam.Subject = cameraMode is CameraMode.TPS or CameraMode.TOP ? bus.Node.TransformPoint(SubjectOnTheBus) : null;
+        cam.Subject = WatchesFromOff(cameraMode) ? bus.Node.TransformPoint(SubjectOnTheBus) : null;
         switch (cameraMode)
         {
             case CameraMode.TPS:
@@ -100,6 +100,10 @@ public sealed class BusCamera : Component
             case CameraMode.FRONT: Node.LocalPosition = default; break;
         }
     }
+
+    /// <summary>The views that stand off the bus and look at it, so that a tree by the road can come between.</summary>
+    static bool WatchesFromOff(CameraMode mode) =>
+        mode is CameraMode.TPS or CameraMode.TOP or CameraMode.FIXED or CameraMode.CINEMATIC or CameraMode.ORBIT;
 
     float ChaseFieldOfView(CarController bus) => chaseFOV + SpeedWidening * bus.speed / bus.maxspeed;
 
